@@ -1,0 +1,4 @@
+namespace Orvex.Client;
+
+/// <summary>Names this assembly.</summary>
+public static class ClientAssembly;

@@ -1,0 +1,4 @@
+namespace Orvex.Content;
+
+/// <summary>Names this assembly.</summary>
+public static class ContentAssembly;

@@ -1,0 +1,4 @@
+namespace Orvex.Database;
+
+/// <summary>Names this assembly.</summary>
+public static class DatabaseAssembly;

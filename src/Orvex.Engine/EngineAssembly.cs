@@ -1,0 +1,4 @@
+namespace Orvex.Engine;
+
+/// <summary>Names this assembly.</summary>
+public static class EngineAssembly;

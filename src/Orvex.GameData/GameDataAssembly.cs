@@ -1,0 +1,4 @@
+namespace Orvex.GameData;
+
+/// <summary>Names this assembly.</summary>
+public static class GameDataAssembly;

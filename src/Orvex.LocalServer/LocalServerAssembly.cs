@@ -1,0 +1,4 @@
+namespace Orvex.LocalServer;
+
+/// <summary>Names this assembly.</summary>
+public static class LocalServerAssembly;
