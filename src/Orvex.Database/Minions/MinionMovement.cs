@@ -1,0 +1,7 @@
+namespace Orvex.Database;
+
+/// <summary>How fast a minion moves.</summary>
+public struct MinionMovement : IDatabase
+{
+    public float speed;
+}
