@@ -1,4 +1,0 @@
-namespace Orvex.Engine;
-
-/// <summary>Names this assembly.</summary>
-public static class EngineAssembly;
