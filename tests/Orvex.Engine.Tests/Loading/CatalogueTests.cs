@@ -1,0 +1,39 @@
+namespace Orvex.Engine.Tests;
+
+public sealed class CatalogueTests : EngineTest
+{
+    [Fact]
+    public void ScenesLoadLaterInOrderAndSpareOnlyKeptRoots()
+    {
+        var journal = new List<string>();
+        var kept = Stage.Add(new SceneObject("kept"));
+        Stage.KeepAcrossScenes(kept);
+        Stage.SceneLoaded.Add(scene => journal.Add($"loaded:{scene.Name}"));
+        Catalogue.AddScene("Places/One", () => [new SceneObject("one")]);
+        Catalogue.AddScene("Places/Two", () => [new SceneObject("two").With(new Probe { Journal = journal })]);
+
+        Catalogue.LoadScene("Places/One");
+        var second = Catalogue.LoadScene("Places/Two");
+        Assert.False(second.IsDone);
+        Host.Step();
+
+        Assert.Equal(["loaded:One", "two:created", "two:enabled", "loaded:Two", "two:shown", "two:step"], journal);
+        Assert.Equal(["kept", "two"], Stage.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void AnUnknownAddressFailsItsHandleAndAnOrphanedLoadIsDropped()
+    {
+        Catalogue.AddTemplate("Thing", () => new SceneObject("thing"));
+        var parent = Stage.Add(new SceneObject("parent"));
+        var ended = new List<LoadStatus>();
+        Catalogue.Instantiate("Thing", parent).Then(handle => ended.Add(handle.Status));
+        var unknown = Catalogue.Instantiate("Nothing").Then(handle => ended.Add(handle.Status));
+        parent.DestroyNow();
+        Host.Step();
+
+        Assert.Equal([LoadStatus.Failed], ended);
+        Assert.Contains("\"Nothing\"", unknown.Message);
+        Assert.Empty(Stage.Roots);
+    }
+}

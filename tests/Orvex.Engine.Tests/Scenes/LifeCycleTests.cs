@@ -1,0 +1,146 @@
+namespace Orvex.Engine.Tests;
+
+public sealed class LifeCycleTests : EngineTest
+{
+    private readonly List<string> _journal = [];
+
+    [Fact]
+    public void ATreeIsCreatedBeforeItIsEnabledAndShownBeforeItSteps()
+    {
+        var root = NewProbe("a").Holding(NewProbe("b"), NewProbe("c").Hidden());
+        Assert.Empty(_journal);
+
+        Stage.Add(root);
+        Assert.Equal("a:created b:created a:enabled b:enabled", TakeJournal());
+        Host.Step();
+        Assert.Equal("a:shown b:shown a:step b:step", TakeJournal());
+        root.Object.DestroyNow();
+        Assert.Equal("a:disabled b:disabled a:destroyed b:destroyed", TakeJournal());
+    }
+
+    [Fact]
+    public void AnObjectThatHidesItselfWhenFirstShownGetsNoStep()
+    {
+        var probe = Stage.Add(NewProbe("a"));
+        probe.WhenFirstShown = () => probe.Object.SetActive(false);
+        Host.Step(2);
+        Assert.Equal("a:created a:enabled a:shown a:disabled", TakeJournal());
+    }
+
+    [Fact]
+    public void AChildMovedOutOfADoomedParentSurvives()
+    {
+        var parent = Stage.Add(NewProbe("a").Holding(NewProbe("b").As(out var saved), NewProbe("c").As(out var lost)));
+        parent.Object.Destroy();
+        saved.Object.SetParent(null);
+        Assert.True(parent.Exists());
+
+        Host.Step();
+        Assert.Equal((false, true, false), (parent.Exists(), saved.IsRunning, lost.Exists()));
+        Assert.Equal("c", lost.Object.Name);
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedWithItsPathAndTheFrameGoesOn()
+    {
+        Stage.Add(new SceneObject("root").Holding(NewProbe("a").As(out var failing), NewProbe("b")));
+        failing.WhenStepped = () => throw new InvalidOperationException("boom");
+        Host.Step();
+        Assert.StartsWith("root/a: System.InvalidOperationException: boom", Assert.Single(TakeErrors()));
+        Assert.Contains("b:step", _journal);
+    }
+
+    [Fact]
+    public void ARoutineRunsAtOnceThenByItsWaitsAndEndsWithItsObject()
+    {
+        var probe = Stage.Add(NewProbe("a"));
+        var frames = new List<long>();
+        probe.Run(Outer());
+        Host.Step(40);
+        Assert.Equal([0, 1, 31, 33, 33], frames);
+
+        var interrupted = probe.Run(Outer());
+        probe.Object.SetActive(false);
+        Assert.False(interrupted.IsRunning);
+        Assert.False(probe.Run(Outer()).IsRunning);
+        Assert.Equal(6, frames.Count);
+
+        IEnumerable<Wait> Outer()
+        {
+            frames.Add(Time.Frame);
+            yield return Wait.Seconds(0);
+            frames.Add(Time.Frame);
+            yield return Wait.Seconds(0.5f);
+            frames.Add(Time.Frame);
+            yield return Wait.For(probe.Run([Wait.Frame, Wait.Frame]));
+            frames.Add(Time.Frame);
+            yield return Wait.FrameEnd;
+            frames.Add(Time.Frame);
+        }
+    }
+
+    [Fact]
+    public void DelayedCallsRepeatUntilCancelledAndLapseWithTheirOwner()
+    {
+        var probe = Stage.Add(NewProbe("a"));
+        probe.Every(0.5f, probe.Poke);
+        Assert.Equal(0, probe.Pokes);
+        Host.Run(1.1f);
+        Assert.Equal(3, probe.Pokes);
+
+        probe.CancelCalls(probe.Poke);
+        probe.After(2, probe.Poke);
+        Host.Run(1);
+        probe.Object.Destroy(0.5f);
+        Host.Run(2);
+        Assert.Equal(3, probe.Pokes);
+    }
+
+    [Fact]
+    public void ASignalCallsASnapshotAndDropsDestroyedListeners()
+    {
+        var probe = Stage.Add(NewProbe("a"));
+        var signal = new Signal();
+        signal.Add(() => signal.Remove(probe.Poke));
+        signal.Add(probe.Poke);
+        signal.Add(probe.Poke);
+        signal.Raise();
+        signal.Raise();
+        Assert.Equal(2, probe.Pokes);
+
+        signal.Clear();
+        signal.Add(probe.Poke);
+        probe.Object.DestroyNow();
+        signal.Raise();
+        Assert.Equal((2, 0), (probe.Pokes, signal.Count));
+    }
+
+    [Fact]
+    public void ACopyPointsAtItsOwnPartsAndSharesWhatLiesOutside()
+    {
+        var outsider = Stage.Add(NewProbe("outside"));
+        var original = Stage.Add(NewProbe("a").Holding(NewProbe("b").At(1, 2, 3).As(out var child)));
+        (original.Friend, child.Friend) = (child, outsider);
+        original.Poked.Add(child.Poke);
+        original.Poked.Add(() => child.Poke());
+        original.Poked.Add(outsider.Poke);
+
+        var copy = original.Object.Copy().Require<Probe>();
+        var copiedChild = copy.Object.Find("b")!.Require<Probe>();
+        copy.Poked.Raise();
+
+        Assert.Same(copiedChild.Object, copy.Friend);
+        Assert.Same(outsider.Object, copiedChild.Friend);
+        Assert.Equal(new Vector3(1, 2, 3), copiedChild.Object.Position);
+        Assert.Equal((2, 0, 1), (copiedChild.Pokes, child.Pokes, outsider.Pokes));
+    }
+
+    private Probe NewProbe(string name) => new SceneObject(name).Add(new Probe { Journal = _journal });
+
+    private string TakeJournal()
+    {
+        var text = string.Join(' ', _journal);
+        _journal.Clear();
+        return text;
+    }
+}
