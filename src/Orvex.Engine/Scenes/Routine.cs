@@ -6,6 +6,7 @@ public sealed class Routine
     private readonly Behaviour _owner;
     private readonly IEnumerator<Wait> _sequence;
     private Wait _wait;
+    private Routine? _waiter;
     private long _dueFrame;
 
     internal Routine(Behaviour owner, IEnumerable<Wait> sequence)
@@ -48,6 +49,7 @@ public sealed class Routine
             {
                 _wait = _sequence.Current;
                 _dueFrame = Time.Frame + _wait.Steps;
+                _wait.Routine?._waiter = this;
                 return;
             }
         }
@@ -57,5 +59,9 @@ public sealed class Routine
         }
 
         Stop();
+        if (_waiter is { IsRunning: true })
+        {
+            _waiter.Advance();
+        }
     }
 }
