@@ -61,14 +61,10 @@ public static class Building
         return node;
     }
 
-    /// <summary>Puts the whole tree on a layer.</summary>
-    public static T OnLayer<T>(this T node, int layer) where T : ISceneNode
+    /// <summary>Puts the object on a layer, and with it everything beneath that has no layer of its own.</summary>
+    public static T OnLayer<T>(this T node, Layers layer) where T : ISceneNode
     {
-        foreach (var member in node.Object.Tree())
-        {
-            member.Layer = layer;
-        }
-
+        node.Object.Layer = layer;
         return node;
     }
 

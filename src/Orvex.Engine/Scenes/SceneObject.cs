@@ -12,8 +12,12 @@ public sealed partial class SceneObject(string name) : ISceneNode
 
     public string? Tag { get; set; }
 
-    /// <summary>Which cameras and rays see this object, from 0 to 31.</summary>
-    public int Layer { get; set; }
+    /// <summary>Which cameras and rays see this object: those of its parent, until it is given a layer of its own.</summary>
+    public Layers Layer
+    {
+        get => OwnLayer ?? Parent?.Layer ?? Layers.World;
+        set => OwnLayer = value;
+    }
 
     public SceneObject? Parent { get; private set; }
 
@@ -36,6 +40,8 @@ public sealed partial class SceneObject(string name) : ISceneNode
             }
         }
     }
+
+    internal Layers? OwnLayer { get; set; }
 
     SceneObject ISceneNode.Object => this;
 

@@ -53,7 +53,7 @@ public sealed class TreeCopy
 
     private SceneObject CopyObjects(SceneObject original)
     {
-        var copy = new SceneObject(original.Name) { Tag = original.Tag, Layer = original.Layer };
+        var copy = new SceneObject(original.Name) { Tag = original.Tag, OwnLayer = original.OwnLayer };
         _counterparts[original] = copy;
         copy.SetActive(original.ActiveSelf);
         foreach (var component in original.Components)

@@ -1,0 +1,133 @@
+using System.Runtime.InteropServices;
+
+namespace Orvex.Engine;
+
+// What drawables call: Begin, then Use and any number of quads and triangles, or AddMesh.
+public sealed partial class DrawList
+{
+    // Depths are compared in steps, so that things in one plane keep the order in which they were added.
+    private const float DepthStepsPerUnit = 100;
+
+    private bool _isInterface;
+    private int _depth;
+    private DrawItem _batch;
+    private bool _batchIsListed;
+
+    /// <summary>Like <see cref="Clip"/> and <see cref="Mask"/>, holds for each <see cref="Use"/> and mesh that follows.</summary>
+    public Sorting Sorting { get; set; }
+
+    /// <summary>In the camera's logical pixels.</summary>
+    public Rect? Clip { get; set; }
+
+    public DrawMask? Mask { get; set; }
+
+    /// <summary>Starts an object's drawing, under the scopes on and above it. False when the camera does not see its layer.</summary>
+    public bool Begin(SceneObject source, Sorting sorting = default)
+    {
+        var layer = source.Layer;
+        if ((layer & Camera.Layers) == 0)
+        {
+            return false;
+        }
+
+        _isInterface = layer == Layers.Interface;
+        _depth = (int)MathF.Round(Vector3.Transform(source.Position, _worldToView).Z * DepthStepsPerUnit);
+        Sorting = sorting;
+        Clip = null;
+        Mask = null;
+        ApplyScopes(source);
+        return true;
+    }
+
+    /// <summary>Chooses the look of the next triangles: a plain image without a material, the material's own without a texture.</summary>
+    public void Use(Material? material, Texture? texture = null)
+    {
+        _batch = NewItem(material ?? Material.Interface, texture);
+        _batchIsListed = false;
+    }
+
+    public void Triangle(in BatchVertex a, in BatchVertex b, in BatchVertex c) => Triangles([a, b, c], [0, 1, 2]);
+
+    /// <summary>The corners go round the quad, either way.</summary>
+    public void Quad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d) =>
+        Triangles([a, b, c, d], [0, 1, 2, 0, 2, 3]);
+
+    /// <summary>The whole texture, reaching from its centre by <paramref name="right"/> and <paramref name="up"/> both ways.</summary>
+    public void Quad(Vector3 centre, Vector3 right, Vector3 up, Color color) => Quad(
+        new BatchVertex(centre - right - up, Vector2.Zero, color),
+        new BatchVertex(centre - right + up, Vector2.UnitY, color),
+        new BatchVertex(centre + right + up, Vector2.One, color),
+        new BatchVertex(centre + right - up, Vector2.UnitX, color));
+
+    public void Triangles(ReadOnlySpan<BatchVertex> corners, ReadOnlySpan<int> order)
+    {
+        if (!_batchIsListed)
+        {
+            _items.Add(_batch with { First = _unsortedIndices.Count, Sequence = _items.Count });
+            _batchIsListed = true;
+        }
+
+        foreach (var index in order)
+        {
+            _unsortedIndices.Add(_vertices.Count + index);
+        }
+
+        _vertices.AddRange(corners);
+        CollectionsMarshal.AsSpan(_items)[^1].Count += order.Length;
+    }
+
+    /// <param name="mesh">What to draw.</param>
+    /// <param name="materials">The mesh is drawn once with each.</param>
+    /// <param name="pose">From the mesh's space to the world, for each bone.</param>
+    public void AddMesh(Mesh mesh, IReadOnlyList<Material> materials, ReadOnlySpan<Matrix4x4> pose)
+    {
+        for (var i = 0; i < materials.Count; i++)
+        {
+            var item = NewItem(materials[i], texture: null);
+            _items.Add(item with { Mesh = mesh, IsSolid = materials[i].IsSolid, First = _poses.Count, Count = pose.Length });
+        }
+
+        _poses.AddRange(pose);
+        _batchIsListed = false;
+    }
+
+    internal void AddShadowCaster(Mesh mesh, Matrix4x4 toWorld) => _shadowCasters.Add(new ShadowCaster(mesh, toWorld));
+
+    /// <summary>False only when the box is certainly outside the picture.</summary>
+    internal bool IsInView(Bounds world)
+    {
+        var view = world.Transformed(_worldToView);
+        var reach = new Vector2(Camera.Aspect, 1) * (Camera.HeightAt(view.Max.Z) / 2) + new Vector2(Material.UnitOutline);
+        return view.Max.Z >= Camera.Near
+            && view.Min.X <= reach.X && view.Max.X >= -reach.X
+            && view.Min.Y <= reach.Y && view.Max.Y >= -reach.Y;
+    }
+
+    private DrawItem NewItem(Material material, Texture? texture) => new()
+    {
+        Material = material,
+        Texture = texture ?? material.Texture,
+        Clip = Clip,
+        Mask = Mask,
+        Sorting = Sorting,
+        IsInterface = _isInterface,
+        Depth = _depth,
+        Sequence = _items.Count,
+    };
+
+    private void ApplyScopes(SceneObject node)
+    {
+        if (node.Parent is { } parent)
+        {
+            ApplyScopes(parent);
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IDrawScope scope and Component { Enabled: true })
+            {
+                scope.Apply(this);
+            }
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Orvex.Engine;
+
+/// <summary>Draws a rigid mesh where its object stands.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    /// <summary>For scenery that stands still: its shadow is drawn once, onto the materials that receive shadows.</summary>
+    public bool CastsShadow { get; set; }
+
+    public override void Draw(DrawList list)
+    {
+        if (Mesh is null || !list.Begin(Object, Sorting))
+        {
+            return;
+        }
+
+        var toWorld = Object.LocalToWorld;
+        if (CastsShadow)
+        {
+            list.AddShadowCaster(Mesh, toWorld);
+        }
+
+        if (list.IsInView(Mesh.Bounds.Transformed(toWorld)))
+        {
+            list.AddMesh(Mesh, SharedMaterials, [toWorld]);
+        }
+    }
+}
