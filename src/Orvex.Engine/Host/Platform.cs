@@ -13,6 +13,8 @@ public static class Platform
 
     public static Reachability Reachability => Runtime.Host.Reachability;
 
+    public static bool IsReachable => Reachability != Reachability.None;
+
     public static bool IsFocused { get; private set; } = true;
 
     public static bool IsPaused { get; private set; }

@@ -1,0 +1,23 @@
+namespace Orvex.Engine;
+
+/// <summary>Downloads over HTTP and HTTPS, with certificates checked.</summary>
+public sealed class HttpDownloader : IDownloader
+{
+    private const int MaxFileBytes = 64 << 20;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    public byte[] Download(Uri address)
+    {
+        using var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
+        using var client = new HttpClient(handler) { Timeout = Patience, MaxResponseContentBufferSize = MaxFileBytes };
+        try
+        {
+            return client.GetByteArrayAsync(address).GetAwaiter().GetResult();
+        }
+        catch (Exception failure) when (failure is HttpRequestException or IOException or TaskCanceledException)
+        {
+            throw new DownloadException(address, failure.Message, failure);
+        }
+    }
+}

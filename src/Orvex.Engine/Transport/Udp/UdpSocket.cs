@@ -1,0 +1,84 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using LiteNetLib;
+
+namespace Orvex.Engine;
+
+/// <summary>One bound port, which hands the events of its peers to their links.</summary>
+internal sealed class UdpSocket : IListener
+{
+    private const string ConnectionKey = "Orvex";
+    private const int ConnectRetryMilliseconds = 500;
+
+    // Several times the longest message, yet a bound on what a peer can make us reassemble.
+    private const int MaxFragments = 16;
+
+    private readonly NetManager _manager;
+    private readonly Queue<UdpLink> _arrivals = [];
+
+    private UdpSocket(bool acceptsClients)
+    {
+        var events = new EventBasedNetListener();
+        events.ConnectionRequestEvent += acceptsClients ? request => request.AcceptIfKey(ConnectionKey) : request => request.Reject();
+        events.PeerConnectedEvent += OnConnected;
+        events.PeerDisconnectedEvent += (peer, _) => (peer.Tag as UdpLink)?.Post(LinkEvent.Disconnected);
+        events.NetworkReceiveEvent += (peer, reader, _, _) =>
+            (peer.Tag as UdpLink)?.Post(LinkEvent.Received(reader.GetRemainingBytesSpan()));
+        _manager = new NetManager(events)
+        {
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            UpdateTime = 5,
+            MaxFragmentsCount = MaxFragments,
+            DisconnectTimeout = LinkTimeouts.Silence,
+            ReconnectDelay = ConnectRetryMilliseconds,
+            MaxConnectAttempts = LinkTimeouts.Connect / ConnectRetryMilliseconds,
+        };
+    }
+
+    public int Port => _manager.LocalPort;
+
+    public static UdpSocket Listen(int port)
+    {
+        var socket = new UdpSocket(acceptsClients: true);
+        return socket.TryBind(IPAddress.Loopback, port) ? socket : throw new IOException($"UDP port {port} is taken.");
+    }
+
+    public static UdpLink Connect(IPEndPoint server)
+    {
+        var socket = new UdpSocket(acceptsClients: false);
+        var local = IPAddress.IsLoopback(server.Address) ? IPAddress.Loopback : IPAddress.Any;
+        var peer = socket.TryBind(local, 0) ? socket.manager.Connect(server, ConnectionKey) : null;
+        var link = new UdpLink(socket, peer, isClient: true);
+        if (peer is null)
+        {
+            link.Post(LinkEvent.Disconnected);
+        }
+        return link;
+    }
+
+    public bool TryAccept([NotNullWhen(true)] out ILink? link)
+    {
+        Pump();
+        link = _arrivals.Count > 0 ? _arrivals.Dequeue() : null;
+        return link is not null;
+    }
+
+    public void Pump() => _manager.PollEvents();
+
+    public void Dispose() => _manager.Stop(sendDisconnectMessages: true);
+
+    private bool TryBind(IPAddress address, int port) => _manager.Start(address, IPAddress.IPv6Loopback, port);
+
+    private void OnConnected(NetPeer peer)
+    {
+        if (peer.Tag is UdpLink outgoing)
+        {
+            outgoing.Post(LinkEvent.Connected);
+        }
+        else
+        {
+            _arrivals.Enqueue(new UdpLink(this, peer, isClient: false));
+        }
+    }
+}
