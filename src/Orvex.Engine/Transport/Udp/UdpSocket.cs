@@ -48,7 +48,7 @@ internal sealed class UdpSocket : IListener
     {
         var socket = new UdpSocket(acceptsClients: false);
         var local = IPAddress.IsLoopback(server.Address) ? IPAddress.Loopback : IPAddress.Any;
-        var peer = socket.TryBind(local, 0) ? socket.manager.Connect(server, ConnectionKey) : null;
+        var peer = socket.TryBind(local, 0) ? socket._manager.Connect(server, ConnectionKey) : null;
         var link = new UdpLink(socket, peer, isClient: true);
         if (peer is null)
         {
