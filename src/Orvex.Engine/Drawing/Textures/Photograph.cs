@@ -2,7 +2,7 @@ namespace Orvex.Engine;
 
 /// <summary>
 /// A texture that shows a detached tree through the camera within it. The tree is built, drawn and dropped when a window first
-/// needs the picture; none of its hooks run, so the builder has to pose it.
+/// needs the picture; none of its hooks run, so the builder has to pose it. Its size is in real pixels.
 /// </summary>
 public sealed class Photograph(string name, int width, int height, Func<SceneObject> build) : RenderTexture(name, width, height)
 {

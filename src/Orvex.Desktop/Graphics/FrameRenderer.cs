@@ -1,0 +1,145 @@
+namespace Orvex.Desktop;
+
+/// <summary>Turns the engine's draw list into a picture.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int FramesBetweenSweeps = 30;
+
+    private readonly GL _gl;
+    private readonly GraphicsQuality _quality;
+    private readonly GpuStore _store;
+    private readonly SceneryShadows _shadows;
+    private readonly Geometry _batches;
+    private readonly ViewPainter _painter;
+    private readonly DrawList _frame = new();
+    private readonly HashSet<Texture> _unpainted = [];
+    private RenderSurface? _screen;
+    private int _frames;
+
+    public FrameRenderer(GL gl, GraphicsQuality quality)
+    {
+        _gl = gl;
+        _quality = quality;
+        var shaders = new ShaderLibrary(_gl);
+        _store = new GpuStore(_gl, _quality);
+        _shadows = new SceneryShadows(_gl, shaders, _store);
+        _batches = Geometry.ForBatches(_gl);
+        _painter = new ViewPainter(_gl, shaders, _store, _batches);
+    }
+
+    public int AssetsOnCard => _store.Count;
+
+    public void DrawToWindow(int width, int height)
+    {
+        if (_quality.ScreenSamples == 0)
+        {
+            DrawFrame(new DrawTarget(0, width, height));
+        }
+        else
+        {
+            DrawOffScreen(width, height).CopyToWindow();
+        }
+    }
+
+    public RenderSurface DrawOffScreen(int width, int height)
+    {
+        if (_screen is null || _screen.Picture.Width != width || _screen.Picture.Height != height)
+        {
+            _screen?.Dispose();
+            _screen = new RenderSurface(_gl, new GpuTexture(_gl, width, height, TextureMinFilter.Linear), _quality.ScreenSamples);
+        }
+
+        DrawFrame(_screen.Target);
+        _screen.Resolve();
+        return _screen;
+    }
+
+    /// <summary>Shaders and the assets' copies are left to go with the OpenGL context.</summary>
+    public void Dispose()
+    {
+        _screen?.Dispose();
+        _shadows.Dispose();
+        _batches.Dispose();
+    }
+
+    private void DrawFrame(DrawTarget target)
+    {
+        _frame.CollectFrame();
+        Draw(_frame, target);
+        if (++_frames % FramesBetweenSweeps == 0)
+        {
+            _store.Sweep();
+        }
+    }
+
+    private void Draw(DrawList list, DrawTarget? screenTarget)
+    {
+        ProvideTextures(list);
+        _batches.Fill(list.Vertices, list.Indices, GLEnum.StreamDraw);
+        screenTarget?.Clear(_gl, Color.Black);
+        Camera? previous = null;
+        foreach (ref readonly var view in list.Views)
+        {
+            var camera = view.Camera;
+            var sceneryShadows = _shadows.PictureOf(list.ShadowCasters[view.ShadowCasters], camera.Lighting);
+            var surface = camera.Target is null ? null : _store.SurfaceOf(camera.Target);
+            var target = surface?.Target ?? screenTarget!.Value;
+            if (camera.Background is not null || (surface is not null && camera.Target != previous?.Target))
+            {
+                target.Clear(_gl, camera.Background ?? default);
+            }
+
+            _painter.Paint(list, view, target, sceneryShadows);
+            surface?.Resolve();
+            previous = camera;
+        }
+    }
+
+    private void ProvideTextures(DrawList list)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            Provide(item.Texture);
+            Provide(item.Mask?.Texture);
+        }
+
+        if (_unpainted.Count > 0)
+        {
+            _store.Upload([.. _unpainted]);
+            _unpainted.Clear();
+        }
+    }
+
+    private void Provide(Texture? texture)
+    {
+        if (texture is null)
+        {
+            return;
+        }
+
+        if (_store.Find(texture) is { } copy)
+        {
+            if (texture.TakeChangedRows() is var (top, bottom))
+            {
+                copy.WriteRows(texture.Paint(), top, bottom);
+            }
+        }
+        else if (texture is Photograph photograph)
+        {
+            Take(photograph);
+        }
+        else if (texture is not RenderTexture)
+        {
+            _unpainted.Add(texture);
+        }
+    }
+
+    private void Take(Photograph photograph)
+    {
+        var surface = _store.SurfaceOf(photograph);
+        var list = new DrawList();
+        Log.Guard(list, photograph.Compose);
+        Draw(list, screenTarget: null);
+        surface.Seal();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Orvex.Desktop;
+
+/// <summary>Brings meshes and textures to the card as they are needed, and takes them off it once they are dropped.</summary>
+internal sealed class GpuStore(GL gl, GraphicsQuality quality)
+{
+    private const int TextureSamples = 4;
+
+    private readonly GpuCache<Geometry> _meshes = new();
+    private readonly GpuCache<Geometry> _hulls = new();
+    private readonly GpuCache<GpuTexture> _textures = new();
+    private readonly GpuCache<RenderSurface> _surfaces = new();
+
+    public int Count => _meshes.Count + _hulls.Count + _textures.Count + _surfaces.Count;
+
+    private TextureMinFilter MipmapFilter =>
+        quality.BlendsMipmaps ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.LinearMipmapNearest;
+
+    public Geometry GeometryOf(Mesh mesh) => _meshes.Find(mesh) ?? _meshes.Keep(mesh, Geometry.Of(gl, mesh));
+
+    public Geometry HullOf(Mesh mesh) => _hulls.Find(mesh) ?? _hulls.Keep(mesh, Geometry.Of(gl, OutlineHull.Of(mesh)));
+
+    public GpuTexture? Find(Texture texture) => texture is RenderTexture ? _surfaces.Find(texture)?.Picture : _textures.Find(texture);
+
+    public RenderSurface SurfaceOf(RenderTexture texture)
+    {
+        var density = texture is Photograph ? 1 : Screen.Density;
+        var (width, height) = ((int)MathF.Ceiling(texture.Width * density), (int)MathF.Ceiling(texture.Height * density));
+        if (_surfaces.Find(texture) is { } surface && surface.Picture.Width == width && surface.Picture.Height == height)
+        {
+            return surface;
+        }
+
+        var picture = new GpuTexture(gl, width, height, texture is Photograph ? MipmapFilter : TextureMinFilter.Linear);
+        return _surfaces.Keep(texture, new RenderSurface(gl, picture, TextureSamples));
+    }
+
+    /// <summary>Paints the textures, side by side where they allow it, and sends them to the card.</summary>
+    public void Upload(Texture[] unpainted)
+    {
+        var paintings = Array.ConvertAll(unpainted, texture => new Lazy<Pixels>(texture.Paint));
+        Parallel.For(0, unpainted.Length, i => _ = unpainted[i].PaintsOnAnyThread && TryPaint(paintings[i], out _, out _));
+        foreach (var (texture, painting) in unpainted.Zip(paintings))
+        {
+            if (!TryPaint(painting, out var pixels, out var failure))
+            {
+                Log.Error($"The texture {texture} could not be painted: {failure}");
+            }
+
+            var filter = texture.HasMipmaps ? MipmapFilter : TextureMinFilter.Linear;
+            var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
+            _textures.Keep(texture, new GpuTexture(gl, pixels.Width, pixels.Height, filter, wrap)).WriteRows(pixels, 0, pixels.Height);
+            texture.TakeChangedRows();
+        }
+    }
+
+    public void Sweep()
+    {
+        _meshes.Sweep();
+        _hulls.Sweep();
+        _textures.Sweep();
+        _surfaces.Sweep();
+    }
+
+    private static bool TryPaint(Lazy<Pixels> painting, out Pixels pixels, out Exception? failure)
+    {
+        try
+        {
+            (pixels, failure) = (painting.Value, null);
+        }
+        catch (Exception exception)
+        {
+            (pixels, failure) = (new Pixels(1, 1, new byte[4]), exception);
+        }
+
+        return failure is null;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Orvex.Desktop;
+
+/// <summary>The texture units of the surface shader.</summary>
+internal enum TextureSlot
+{
+    Surface,
+    Mask,
+    Shadows,
+}
+
+/// <summary>An RGBA texture on the card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    // Leaning towards the larger mipmap keeps sprites crisp.
+    private const float SharpeningBias = -0.6f;
+
+    private readonly GL _gl;
+    private readonly bool _hasMipmaps;
+
+    public GpuTexture(GL gl, int width, int height, TextureMinFilter filter, TextureWrapMode wrap = TextureWrapMode.ClampToEdge)
+    {
+        _gl = gl;
+        Width = width;
+        Height = height;
+        _hasMipmaps = filter != TextureMinFilter.Linear;
+        Handle = _gl.GenTexture();
+        Bind(TextureSlot.Surface);
+        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)filter);
+        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
+        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
+        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, _hasMipmaps ? SharpeningBias : 0);
+    }
+
+    public uint Handle { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public void Bind(TextureSlot slot)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        _gl.BindTexture(GLEnum.Texture2D, Handle);
+    }
+
+    public void WriteRows(Pixels pixels, int top, int bottom)
+    {
+        (top, bottom) = (Math.Clamp(top, 0, Height), Math.Clamp(bottom, 0, Height));
+        Bind(TextureSlot.Surface);
+        fixed (byte* rows = pixels.Rgba.AsSpan((top * Width * 4)..(bottom * Width * 4)))
+        {
+            _gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)Width, (uint)(bottom - top), GLEnum.Rgba, GLEnum.UnsignedByte, rows);
+        }
+
+        RefreshMipmaps();
+    }
+
+    public void RefreshMipmaps()
+    {
+        if (_hasMipmaps)
+        {
+            Bind(TextureSlot.Surface);
+            _gl.GenerateMipmap(GLEnum.Texture2D);
+        }
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+}

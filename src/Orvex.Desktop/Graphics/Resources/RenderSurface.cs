@@ -1,0 +1,95 @@
+namespace Orvex.Desktop;
+
+/// <summary>An off-screen picture to draw into, with depth and, when asked, several samples a pixel.</summary>
+internal sealed unsafe class RenderSurface : IDisposable
+{
+    private readonly GL _gl;
+    private readonly List<uint> _workBuffers = [];
+    private readonly uint _pictureFrame;
+    private readonly uint _drawingFrame;
+
+    public RenderSurface(GL gl, GpuTexture picture, int samples)
+    {
+        _gl = gl;
+        Picture = picture;
+        _pictureFrame = _drawingFrame = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(GLEnum.Framebuffer, _pictureFrame);
+        _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Handle, 0);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ClearColor(0, 0, 0, 0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (samples > 0)
+        {
+            _drawingFrame = _gl.GenFramebuffer();
+            _gl.BindFramebuffer(GLEnum.Framebuffer, _drawingFrame);
+            AttachWorkBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+        }
+
+        AttachWorkBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
+    }
+
+    public GpuTexture Picture { get; }
+
+    public DrawTarget Target => new(_drawingFrame, Picture.Width, Picture.Height);
+
+    /// <summary>Makes what was drawn readable as <see cref="Picture"/>.</summary>
+    public void Resolve()
+    {
+        if (_drawingFrame != _pictureFrame)
+        {
+            Blit(_drawingFrame, _pictureFrame);
+        }
+
+        Picture.RefreshMipmaps();
+    }
+
+    public void CopyToWindow() => Blit(_pictureFrame, 0);
+
+    public Pixels Read()
+    {
+        var stride = Picture.Width * 4;
+        var bottomUp = new byte[stride * Picture.Height];
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _pictureFrame);
+        fixed (byte* first = bottomUp)
+        {
+            _gl.ReadPixels(0, 0, (uint)Picture.Width, (uint)Picture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        }
+
+        return new Pixels(Picture.Width, Picture.Height, [.. bottomUp.Chunk(stride).Reverse().SelectMany(row => row)]);
+    }
+
+    /// <summary>Frees all but the picture, which can no longer be drawn into.</summary>
+    public void Seal()
+    {
+        if (_workBuffers.Count > 0)
+        {
+            _gl.DeleteFramebuffers([_pictureFrame, _drawingFrame]);
+            _workBuffers.ForEach(_gl.DeleteRenderbuffer);
+            _workBuffers.Clear();
+        }
+    }
+
+    public void Dispose()
+    {
+        Seal();
+        Picture.Dispose();
+    }
+
+    private void Blit(uint from, uint to)
+    {
+        var (width, height) = (Picture.Width, Picture.Height);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
+        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    private void AttachWorkBuffer(GLEnum attachment, GLEnum format, int samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)Picture.Width, (uint)Picture.Height);
+        _gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+        _workBuffers.Add(buffer);
+    }
+}

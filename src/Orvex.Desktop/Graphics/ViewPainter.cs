@@ -1,0 +1,180 @@
+namespace Orvex.Desktop;
+
+/// <summary>Draws one camera's items, whose textures must be on the card already.</summary>
+internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches)
+{
+    private readonly HashSet<ShaderProgram> _briefed = [];
+    private Camera _camera = null!;
+    private DrawTarget _target;
+    private GpuTexture? _shadows;
+
+    /// <summary>The sorting of the solids in the depth buffer; none until this view has cleared it.</summary>
+    private Sorting? _depthOwner;
+
+    public void Paint(DrawList list, in DrawView view, DrawTarget into, GpuTexture? sceneryShadows)
+    {
+        (_camera, _target, _shadows, _depthOwner) = (view.Camera, into, sceneryShadows, null);
+        _briefed.Clear();
+        _target.Bind(gl);
+        _shadows?.Bind(TextureSlot.Shadows);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        foreach (ref readonly var item in list.Items[view.Items])
+        {
+            if (item.Texture is { } texture && !Bind(texture, TextureSlot.Surface))
+            {
+                continue;
+            }
+
+            if (item.Mesh is null)
+            {
+                PaintBatch(item);
+            }
+            else
+            {
+                PaintMesh(item, item.Mesh, list.Poses.Slice(item.First, item.Count));
+            }
+        }
+    }
+
+    private static float IsTopDown(Texture? texture) => texture is RenderTexture ? 0 : 1;
+
+    private void PaintBatch(in DrawItem item)
+    {
+        SetUnlitState(item);
+        Prepare(item, MaterialShading.FeaturesOf(item.Material, isMesh: false));
+        batches.Draw(item.First, item.Count);
+    }
+
+    private void PaintMesh(in DrawItem item, Mesh mesh, ReadOnlySpan<Matrix4x4> pose)
+    {
+        var shape = pose.Length > 1 ? ShaderFeatures.Mesh | ShaderFeatures.Skinned : ShaderFeatures.Mesh;
+        var look = MaterialShading.FeaturesOf(item.Material, isMesh: true);
+        var isBody = item.IsSolid || (look & ShaderFeatures.Lit) != 0;
+        if (isBody)
+        {
+            SetBodyState(item, isMirrored: pose[0].GetDeterminant() < 0);
+        }
+        else
+        {
+            SetUnlitState(item);
+        }
+
+        var shadowing = _shadows is not null && item.Material.ReceivesShadows ? ShaderFeatures.Shadowed : ShaderFeatures.None;
+        var geometry = store.GeometryOf(mesh);
+        Prepare(item, shape | look | shadowing).SetPose(pose);
+        if (isBody && !item.IsSolid)
+        {
+            // A ghost fills the depth buffer first, so that only its nearest surface shows.
+            gl.ColorMask(false, false, false, false);
+            geometry.Draw();
+            gl.ColorMask(true, true, true, true);
+        }
+
+        geometry.Draw();
+        if (item.IsSolid && item.Material.NumberOf(MaterialProperty.OutlineWidth) > 0)
+        {
+            gl.Enable(EnableCap.CullFace);
+            gl.CullFace(TriangleFace.Front);
+            Prepare(item with { Texture = null }, shape | ShaderFeatures.Outline | (look & ShaderFeatures.Grey)).SetPose(pose);
+            store.HullOf(mesh).Draw();
+        }
+    }
+
+    private void SetBodyState(in DrawItem item, bool isMirrored)
+    {
+        gl.DepthMask(true);
+
+        // In the interface a model covers all that is sorted below it, however the two stand in depth.
+        if (_depthOwner is not { } owner || (item.IsInterface && (owner.Layer, owner.Order) != (item.Sorting.Layer, item.Sorting.Order)))
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            _depthOwner = item.Sorting;
+        }
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.CullFace(TriangleFace.Back);
+        Switch(EnableCap.CullFace, !item.Material.IsTwoSided);
+        Switch(EnableCap.Blend, !item.IsSolid || item.Mask is not null);
+    }
+
+    private void SetUnlitState(in DrawItem item)
+    {
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        Switch(EnableCap.DepthTest, _depthOwner is not null && !item.IsInterface && item.Material.Kind != MaterialKind.Interface);
+    }
+
+    private ShaderProgram Prepare(in DrawItem item, ShaderFeatures features)
+    {
+        features |= item.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+        features |= item.Mask is null ? ShaderFeatures.None : ShaderFeatures.Masked;
+        var shader = shaders.Use(features);
+        if (_briefed.Add(shader))
+        {
+            DescribeView(shader);
+        }
+
+        MaterialShading.Apply(item.Material, shader);
+        shader.Set(Uniform.TextureIsTopDown, IsTopDown(item.Texture));
+        if (item.Mask is { } mask)
+        {
+            Bind(mask.Texture, TextureSlot.Mask);
+            shader.Set(Uniform.WorldToMask, mask.WorldToUv);
+            shader.Set(Uniform.MaskFlags, new Vector2(IsTopDown(mask.Texture), mask.IsInverted ? 1 : 0));
+        }
+
+        ClipTo(item.Clip);
+        return shader;
+    }
+
+    private void DescribeView(ShaderProgram shader)
+    {
+        var lighting = _camera.Lighting;
+        var area = lighting.ShadowArea;
+        shader.Set(Uniform.ViewProjection, _camera.WorldToView * _camera.Projection);
+        shader.Set(Uniform.Time, Time.Now);
+        shader.Set(Uniform.ToLight, Vector3.Normalize(lighting.Direction));
+        shader.Set(Uniform.ToViewer, -_camera.Object.Forward);
+        shader.SetRgb(Uniform.Shade, lighting.Shade);
+        shader.SetRgb(Uniform.Light, lighting.Light);
+        shader.SetRgb(Uniform.Rim, lighting.Rim);
+        shader.Set(Uniform.Vignette, new Vector3(1f / _target.Width, 1f / _target.Height, lighting.Vignette));
+        shader.Set(Uniform.ShadowArea, new Vector4(area.X, area.Y, 1 / area.Width, 1 / area.Height));
+    }
+
+    private void ClipTo(Rect? clip)
+    {
+        Switch(EnableCap.ScissorTest, clip is not null);
+        if (clip is { } rect)
+        {
+            var size = new Vector2(_target.Width, _target.Height);
+            var min = Vector2.Clamp(Vector2.Round(rect.Min * size / _camera.PixelSize), Vector2.Zero, size);
+            var max = Vector2.Clamp(Vector2.Round(rect.Max * size / _camera.PixelSize), min, size);
+            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        }
+    }
+
+    /// <summary>False for a render texture that no camera has drawn into yet.</summary>
+    private bool Bind(Texture texture, TextureSlot slot)
+    {
+        var copy = store.Find(texture);
+        copy?.Bind(slot);
+        return copy is not null;
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Orvex.Desktop;
+
+/// <summary>A window that shows what the engine's cameras see, whichever host runs the engine. Use it on one thread only.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float NarrowestAspect = 1.25f;
+    private const float WidestAspect = 2.5f;
+
+    private readonly SDL_GLContextState* _context;
+    private readonly GL _gl;
+    private readonly FrameRenderer _renderer;
+
+    /// <exception cref="NoWindowException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GameWindow(int width = 1280, int height = 720, GraphicsQuality? quality = null)
+    {
+        NativeHeap.KeepFreedMemory();
+        OpenDisplay();
+        Handle = CreateWindow(width, height);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            throw Failure($"Orvex needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, 480, 270);
+        SDL_SetWindowAspectRatio(Handle, NarrowestAspect, WidestAspect);
+        SDL_GL_SetSwapInterval(1);
+        _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        RendererName = _gl.GetStringS(StringName.Renderer);
+        _renderer = new FrameRenderer(_gl, quality ?? GraphicsQuality.For(RendererName));
+    }
+
+    public string RendererName { get; }
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int AssetsOnCard => _renderer.AssetsOnCard;
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    internal bool IsVisible => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    /// <summary>Draws one frame at the engine's screen size and shows it.</summary>
+    public void Draw()
+    {
+        _renderer.DrawToWindow((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Draws one frame at the engine's screen size, however large the window is, and returns it.</summary>
+    public Pixels Capture() => _renderer.DrawOffScreen((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y).Read();
+
+    /// <summary>Saves a <see cref="Capture"/> as a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        var (width, height, rgba) = Capture();
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), rgba);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        AtomicFile.Write(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void OpenDisplay()
+    {
+        SDL_SetAppMetadata("Orvex", Platform.ApplicationVersion, Platform.ApplicationId);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display to be found SDL falls back on a driver that shows nothing; that will do only when it was asked for.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        {
+            throw Failure("Orvex needs a display to open its window on, and found none.");
+        }
+    }
+
+    private static SDL_Window* CreateWindow(int width, int height)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
+        return SDL_CreateWindow("Orvex", width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    private static NoWindowException Failure(string message)
+    {
+        SDL_Quit();
+        return new NoWindowException(message);
+    }
+}
