@@ -18,6 +18,8 @@ public sealed partial class SceneObject
 
     internal bool IsStageRoot { get; set; }
 
+    internal bool IsDying => _isDying || Parent is { IsDying: true };
+
     public void SetActive(bool active)
     {
         if (ActiveSelf != active)

@@ -1,0 +1,147 @@
+namespace Orvex.Engine;
+
+/// <summary>Plays one clip at a time: poses its objects, fades from the pose before, and runs the events it passes.</summary>
+internal sealed class Playhead
+{
+    private readonly List<Joint> _joints = [];
+    private readonly List<Joint> _jointOfTrack = [];
+    private bool _isBound;
+    private int _nextCue;
+    private int _interruptions;
+    private float _fadeLength;
+    private float _fadeTime;
+
+    public Clip? Clip { get; private set; }
+
+    /// <summary>Seconds into the present lap; runs past the end of a clip that does not loop.</summary>
+    public float Time { get; private set; }
+
+    public int Laps { get; private set; }
+
+    public void Start(Clip? clip, float fade = 0)
+    {
+        (Clip, Time, Laps, _nextCue, _isBound) = (clip, 0, 0, 0, false);
+        (_fadeLength, _fadeTime) = (fade, 0);
+        Interrupt();
+        foreach (var joint in _joints)
+        {
+            joint.BeginFade();
+        }
+    }
+
+    /// <summary>A copy made in mid-motion takes over the offsets, so that it can undo them.</summary>
+    public void Inherit(Playhead original, TreeCopy copy) => _joints.AddRange(copy.Map(original._joints));
+
+    /// <summary>Ends an <see cref="Advance"/> from within one of its events.</summary>
+    public void Interrupt() => _interruptions++;
+
+    /// <summary>Events that a forward jump passes run at the next advance; those behind a backward jump are armed again.</summary>
+    public void JumpTo(float time)
+    {
+        Time = time;
+        while (_nextCue > 0 && Clip!.Cues[_nextCue - 1].Time > time)
+        {
+            _nextCue--;
+        }
+    }
+
+    /// <summary>False when an event started another clip or stopped playback.</summary>
+    public bool Advance(float seconds, bool loops)
+    {
+        if (Clip is not { } clip)
+        {
+            return true;
+        }
+
+        Time += seconds;
+        _fadeTime += seconds;
+        while (loops && Time >= clip.Length)
+        {
+            if (!RunCues(clip))
+            {
+                return false;
+            }
+
+            (Time, Laps, _nextCue) = (Time - clip.Length, Laps + 1, 0);
+        }
+
+        var before = _interruptions;
+        Show();
+        return before == _interruptions && RunCues(clip);
+    }
+
+    public void Show()
+    {
+        if (Clip is not { } clip)
+        {
+            return;
+        }
+
+        var time = MathF.Min(Time, clip.Length);
+        Pose(clip, time);
+        foreach (var track in clip.ValueTracks)
+        {
+            track.WriteAt(time);
+        }
+    }
+
+    private void Pose(Clip clip, float time)
+    {
+        if (!_isBound)
+        {
+            Bind(clip);
+        }
+
+        for (var i = 0; i < _jointOfTrack.Count; i++)
+        {
+            var track = clip.PoseTracks[i];
+            _jointOfTrack[i].Add(track.Channel, track.Curve.At(time));
+        }
+
+        var weight = _fadeTime < _fadeLength ? Ease.OutSine.At(_fadeTime / _fadeLength) : 1;
+        foreach (var joint in _joints)
+        {
+            joint.Show(weight);
+        }
+    }
+
+    private void Bind(Clip clip)
+    {
+        _isBound = true;
+        _joints.RemoveAll(static joint => !joint.Target.Exists());
+        _jointOfTrack.Clear();
+        foreach (var track in clip.PoseTracks)
+        {
+            _jointOfTrack.Add(JointOf(track.Target));
+        }
+    }
+
+    private Joint JointOf(SceneObject target)
+    {
+        foreach (var joint in _joints)
+        {
+            if (joint.Target == target)
+            {
+                return joint;
+            }
+        }
+
+        _joints.Add(new Joint(target));
+        return _joints[^1];
+    }
+
+    private bool RunCues(Clip clip)
+    {
+        var before = _interruptions;
+        while (_nextCue < clip.Cues.Count && clip.Cues[_nextCue].Time <= Time)
+        {
+            Log.Guard(clip.Cues[_nextCue++].Action);
+            if (before != _interruptions)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
