@@ -16,8 +16,15 @@ public struct BinaryLevel
         UpgradeCostType.CardsSoft => cards_soft,
         UpgradeCostType.CardsAccountExp => cards_account,
         UpgradeCostType.ExpAccount => account_exp,
-        _ => hero_soft,
+        UpgradeCostType.HeroSoft => hero_soft,
+        _ => UnknownColumn(),
     };
+
+    private static uint UnknownColumn()
+    {
+        Log.Error("Unknown LevelCountUpgradeType.");
+        return 0;
+    }
 }
 
 /// <summary>A column of the level costs.</summary>
