@@ -1,4 +1,0 @@
-namespace Orvex.Database;
-
-/// <summary>Names this assembly.</summary>
-public static class DatabaseAssembly;
