@@ -1,1 +1,3 @@
-return 0;
+using Orvex.Desktop;
+
+return new GameCommand(DesktopGame.Play).Run(args);

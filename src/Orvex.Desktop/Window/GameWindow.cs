@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GL _gl;
     private readonly FrameRenderer _renderer;
 
-    /// <exception cref="NoWindowException">There is no display, or it lacks OpenGL 3.3.</exception>
+    /// <exception cref="CannotStartException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720, GraphicsQuality? quality = null)
     {
         NativeHeap.KeepFreedMemory();
@@ -107,9 +107,9 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow("Orvex", width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
-    private static NoWindowException Failure(string message)
+    private static CannotStartException Failure(string message)
     {
         SDL_Quit();
-        return new NoWindowException(message);
+        return new CannotStartException(message);
     }
 }

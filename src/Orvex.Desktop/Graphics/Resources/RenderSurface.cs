@@ -55,7 +55,13 @@ internal sealed unsafe class RenderSurface : IDisposable
             _gl.ReadPixels(0, 0, (uint)Picture.Width, (uint)Picture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
         }
 
-        return new Pixels(Picture.Width, Picture.Height, [.. bottomUp.Chunk(stride).Reverse().SelectMany(row => row)]);
+        var topDown = new byte[bottomUp.Length];
+        for (var start = 0; start < topDown.Length; start += stride)
+        {
+            bottomUp.AsSpan(start, stride).CopyTo(topDown.AsSpan(topDown.Length - stride - start));
+        }
+
+        return new Pixels(Picture.Width, Picture.Height, topDown);
     }
 
     /// <summary>Frees all but the picture, which can no longer be drawn into.</summary>

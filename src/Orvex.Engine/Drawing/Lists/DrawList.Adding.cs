@@ -8,6 +8,8 @@ public sealed partial class DrawList
     // Depths are compared in steps, so that things in one plane keep the order in which they were added.
     private const float DepthStepsPerUnit = 100;
 
+    private static readonly int[] QuadOrder = [0, 1, 2, 0, 2, 3];
+
     private bool _isInterface;
     private int _depth;
     private DrawItem _batch;
@@ -46,11 +48,11 @@ public sealed partial class DrawList
         _batchIsListed = false;
     }
 
-    public void Triangle(in BatchVertex a, in BatchVertex b, in BatchVertex c) => Triangles([a, b, c], [0, 1, 2]);
+    public void Triangle(in BatchVertex a, in BatchVertex b, in BatchVertex c) => Triangles([a, b, c], QuadOrder.AsSpan(0, 3));
 
     /// <summary>The corners go round the quad, either way.</summary>
     public void Quad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d) =>
-        Triangles([a, b, c, d], [0, 1, 2, 0, 2, 3]);
+        Triangles([a, b, c, d], QuadOrder);
 
     /// <summary>The whole texture, reaching from its centre by <paramref name="right"/> and <paramref name="up"/> both ways.</summary>
     public void Quad(Vector3 centre, Vector3 right, Vector3 up, Color color) => Quad(

@@ -1,0 +1,24 @@
+namespace Orvex.Desktop;
+
+/// <summary>Keeps a second game out of a data folder. The system lifts the claim when the process ends, however it ends.</summary>
+public static class DataFolderClaim
+{
+    /// <exception cref="CannotStartException">The folder cannot be written, or another game has it.</exception>
+    public static IDisposable Take(string folder)
+    {
+        var path = Path.Combine(folder, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new CannotStartException($"Another Orvex is already using {folder}. Close it, or choose a folder with --data.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new CannotStartException($"Orvex cannot keep its data in {folder}: {failure.Message}");
+        }
+    }
+}

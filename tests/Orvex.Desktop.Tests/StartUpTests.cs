@@ -1,0 +1,57 @@
+using System.CommandLine;
+
+namespace Orvex.Desktop.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void Options_reach_the_game()
+    {
+        var options = Parse("--data /games/one --size 1920x1080 --start-as rich --side right --campaign --answer-delay 250 --seed 7");
+
+        var expected = new GameOptions(Path.GetFullPath("/games/one"), (1920, 1080), SettingsFile: null, Seed: 7)
+        {
+            StartAs = "rich",
+            Side = "right",
+            Campaign = true,
+            AnswerDelay = TimeSpan.FromMilliseconds(250),
+        };
+        Assert.Equal(expected, options);
+        Assert.Equal((1280, 720), Parse("")?.Size);
+    }
+
+    [Theory]
+    [InlineData("--size 1280")]
+    [InlineData("--size 720x1280")]
+    [InlineData("--size")]
+    [InlineData("--start-as king")]
+    [InlineData("--answer-delay -5")]
+    [InlineData("--settings missing.json")]
+    public void A_bad_option_starts_no_game(string line) => Assert.Null(Parse(line));
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using (DataFolderClaim.Take(folder))
+        {
+            Assert.Contains("already using", Assert.Throws<CannotStartException>(() => DataFolderClaim.Take(folder)).Message);
+        }
+
+        DataFolderClaim.Take(folder).Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static GameOptions? Parse(string line)
+    {
+        GameOptions? read = null;
+        var command = new GameCommand(options =>
+        {
+            read = options;
+            return 0;
+        });
+        var silence = new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null };
+        command.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), silence);
+        return read;
+    }
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+
+namespace Orvex.Desktop.Tests;
+
+public sealed class WindowTests : EngineTest, IClassFixture<VirtualDisplay>
+{
+    private static readonly Color Sky = Color.Blue;
+
+    [WindowFact]
+    public void Instant_clicks_and_typed_text_all_arrive_also_after_a_resize()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var window = new GameWindow(640, 360);
+        var witness = new Witness(
+            "search --name ^Orvex$ windowmove 0 0 windowsize --sync 960 540 windowfocus --sync mousemove 240 135 "
+            + "click --repeat 20 --delay 0 1 type --delay 150 Ёжé");
+
+        new DesktopHost(window, folder, seed: 1).Run(() => Stage.Add(new SceneObject("Witness").With(witness)));
+
+        Directory.Delete(folder, recursive: true);
+        Assert.Equal(Enumerable.Repeat(new Vector2(480, 810), 20), witness.Presses);
+        Assert.Equal("Ёжé", witness.Text);
+    }
+
+    [WindowFact]
+    public void Textures_stand_upright_whether_painted_filmed_or_photographed()
+    {
+        using var window = OpenWindow();
+        var painted = new Texture("Corner", () => Pixels.From(16, 16, uv => uv is { X: < 0.5f, Y: > 0.5f } ? Color.Red : default));
+        var filmed = new RenderTexture("Filmed", 300, 300);
+        Stage.Add(Studio(filmed).OnLayer(Layers.Showcase));
+        Texture[] textures = [painted, filmed, new Photograph("Photographed", 64, 64, () => Studio(null))];
+        foreach (var (index, texture) in textures.Index())
+        {
+            Stage.Add(Board(Unlit(texture)).At(index * 3 - 3, 0, 0));
+        }
+
+        var picture = window.Capture();
+
+        Assert.All([-3, 0, 3], x => Assert.Equal(
+            [Color.Red, Sky, Sky],
+            new[] { ColorAt(picture, x - 0.5f, 0.5f), ColorAt(picture, x + 0.5f, 0.5f), ColorAt(picture, x - 0.5f, -0.5f) }));
+
+        SceneObject Studio(RenderTexture? target) => Board(Unlit(painted)).Holding(new SceneObject("Camera").At(0, 0, -5).With(
+            new Camera { IsOrthographic = true, ViewHeight = 2, Layers = Layers.Showcase, Target = target }));
+    }
+
+    [WindowFact]
+    public void Every_kind_of_material_shows_on_a_mesh_mirrored_or_not()
+    {
+        using var window = OpenWindow();
+        foreach (var kind in Enum.GetValues<MaterialKind>())
+        {
+            var material = new Material($"{kind}", kind) { Texture = Texture.White }.Set(MaterialProperty.Progress, 1);
+            var boards = Stage.Add(new SceneObject("Boards").Holding(
+                Board(material).At(-2, 0, 0),
+                Board(material).At(2, 0, 0).Scaled(-1, 1, 1)));
+
+            var picture = window.Capture();
+
+            Assert.True(ColorAt(picture, -2, 0) != Sky && ColorAt(picture, 2, 0) != Sky, $"{kind} does not show.");
+            boards.DestroyNow();
+        }
+    }
+
+    [WindowFact]
+    public void Dropped_and_released_content_leaves_the_card()
+    {
+        using var window = OpenWindow();
+        var kept = new Texture("Kept", Texture.White.Paint);
+        ShowAndDestroy(window, kept);
+        Assert.Equal(4, window.AssetsOnCard);
+
+        kept.Release();
+        window.Draw();
+        GC.Collect();
+        for (var i = 0; i < 30; i++)
+        {
+            window.Draw();
+        }
+
+        Assert.Equal(0, window.AssetsOnCard);
+        GC.KeepAlive(kept);
+    }
+
+    private static void ShowAndDestroy(GameWindow window, Texture kept)
+    {
+        var dropped = new Texture("Dropped", Texture.White.Paint);
+        var boards = Stage.Add(new SceneObject("Boards").Holding(Board(Unlit(kept)), Board(Unlit(dropped))));
+        window.Draw();
+        boards.DestroyNow();
+    }
+
+    private static Material Unlit(Texture texture) => new(texture.Name, MaterialKind.Transparent) { Texture = texture };
+
+    private static SceneObject Board(Material material) =>
+        new SceneObject(material.Name).With(new MeshRenderer { Mesh = Mesh.Wall(2, 2), SharedMaterial = material });
+
+    private static Color ColorAt(Pixels picture, float x, float y)
+    {
+        var place = Camera.Main!.WorldToScreen(new Vector3(x, y, 0)) * Screen.Density;
+        var first = ((picture.Height - 1 - (int)place.Y) * picture.Width + (int)place.X) * 4;
+        return new Color(picture.Rgba[first] / 255f, picture.Rgba[first + 1] / 255f, picture.Rgba[first + 2] / 255f);
+    }
+
+    private GameWindow OpenWindow()
+    {
+        Host.PixelSize = new Vector2(640, 360);
+        Stage.Add(new SceneObject("Camera").At(0, 0, -5).With(new Camera { IsMain = true, IsOrthographic = true, Background = Sky }));
+        return new GameWindow(640, 360);
+    }
+
+    /// <summary>Has xdotool play a script, notes what the game sees of it, and quits a second after its end.</summary>
+    private sealed class Witness(string script) : Behaviour
+    {
+        public List<Vector2> Presses { get; } = [];
+
+        public string Text { get; private set; } = "";
+
+        protected override void OnFirstShown()
+        {
+            Input.IsEditingText = true;
+            Run(PlayScript());
+        }
+
+        protected override void Step()
+        {
+            Text += Input.TypedText;
+            if (Input.WasPressed(Key.MouseLeft))
+            {
+                Presses.Add(Input.Pointer);
+            }
+        }
+
+        private IEnumerable<Wait> PlayScript()
+        {
+            using var player = Process.Start(new ProcessStartInfo("xdotool", script) { Environment = { ["LC_ALL"] = "C.UTF-8" } })!;
+            while (!player.HasExited)
+            {
+                yield return Wait.Seconds(0.1f);
+            }
+
+            yield return Wait.Seconds(1);
+            Platform.Quit();
+        }
+    }
+}
