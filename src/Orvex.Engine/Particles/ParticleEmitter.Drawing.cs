@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Orvex.Engine;
+
+public sealed partial class ParticleEmitter
+{
+    private const float HeightAboveGround = 0.06f;
+
+    public void Draw(DrawList list)
+    {
+        if (_particles.Count == 0 || !list.Begin(Object, Sorting))
+        {
+            return;
+        }
+
+        list.Use(Style.Material, Style.Texture);
+        var (camera, here, unit) = (list.Camera.Object, Object.Position, Size * MathF.Abs(Object.Scale.Y));
+        var isFlat = Object.Layer == Layers.Interface;
+        var liesDown = Style.Facing == ParticleFacing.Ground && !isFlat;
+        var (right, up) = liesDown ? (Vector3.UnitX, Vector3.UnitZ) : (camera.Right, camera.Up);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var share = particle.Age / particle.Life;
+            var half = particle.Size * Style.SizeOverLife.At(share) * unit / 2;
+            var top = TopOf(particle, right, up);
+            var centre = (Style.StaysBehind ? particle.Origin : here) + particle.Offset * unit;
+            if (!isFlat)
+            {
+                centre += liesDown ? Vector3.UnitY * HeightAboveGround : Clearance(list.Camera, centre, half, particle.Offset.Y * unit);
+            }
+
+            var width = half * MathF.Cos(particle.Flutter * particle.Age * MathF.Tau);
+            var across = (right * top.Y - up * top.X) * width;
+            var along = (right * top.X + up * top.Y) * (half * Style.Stretch);
+            var color = ColorOf(particle, share);
+            var (first, last) = FrameOf(particle, share);
+            list.Quad(
+                new BatchVertex(centre - across - along, first, color),
+                new BatchVertex(centre - across + along, first with { Y = last.Y }, color),
+                new BatchVertex(centre + across + along, last, color),
+                new BatchVertex(centre + across - along, first with { X = last.X }, color));
+        }
+    }
+
+    // A particle is drawn nearer than it is, so that it does not cut into the ground or the unit that it marks.
+    private static Vector3 Clearance(Camera camera, Vector3 centre, float radius, float height)
+    {
+        var towards = camera.IsOrthographic ? -camera.Object.Forward : (camera.Object.Position - centre).Direction();
+        return towards * (radius + MathF.Max(-height, 0)) * 1.5f;
+    }
+
+    private Vector2 TopOf(in Particle particle, Vector3 right, Vector3 up)
+    {
+        var flight = new Vector2(Vector3.Dot(particle.Velocity, right), Vector3.Dot(particle.Velocity, up)).Direction();
+        if (Style.Facing == ParticleFacing.Flight && flight != default)
+        {
+            return flight;
+        }
+
+        var (sin, cos) = MathF.SinCos(particle.Angle * Maths.RadiansPerDegree);
+        return new Vector2(-sin, cos);
+    }
+
+    private Color ColorOf(in Particle particle, float share)
+    {
+        var color = Style.EndColor is { } end ? Color.Lerp(particle.Color, end * StartColor, share) : particle.Color;
+        return color.WithAlpha(color.A * Style.AlphaOverLife.At(share));
+    }
+
+    private (Vector2 First, Vector2 Last) FrameOf(in Particle particle, float share)
+    {
+        var (columns, rows) = Style.Sheet;
+        var frame = (int)(particle.Age * SheetRate ?? share * columns * rows) % (columns * rows);
+        var size = new Vector2(1f / columns, 1f / rows);
+        var first = new Vector2(frame % columns, rows - 1 - frame / columns) * size;
+        return (first, first + size);
+    }
+}

@@ -1,0 +1,181 @@
+using System.Runtime.InteropServices;
+
+namespace Orvex.Engine;
+
+/// <summary>Emits, moves and draws particles. Playing, stopping and clearing reach the emitters on its active children too.</summary>
+public sealed partial class ParticleEmitter : Playback, IDrawable
+{
+    private readonly List<Particle> _particles = [];
+    private readonly List<ParticleEmitter> _family = [];
+    private bool _isEmitting;
+    private bool _wasStopped;
+    private bool _awaitsEnd;
+    private bool _burstIsDue;
+    private float _cycleTime;
+    private float _owed;
+
+    public required ParticleStyle Style { get; set; }
+
+    public bool Loops { get; set; }
+
+    public bool PlaysOnActivation { get; set; } = true;
+
+    /// <summary>Deactivates its object once it and its children have fully stopped.</summary>
+    public bool HidesWhenDone { get; set; }
+
+    /// <summary>The length of the style's unit, before the object's scale: world units on the field, pixels on a canvas.</summary>
+    public float Size { get; set; } = 1;
+
+    /// <summary>Multiplies the colour of new particles.</summary>
+    public Color StartColor { get; set; } = Color.White;
+
+    /// <summary>Frames of the sheet per second; without it each particle runs through the sheet once.</summary>
+    public float? SheetRate { get; set; }
+
+    public Sorting Sorting { get; set; }
+
+    /// <summary>Raised when nothing is emitted any more and the last particle, also of its children, has died.</summary>
+    public Signal Finished { get; } = new();
+
+    public int Count => _particles.Count;
+
+    /// <summary>From <see cref="Play"/> until it is stopped or its last particle has died.</summary>
+    public bool IsPlaying => _awaitsEnd && !_wasStopped;
+
+    /// <summary>It, or a child that it started, still emits or has particles.</summary>
+    public bool IsAlive => IsBusy || _family.Exists(static member => member.IsBusy);
+
+    private bool IsBusy => _isEmitting || _particles.Count > 0;
+
+    /// <summary>Starts emitting, unless it already does. Living particles stay.</summary>
+    public void Play()
+    {
+        if (!_isEmitting && IsRunning)
+        {
+            foreach (var member in Family())
+            {
+                member.Begin();
+            }
+        }
+    }
+
+    /// <summary>Ends emission; the particles live out their lives.</summary>
+    public void Stop()
+    {
+        foreach (var member in Family())
+        {
+            (member._isEmitting, member._wasStopped) = (false, true);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var member in Family())
+        {
+            member._particles.Clear();
+        }
+    }
+
+    public void Restart()
+    {
+        Stop();
+        Clear();
+        Play();
+    }
+
+    protected override void OnEnabled()
+    {
+        Drawables.Add(this);
+        if (PlaysOnActivation)
+        {
+            Family();
+            Begin();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        Drawables.Remove(this);
+        _particles.Clear();
+        (_isEmitting, _awaitsEnd) = (false, false);
+    }
+
+    internal override void Advance(float seconds)
+    {
+        AgeParticles(seconds);
+        if (_isEmitting)
+        {
+            Emit(seconds);
+        }
+
+        if (_awaitsEnd && !IsAlive)
+        {
+            _awaitsEnd = false;
+            if (HidesWhenDone)
+            {
+                Object.SetActive(false);
+            }
+
+            Finished.Raise();
+        }
+    }
+
+    private List<ParticleEmitter> Family()
+    {
+        _family.Clear();
+        Object.Collect(_family);
+        return _family;
+    }
+
+    private void Begin()
+    {
+        if (!_isEmitting && Enabled && Object.IsActive)
+        {
+            (_isEmitting, _awaitsEnd, _burstIsDue, _wasStopped) = (true, true, true, false);
+            (_cycleTime, _owed) = (-Style.Delay, 0);
+            _burstIsDue &= !Style.Lingers || _particles.Count == 0;
+        }
+    }
+
+    private void AgeParticles(float seconds)
+    {
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var living = 0;
+        foreach (ref var particle in particles)
+        {
+            if (Style.Lingers && _isEmitting)
+            {
+                particle.Age = MathF.Min(particle.Age, particle.Life / 2);
+            }
+
+            if (particle.Advance(Style, seconds))
+            {
+                particles[living++] = particle;
+            }
+        }
+
+        CollectionsMarshal.SetCount(_particles, living);
+    }
+
+    private void Emit(float seconds)
+    {
+        _cycleTime += seconds;
+        if (_cycleTime < 0)
+        {
+            return;
+        }
+
+        _owed += Style.PerSecond * seconds + (_burstIsDue ? Style.Burst : 0);
+        _burstIsDue = false;
+        for (; _owed >= 1; _owed--)
+        {
+            _particles.Add(Particle.Born(Style, Object, StartColor));
+        }
+
+        if (_cycleTime >= Style.Duration)
+        {
+            _cycleTime -= Style.Duration;
+            (_isEmitting, _burstIsDue) = (Loops, Loops && !Style.Lingers);
+        }
+    }
+}

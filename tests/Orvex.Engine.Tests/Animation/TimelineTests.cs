@@ -1,0 +1,88 @@
+namespace Orvex.Engine.Tests;
+
+public sealed class TimelineTests : EngineTest
+{
+    [Fact]
+    public void AJumpLosesNoSignalAndTheTimelineStopsOnce()
+    {
+        List<string> heard = [];
+        var timeline = Staged(new Timeline(Clip.Once("Change", 3).At(1, heard.Add, "a").At(2, heard.Add, "b")));
+        timeline.Stopped.Add(() => heard.Add("stopped"));
+        timeline.Play();
+        Host.Run(0.5f);
+        timeline.Pause();
+        Host.Run(5);
+        Assert.Equal(0.5f, timeline.Time, 0.01f);
+
+        timeline.Play();
+        timeline.Time = 2.5f;
+        Host.Run(1);
+        Assert.Equal(["a", "b", "stopped"], heard);
+        Assert.False(timeline.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void HidingStopsItButDestructionIsSilent(bool destroys, int expected)
+    {
+        var stops = 0;
+        var timeline = Staged(new Timeline(Clip.Once("Jump", 1)) { PlaysOnActivation = true });
+        timeline.Stopped.Add(() => stops++);
+        if (destroys)
+        {
+            timeline.Object.DestroyNow();
+        }
+
+        timeline.Object.SetActive(false);
+
+        Assert.Equal(expected, stops);
+    }
+
+    [Fact]
+    public void ANamedTrackDrivesTheObjectLastBound()
+    {
+        var (first, second) = (new SceneObject("First"), new SceneObject("Second"));
+        var timeline = Staged(new Timeline(Clip.Once("Change", 1)).Track("Arena", (clip, arena) => clip.MoveX(arena, 0, 5)));
+        timeline.Bind("Arena", first);
+        timeline.Bind("Arena", second);
+        timeline.Play();
+        Host.Run(1.1f);
+
+        Assert.Equal((0, 5), (first.LocalPosition.X, second.LocalPosition.X));
+    }
+
+    [Fact]
+    public void ACopyMadeInMidMotionAnimatesItsOwnObjectsFromTheTrueRestPose()
+    {
+        var (lid, glow) = (new SceneObject("Lid").At(0, 1, 0), new SceneObject("Glow").Hidden());
+        var chest = Stage.Add(new SceneObject("Chest").Holding(lid, glow).With(
+            new ClipPlayer(Clip.Loop("Open", 1).MoveY(lid, 4), Clip.Still("Closed")) { ClipName = "Open" },
+            new Timeline(Clip.Once("Burst", 1).Scale(lid, 1, 2).At(0.5f, glow.SetActive, true))));
+        Host.Step();
+
+        var copy = chest.Copy();
+        copy.Require<ClipPlayer>().ClipName = "Closed";
+        copy.Require<Timeline>().Play();
+        Host.Run(1.1f);
+
+        Assert.Equal((1, 2, true), StateOf(copy));
+        Assert.Equal((5, 1, false), StateOf(chest));
+
+        static (float, float, bool) StateOf(SceneObject chest) =>
+            (chest.Children[0].LocalPosition.Y, chest.Children[0].LocalScale.Y, chest.Children[1].ActiveSelf);
+    }
+
+    [Fact]
+    public void WhatASignalShowsIsPosedInTheSameStep()
+    {
+        var badge = new SceneObject("Badge").Hidden();
+        badge.Add(ClipPlayer.Playing(Clip.Once("PopIn", 1).Scale(badge, 0, 1)));
+        Staged(new Timeline(Clip.Once("Reveal", 1).Show(badge)) { PlaysOnActivation = true }).Holding(badge);
+        Host.Step();
+
+        Assert.Equal(Vector3.Zero, badge.LocalScale);
+    }
+
+    private static Timeline Staged(Timeline timeline) => Stage.Add(new SceneObject("Timeline").Add(timeline));
+}

@@ -1,0 +1,70 @@
+namespace Orvex.Engine.Tests;
+
+public sealed class ParticleEmitterTests : EngineTest
+{
+    private static readonly ParticleStyle Stream = new(Texture.White) { Duration = 1, PerSecond = 30, Life = 0.5f, Speed = 1 };
+
+    [Fact]
+    public void StoppedParticlesLiveOnAndTheEndWaitsForTheChildren()
+    {
+        var child = Emitter(Stream with { Life = 2 });
+        var parent = Stage.Add(Emitter(Stream).Holding(child));
+        var finishes = 0;
+        parent.HidesWhenDone = true;
+        parent.Finished.Add(() => finishes++);
+        Host.Run(3);
+
+        parent.Stop();
+        Host.Run(1);
+        Assert.Equal((0, 0), (parent.Count, finishes));
+        Assert.InRange(child.Count, 28, 32);
+
+        Host.Run(1.1f);
+        Assert.Equal((1, false), (finishes, parent.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void PlayingEveryStepDoesNotRepeatABurstAndUnloopingEndsTheCycle()
+    {
+        var emitter = Stage.Add(Emitter(new(Texture.White) { Duration = 1, Burst = 5, Life = 0.9f }));
+        for (var i = 0; i < 30; i++)
+        {
+            emitter.Play();
+            Host.Step();
+        }
+
+        Assert.Equal(5, emitter.Count);
+        emitter.Loops = false;
+        Host.Run(0.6f);
+        Assert.False(emitter.IsPlaying || emitter.IsAlive);
+    }
+
+    [Fact]
+    public void ParticlesAreDrawnAtTheirObjectsScale()
+    {
+        Stage.Add(new SceneObject("Camera").At(0, 0, -10).With(new Camera()));
+        Stage.Add(Emitter(new(Texture.White) { Duration = 1, Burst = 1, Size = 200 }).At(3, 0, 0).Scaled(0.01f));
+        Host.Step();
+        var list = new DrawList();
+        list.CollectFrame();
+
+        Assert.Equal([2, 2, 4, 4], list.Vertices.ToArray().Select(corner => Maths.Round(corner.Position.X)));
+    }
+
+    [Fact]
+    public void ASteadyStreamWithATrailAllocatesNothing()
+    {
+        var trail = new Trail();
+        Stage.Add(Emitter(Stream).With(trail, ClipPlayer.Playing(Clip.Still("Idle"))));
+        trail.Object.TweenLocalX(100, 20).Eased(Ease.Linear);
+        Host.Run(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Run(3);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(trail.Count, 14, 17);
+    }
+
+    private static ParticleEmitter Emitter(ParticleStyle style) =>
+        new SceneObject("Emitter").Add(new ParticleEmitter { Style = style, Loops = true });
+}
