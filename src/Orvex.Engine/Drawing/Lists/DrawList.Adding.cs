@@ -23,6 +23,16 @@ public sealed partial class DrawList
 
     public DrawMask? Mask { get; set; }
 
+    /// <summary>What the canvas groups above leave of a flat picture's alpha.</summary>
+    public float Opacity { get; set; }
+
+    /// <summary>The object that is being drawn, and the sorting that it asked for before any scope had its say.</summary>
+    internal SceneObject Source { get; private set; } = null!;
+
+    internal Sorting OwnSorting { get; private set; }
+
+    internal bool IsInCanvas { get; private set; }
+
     /// <summary>Starts an object's drawing, under the scopes on and above it. False when the camera does not see its layer.</summary>
     public bool Begin(SceneObject source, Sorting sorting = default)
     {
@@ -33,8 +43,11 @@ public sealed partial class DrawList
         }
 
         _isInterface = layer == Layers.Interface;
-        _depth = (int)MathF.Round(Vector3.Transform(source.Position, _worldToView).Z * DepthStepsPerUnit);
-        Sorting = sorting;
+        _depth = DepthOf(source.Position);
+        Source = source;
+        Sorting = OwnSorting = sorting;
+        IsInCanvas = false;
+        Opacity = 1;
         Clip = null;
         Mask = null;
         ApplyScopes(source);
@@ -93,6 +106,13 @@ public sealed partial class DrawList
         _batchIsListed = false;
     }
 
+    /// <summary>All that is on a canvas sorts at the outermost canvas's depth, so that turning a card never reorders its parts.</summary>
+    internal void EnterCanvas(Vector3 position)
+    {
+        _depth = IsInCanvas ? _depth : DepthOf(position);
+        IsInCanvas = true;
+    }
+
     internal void AddShadowCaster(Mesh mesh, Matrix4x4 toWorld) => _shadowCasters.Add(new ShadowCaster(mesh, toWorld));
 
     /// <summary>False only when the box is certainly outside the picture.</summary>
@@ -104,6 +124,8 @@ public sealed partial class DrawList
             && view.Min.X <= reach.X && view.Max.X >= -reach.X
             && view.Min.Y <= reach.Y && view.Max.Y >= -reach.Y;
     }
+
+    private int DepthOf(Vector3 position) => (int)MathF.Round(Vector3.Transform(position, _worldToView).Z * DepthStepsPerUnit);
 
     private DrawItem NewItem(Material material, Texture? texture) => new()
     {

@@ -51,6 +51,9 @@ public sealed partial class DrawList
         _shadowCasters.Clear();
     }
 
+    internal void DrawSafely(IDrawable drawable) =>
+        Log.Guard((List: this, Drawable: drawable), static work => work.Drawable.Draw(work.List));
+
     internal void AddView(Camera camera, IReadOnlyList<IDrawable> drawables)
     {
         Camera = camera;
@@ -59,7 +62,10 @@ public sealed partial class DrawList
         var firstCaster = _shadowCasters.Count;
         for (var i = 0; i < drawables.Count; i++)
         {
-            Log.Guard((List: this, Drawable: drawables[i]), static work => work.Drawable.Draw(work.List));
+            if (!Canvas.Draws(drawables[i]))
+            {
+                DrawSafely(drawables[i]);
+            }
         }
 
         CollectionsMarshal.AsSpan(_items)[firstItem..].Sort(static (a, b) => DrawItem.Compare(a, b));

@@ -1,0 +1,17 @@
+namespace Orvex.Engine;
+
+/// <summary>Cuts what is drawn and hit on and beneath its object to the upright box around its rectangle.</summary>
+public class RectMask : Component, IDrawScope
+{
+    public Edges Insets { get; set; }
+
+    public virtual void Apply(DrawList list)
+    {
+        var bounds = BoundsOn(list.Camera);
+        list.Clip = list.Clip?.Intersect(bounds) ?? bounds;
+    }
+
+    internal Rect BoundsOn(Camera camera) => this.Rect.BoundsOn(camera, this.Rect.Area.Shrunk(Insets));
+
+    protected override void OnAttached() => Object.GetOrAdd<UiRect>();
+}
