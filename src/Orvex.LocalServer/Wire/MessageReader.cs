@@ -9,9 +9,9 @@ public sealed class MessageReader(ReadOnlyMemory<byte> message)
     /// <summary>The most UTF-8 bytes that the client's short texts hold.</summary>
     public const int ShortText = 61;
 
-    private int position;
+    private int _position;
 
-    public int Remaining => message.Length - position;
+    public int Remaining => message.Length - _position;
 
     public byte ReadByte() => Take(1)[0];
 
@@ -46,10 +46,10 @@ public sealed class MessageReader(ReadOnlyMemory<byte> message)
     {
         if (count > Remaining)
         {
-            throw new MalformedMessageException($"{count} bytes are needed at offset {position} of {message.Length}");
+            throw new MalformedMessageException($"{count} bytes are needed at offset {_position} of {message.Length}");
         }
 
-        position += count;
-        return message.Span.Slice(position - count, count);
+        _position += count;
+        return message.Span.Slice(_position - count, count);
     }
 }

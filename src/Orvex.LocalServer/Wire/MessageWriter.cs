@@ -8,13 +8,13 @@ public sealed class MessageWriter
 {
     public const int Capacity = 4096;
 
-    private readonly ArrayBufferWriter<byte> buffer = new();
+    private readonly ArrayBufferWriter<byte> _buffer = new();
 
     public MessageWriter(byte id) => Byte(id);
 
-    public int Length => buffer.WrittenCount;
+    public int Length => _buffer.WrittenCount;
 
-    public ReadOnlySpan<byte> Span => buffer.WrittenSpan;
+    public ReadOnlySpan<byte> Span => _buffer.WrittenSpan;
 
     public byte[] ToArray() => Span.ToArray();
 
@@ -49,7 +49,7 @@ public sealed class MessageWriter
             throw new InvalidOperationException($"Message {Span[0]} would exceed {Capacity} bytes.");
         }
 
-        buffer.Write(bytes);
+        _buffer.Write(bytes);
         return this;
     }
 

@@ -1,0 +1,21 @@
+namespace Orvex.LocalServer;
+
+/// <summary>How well a bot plays.</summary>
+/// <param name="Wits">From 0, the clumsiest, to 1, the sharpest.</param>
+/// <param name="BuildsPushes">Sends ranged troops behind sturdy ones, instead of one card at a time.</param>
+internal sealed record BotTemper(float Wits, bool BuildsPushes)
+{
+    /// <summary>Milliseconds between two looks at the field.</summary>
+    public float ThinkingTime => float.Lerp(3000, 600, Wits);
+
+    /// <summary>How far a drop or a cast may stray from its mark.</summary>
+    public float Clumsiness => float.Lerp(2.5f, 0.2f, Wits);
+
+    /// <summary>The share of its income that it gets round to spending.</summary>
+    public float Diligence => float.Lerp(0.6f, 1.05f, Wits);
+
+    /// <summary>Milliseconds for which it overlooks a skill that has become ready.</summary>
+    public float SkillNeglect => float.Lerp(20_000, 0, Wits);
+
+    public static BotTemper Of(BinaryBot bot) => new(Math.Clamp((bot.brain_frequency - 1) / 9f, 0, 1), bot.canUseTankRange != 0);
+}
