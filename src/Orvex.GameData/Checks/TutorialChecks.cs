@@ -1,0 +1,37 @@
+namespace Orvex.GameData;
+
+/// <summary>The chain of tutorials, a gap in which leaves a new player stuck.</summary>
+internal sealed class TutorialChecks(Findings findings)
+{
+    private static readonly ushort[] Battles = [1, 2, 3, 4];
+    private static readonly ushort[] Scenarios = [1, 2, 4, 5, 6, 7, 9, 10, 12, 14, 16, 17, 18, 19, 21, 22];
+
+    /// <summary>The scenarios whose flags open the battle button, end the tutorial or stop a window from returning.</summary>
+    private static readonly ushort[] Gates = [4, 5, 6, 9, 10];
+
+    private readonly GameDatabase db = findings.Database;
+
+    public void Run()
+    {
+        findings.About("tutorials.yaml", "index")
+            .Expect(db.Tutorial.Values.Select(tutorial => tutorial.index).SequenceEqual(Battles), "exactly the ids 1 to 4");
+        foreach (var tutorial in db.Tutorial.Values)
+        {
+            var views = tutorial.events.Select(step => step.message).Where(message => message.Length > 0).ToList();
+            findings.About("tutorials.yaml", tutorial.index)
+                .RefersTo(db.Missions, tutorial.mission)
+                .RefersTo(db.Cards, tutorial.events.Where(step => step.type == TutorialEvent.SpawnUnit).Select(step => step.param_0))
+                .Expect(views.Count > 0 && views.Distinct().Count() == views.Count, "needs an intro view, and no view twice")
+                .Expect(
+                    tutorial.events.LastOrDefault(step => step.type is TutorialEvent.BlockCards or TutorialEvent.UnblockCards).type
+                        != TutorialEvent.BlockCards,
+                    "leaves the cards blocked");
+        }
+
+        findings.About("scenarios.yaml", "index").RefersTo(db.MenuTutorial, Scenarios);
+        foreach (var scenario in db.MenuTutorial.Values.Where(scenario => Gates.Contains(scenario.index)))
+        {
+            findings.About("scenarios.yaml", scenario.index).Expect(scenario.events.Any(step => step.save_state), "must save its state");
+        }
+    }
+}

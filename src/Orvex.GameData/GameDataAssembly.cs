@@ -1,4 +1,0 @@
-namespace Orvex.GameData;
-
-/// <summary>Names this assembly.</summary>
-public static class GameDataAssembly;
