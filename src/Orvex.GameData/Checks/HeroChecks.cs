@@ -7,27 +7,27 @@ internal sealed partial class HeroChecks(Findings findings)
 {
     private const int LongestCooldown = 255_000;
 
-    private readonly GameDatabase db = findings.Database;
+    private readonly GameDatabase _db = findings.Database;
 
     [GeneratedRegex("^#[0-9A-Fa-f]{6}$")]
     public static partial Regex Colour { get; }
 
     public void Run()
     {
-        foreach (var hero in db.Heroes.Values)
+        foreach (var hero in _db.Heroes.Values)
         {
-            var skills = db.Components.Get<MinionSkills>().GetValueOrDefault(hero.minion);
+            var skills = _db.Components.Get<MinionSkills>().GetValueOrDefault(hero.minion);
             findings.About("heroes.yaml", hero.index)
                 .HasTexts(hero.title, hero.second_name, hero.description)
                 .Expect(Colour.IsMatch(hero.color), "the colour must read #RRGGBB")
                 .Expect(hero.price.isSoft || hero.price.isHard, "needs a price in either coins or gems")
-                .Expect(db.Heroes.SortedByArenaList.Contains(hero.index), "no battlefield lists it")
-                .Expect(db.Entities.Get(hero.minion, out var body) && body.type == MinionLayerType.Hero, "needs a minion of type Hero")
-                .Expect(db.Components.Get<MinionOffence>().ContainsKey(hero.minion), "its minion needs an attack")
-                .RefersTo(db.Skills, skills.skill1, skills.skill2);
+                .Expect(_db.Heroes.SortedByArenaList.Contains(hero.index), "no battlefield lists it")
+                .Expect(_db.Entities.Get(hero.minion, out var body) && body.type == MinionLayerType.Hero, "needs a minion of type Hero")
+                .Expect(_db.Components.Get<MinionOffence>().ContainsKey(hero.minion), "its minion needs an attack")
+                .RefersTo(_db.Skills, skills.skill1, skills.skill2);
         }
 
-        foreach (var skill in db.Skills.Values.Where(skill => skill.type == TriggerEvent.OnPlayerRequest))
+        foreach (var skill in _db.Skills.Values.Where(skill => skill.type == TriggerEvent.OnPlayerRequest))
         {
             var descriptions = findings.TextsByKey[skill.description].SelectMany(row => row.Translations);
             findings.About("skills.yaml", skill.index)

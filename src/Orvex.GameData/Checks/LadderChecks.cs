@@ -10,35 +10,35 @@ internal sealed class LadderChecks(Findings findings)
     /// <summary>A hand of four and a next card; with fewer, a played card would come straight back to its slot.</summary>
     private const int SmallestDeck = 5;
 
-    private readonly GameDatabase db = findings.Database;
+    private readonly GameDatabase _db = findings.Database;
 
     public void Run()
     {
-        var settings = db.Settings.Get<ArenaSettings>();
+        var settings = _db.Settings.Get<ArenaSettings>();
         findings.About("settings.yaml", nameof(ArenaSettings))
             .Expect(settings.tutorial == TutorialArena, $"the tutorial arena must be {TutorialArena}")
             .Expect(settings.queue.length is > 0 and < (byte)TutorialMiniature, $"the queue holds 1 to {TutorialMiniature - 1} arenas")
             .Expect(settings.queue.Index().All(entry => entry.Item == entry.Index + 1), "the queue must run 1, 2, 3 ...")
-            .RefersTo(db.Battlefields, [settings.tutorial, .. settings.queue]);
-        foreach (var battlefield in db.Battlefields.Values)
+            .RefersTo(_db.Battlefields, [settings.tutorial, .. settings.queue]);
+        foreach (var battlefield in _db.Battlefields.Values)
         {
             Battlefield(battlefield, isArena: settings.queue.Contains(battlefield.index));
         }
 
-        db.Bots.Values.ToList().ForEach(Bot);
-        foreach (var mission in db.Missions.Values)
+        _db.Bots.Values.ToList().ForEach(Bot);
+        foreach (var mission in _db.Missions.Values)
         {
             findings.About("missions.yaml", mission.index)
-                .RefersTo(db.Battlefields, mission.battlefield).RefersTo(db.Bots, mission.enemy).MayReferTo(db.Rewards, mission.reward)
-                .RefersTo(db.Effects, mission.effects.Select(placed => placed.effect))
+                .RefersTo(_db.Battlefields, mission.battlefield).RefersTo(_db.Bots, mission.enemy).MayReferTo(_db.Rewards, mission.reward)
+                .RefersTo(_db.Effects, mission.effects.Select(placed => placed.effect))
                 .MayHaveTexts(mission.title, mission.description);
         }
 
-        foreach (var campaign in db.Campaigns.Values)
+        foreach (var campaign in _db.Campaigns.Values)
         {
             findings.About("campaigns.yaml", campaign.index)
                 .Expect(campaign.missions.Count > 0, "needs a mission")
-                .RefersTo(db.Missions, campaign.missions).RefersTo(db.Heroes, campaign.heroes).MayReferTo(db.Rewards, campaign.reward)
+                .RefersTo(_db.Missions, campaign.missions).RefersTo(_db.Heroes, campaign.heroes).MayReferTo(_db.Rewards, campaign.reward)
                 .HasTexts(campaign.title, campaign.description);
         }
     }
@@ -50,15 +50,15 @@ internal sealed class LadderChecks(Findings findings)
             .HasTexts(battlefield.title, battlefield.description)
             .Expect(HeroChecks.Colour.IsMatch(battlefield.background_color), "the colour must read #RRGGBB")
             .Expect(battlefield.prefabs.client.Length > 0, "needs a scene")
-            .RefersTo(db.Heroes, battlefield.heroes).RefersTo(db.Cards, battlefield.cards).RefersTo(db.Bots, battlefield.bots)
-            .RefersTo(db.Rewards, battlefield.rewards.Select(point => point.reward));
+            .RefersTo(_db.Heroes, battlefield.heroes).RefersTo(_db.Cards, battlefield.cards).RefersTo(_db.Bots, battlefield.bots)
+            .RefersTo(_db.Rewards, battlefield.rewards.Select(point => point.reward));
         if (!isArena)
         {
             subject.Expect(battlefield.rating == 0 && offsets.Count == 0, "outside the queue there is no width and no reward");
             return;
         }
 
-        var isPlayable = db.Arenas.All.Any(arena => db.Arenas.RatingBattlefield(arena.rating, out var at) && at.index == battlefield.index);
+        var isPlayable = _db.Arenas.All.Any(arena => _db.Arenas.RatingBattlefield(arena.rating, out var at) && at.index == battlefield.index);
         subject.Expect(offsets.Count is > 0 and <= MostRewards, $"needs 1 to {MostRewards} rewards")
             .Expect(offsets.Distinct().Count() == offsets.Count, "two rewards share a rating")
             .Expect(offsets.All(offset => offset > 0 && offset < battlefield.rating), "a reward lies outside the arena")
@@ -66,8 +66,8 @@ internal sealed class LadderChecks(Findings findings)
     }
 
     private void Bot(BinaryBot bot) => findings.About("bots.yaml", bot.index)
-        .RefersTo(db.Heroes, bot.hero)
-        .RefersTo(db.Cards, bot.deck.Select(card => card.index))
+        .RefersTo(_db.Heroes, bot.hero)
+        .RefersTo(_db.Cards, bot.deck.Select(card => card.index))
         .Expect(bot.deck.Count <= 8 && bot.deck.DistinctBy(card => card.index).Count() >= SmallestDeck, "needs 5 to 8 different cards")
         .Expect(bot.hero_lvl > 0 && bot.deck.All(card => card.level > 0), "levels start at 1");
 }

@@ -9,18 +9,18 @@ internal sealed class TutorialChecks(Findings findings)
     /// <summary>The scenarios whose flags open the battle button, end the tutorial or stop a window from returning.</summary>
     private static readonly ushort[] Gates = [4, 5, 6, 9, 10];
 
-    private readonly GameDatabase db = findings.Database;
+    private readonly GameDatabase _db = findings.Database;
 
     public void Run()
     {
         findings.About("tutorials.yaml", "index")
-            .Expect(db.Tutorial.Values.Select(tutorial => tutorial.index).SequenceEqual(Battles), "exactly the ids 1 to 4");
-        foreach (var tutorial in db.Tutorial.Values)
+            .Expect(_db.Tutorial.Values.Select(tutorial => tutorial.index).SequenceEqual(Battles), "exactly the ids 1 to 4");
+        foreach (var tutorial in _db.Tutorial.Values)
         {
             var views = tutorial.events.Select(step => step.message).Where(message => message.Length > 0).ToList();
             findings.About("tutorials.yaml", tutorial.index)
-                .RefersTo(db.Missions, tutorial.mission)
-                .RefersTo(db.Cards, tutorial.events.Where(step => step.type == TutorialEvent.SpawnUnit).Select(step => step.param_0))
+                .RefersTo(_db.Missions, tutorial.mission)
+                .RefersTo(_db.Cards, tutorial.events.Where(step => step.type == TutorialEvent.SpawnUnit).Select(step => step.param_0))
                 .Expect(views.Count > 0 && views.Distinct().Count() == views.Count, "needs an intro view, and no view twice")
                 .Expect(
                     tutorial.events.LastOrDefault(step => step.type is TutorialEvent.BlockCards or TutorialEvent.UnblockCards).type
@@ -28,8 +28,8 @@ internal sealed class TutorialChecks(Findings findings)
                     "leaves the cards blocked");
         }
 
-        findings.About("scenarios.yaml", "index").RefersTo(db.MenuTutorial, Scenarios);
-        foreach (var scenario in db.MenuTutorial.Values.Where(scenario => Gates.Contains(scenario.index)))
+        findings.About("scenarios.yaml", "index").RefersTo(_db.MenuTutorial, Scenarios);
+        foreach (var scenario in _db.MenuTutorial.Values.Where(scenario => Gates.Contains(scenario.index)))
         {
             findings.About("scenarios.yaml", scenario.index).Expect(scenario.events.Any(step => step.save_state), "must save its state");
         }

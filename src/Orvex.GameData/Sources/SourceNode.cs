@@ -6,7 +6,7 @@ namespace Orvex.GameData;
 /// <summary>A place in a YAML file, present or not. It remembers which of its keys were read, so that a misspelt one is found.</summary>
 internal sealed class SourceNode(string file, string path, YamlNode? node)
 {
-    private readonly Dictionary<string, SourceNode> read = [];
+    private readonly Dictionary<string, SourceNode> _read = [];
 
     public bool IsPresent => node is not null;
 
@@ -59,12 +59,12 @@ internal sealed class SourceNode(string file, string path, YamlNode? node)
 
     public void RejectUnreadKeys()
     {
-        if (node is YamlMappingNode && Fields.Keys.FirstOrDefault(key => !read.ContainsKey(key.ToString())) is { } unknown)
+        if (node is YamlMappingNode && Fields.Keys.FirstOrDefault(key => !_read.ContainsKey(key.ToString())) is { } unknown)
         {
             throw Child(unknown.ToString(), unknown).Fault("unknown key");
         }
 
-        foreach (var child in read.Values)
+        foreach (var child in _read.Values)
         {
             child.RejectUnreadKeys();
         }
@@ -75,9 +75,9 @@ internal sealed class SourceNode(string file, string path, YamlNode? node)
 
     private SourceNode Child(string name, YamlNode? value)
     {
-        if (!read.TryGetValue(name, out var child))
+        if (!_read.TryGetValue(name, out var child))
         {
-            return read[name] = new SourceNode(file, path.Length == 0 ? name : $"{path}.{name}", value);
+            return _read[name] = new SourceNode(file, path.Length == 0 ? name : $"{path}.{name}", value);
         }
 
         return child.Holds(value) ? child : throw child.Fault("appears twice");

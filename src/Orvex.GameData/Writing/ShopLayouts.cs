@@ -9,7 +9,7 @@ internal sealed class ShopLayouts(DateTime utcNow)
     private const int Hour = 3600;
     private const int Day = 24 * Hour;
 
-    private readonly int now = (int)(utcNow - DateTime.UnixEpoch).TotalSeconds;
+    private readonly int _now = (int)(utcNow - DateTime.UnixEpoch).TotalSeconds;
 
     public void Shop(RecordWriter shop)
     {
@@ -28,7 +28,7 @@ internal sealed class ShopLayouts(DateTime utcNow)
 
     private void Offer(RecordWriter offer) => offer
         .UInt16s("index", "treasure").Bytes("buyLimit", "type").UInt32s("price.soft", "price.hard").Texts("spareText", "spareText2")
-        .Value(now / Day * Day).Value(offer.Source["days"].As<ushort>() * Day).Choice<ExpireType>("expiry")
+        .Value(_now / Day * Day).Value(offer.Source["days"].As<ushort>() * Day).Choice<ExpireType>("expiry")
         .Texts("title", "preview");
 
     // Seasons are numbered from the epoch, so a restart within one finds the same id and the same dates.
@@ -38,7 +38,7 @@ internal sealed class ShopLayouts(DateTime utcNow)
         var cycle = days.As<byte>() > 0 ? days.As<byte>() * Day : throw days.Fault("must be above 0");
         var headStart = season.Source["head_start_hours"].As<byte>() * Hour;
         season.Value(SeasonsWritten);
-        foreach (var number in Enumerable.Range(now / cycle, SeasonsWritten))
+        foreach (var number in Enumerable.Range(_now / cycle, SeasonsWritten))
         {
             season.Value((ushort)number).Floats("spareValue").Texts("title")
                 .Value(number * cycle - headStart).Value(cycle + headStart)
