@@ -7,7 +7,8 @@ public sealed class StartUpTests
     [Fact]
     public void Options_reach_the_game()
     {
-        var options = Parse("--data /games/one --size 1920x1080 --start-as rich --side right --campaign --answer-delay 250 --seed 7");
+        var options = Parse(
+            "--data /games/one --size 1920x1080 --start-as rich --side right --campaign --answer-delay 250 --seed 7");
 
         var expected = new GameOptions(Path.GetFullPath("/games/one"), (1920, 1080), SettingsFile: null, Seed: 7)
         {

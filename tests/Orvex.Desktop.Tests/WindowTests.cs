@@ -26,7 +26,8 @@ public sealed class WindowTests : EngineTest, IClassFixture<VirtualDisplay>
     public void Textures_stand_upright_whether_painted_filmed_or_photographed()
     {
         using var window = OpenWindow();
-        var painted = new Texture("Corner", () => Pixels.From(16, 16, uv => uv is { X: < 0.5f, Y: > 0.5f } ? Color.Red : default));
+        var painted = new Texture("Corner", () =>
+            Pixels.From(16, 16, uv => uv is { X: < 0.5f, Y: > 0.5f } ? Color.Red : default));
         var filmed = new RenderTexture("Filmed", 300, 300);
         Stage.Add(Studio(filmed).OnLayer(Layers.Showcase));
         Texture[] textures = [painted, filmed, new Photograph("Photographed", 64, 64, () => Studio(null))];
@@ -106,7 +107,8 @@ public sealed class WindowTests : EngineTest, IClassFixture<VirtualDisplay>
     private GameWindow OpenWindow()
     {
         Host.PixelSize = new Vector2(640, 360);
-        Stage.Add(new SceneObject("Camera").At(0, 0, -5).With(new Camera { IsMain = true, IsOrthographic = true, Background = Sky }));
+        var camera = new Camera { IsMain = true, IsOrthographic = true, Background = Sky };
+        Stage.Add(new SceneObject("Camera").At(0, 0, -5).With(camera));
         return new GameWindow(640, 360);
     }
 
@@ -134,7 +136,8 @@ public sealed class WindowTests : EngineTest, IClassFixture<VirtualDisplay>
 
         private IEnumerable<Wait> PlayScript()
         {
-            using var player = Process.Start(new ProcessStartInfo("xdotool", script) { Environment = { ["LC_ALL"] = "C.UTF-8" } })!;
+            var start = new ProcessStartInfo("xdotool", script) { Environment = { ["LC_ALL"] = "C.UTF-8" } };
+            using var player = Process.Start(start)!;
             while (!player.HasExited)
             {
                 yield return Wait.Seconds(0.1f);

@@ -1,6 +1,6 @@
 namespace Orvex.Desktop;
 
-/// <summary>The scenery's shadows as a picture of the ground from above, drawn again only when the scenery or light changes.</summary>
+/// <summary>The scenery's shadows on the ground, seen from above, drawn again only when the scenery or light changes.</summary>
 internal sealed class SceneryShadows(GL gl, ShaderLibrary shaders, GpuStore store) : IDisposable
 {
     private const int Size = 1536;
@@ -42,14 +42,16 @@ internal sealed class SceneryShadows(GL gl, ShaderLibrary shaders, GpuStore stor
             -toLight.X / toLight.Y, -toLight.Z / toLight.Y, 1, 0,
             0, 1, 0, 0,
             0, 0, 0, 1);
-        return Matrix4x4.CreateTranslation(0, -lighting.GroundHeight, 0) * slide * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+        var fromAbove = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
             area.X, area.X + area.Width, area.Y, area.Y + area.Height, LowestCaster, HighestCaster);
+        return Matrix4x4.CreateTranslation(0, -lighting.GroundHeight, 0) * slide * fromAbove;
     }
 
     private void Draw(ReadOnlySpan<ShadowCaster> casters, Lighting lighting)
     {
         _surface?.Dispose();
-        _surface = new RenderSurface(gl, new GpuTexture(gl, Size, Size, TextureMinFilter.Linear, TextureWrapMode.ClampToBorder), Samples);
+        var picture = new GpuTexture(gl, Size, Size, TextureMinFilter.Linear, TextureWrapMode.ClampToBorder);
+        _surface = new RenderSurface(gl, picture, Samples);
         _surface.Target.Clear(gl, default);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

@@ -64,7 +64,8 @@ internal sealed unsafe class ShaderProgram
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, $"#version 330 core\n#define MAX_BONES {Mesh.MaxBones}\n{string.Concat(defines)}{source.ReadToEnd()}");
+        var heading = $"#version 330 core\n#define MAX_BONES {Mesh.MaxBones}\n{string.Concat(defines)}";
+        _gl.ShaderSource(shader, heading + source.ReadToEnd());
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

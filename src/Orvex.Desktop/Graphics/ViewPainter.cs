@@ -86,11 +86,12 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         gl.DepthMask(true);
 
         // In the interface a model covers all that is sorted below it, however the two stand in depth.
-        if (_depthOwner is not { } owner || (item.IsInterface && (owner.Layer, owner.Order) != (item.Sorting.Layer, item.Sorting.Order)))
+        var group = item.Sorting with { Rank = 0 };
+        if (_depthOwner is null || (item.IsInterface && _depthOwner != group))
         {
             gl.Disable(EnableCap.ScissorTest);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            _depthOwner = item.Sorting;
+            _depthOwner = group;
         }
 
         gl.Enable(EnableCap.DepthTest);

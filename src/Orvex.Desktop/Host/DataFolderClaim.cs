@@ -1,6 +1,6 @@
 namespace Orvex.Desktop;
 
-/// <summary>Keeps a second game out of a data folder. The system lifts the claim when the process ends, however it ends.</summary>
+/// <summary>Keeps a second game out of a data folder. The system lifts the claim however the process ends.</summary>
 public static class DataFolderClaim
 {
     /// <exception cref="CannotStartException">The folder cannot be written, or another game has it.</exception>

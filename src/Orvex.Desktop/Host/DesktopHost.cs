@@ -42,7 +42,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, int seed) 
 
     public void Quit() => _hasQuit = true;
 
-    /// <summary>Starts the engine, lets <paramref name="begin"/> set the stage, and plays until the game or the player quits.</summary>
+    /// <summary>Starts the engine, lets <paramref name="begin"/> set the stage, and plays until it is told to quit.</summary>
     public void Run(Action begin)
     {
         Runtime.Start(this);

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Orvex.Desktop;
 
-/// <summary>A window that shows what the engine's cameras see, whichever host runs the engine. Use it on one thread only.</summary>
+/// <summary>A window that shows what the engine's cameras see, whichever host runs the engine. For one thread only.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float NarrowestAspect = 1.25f;
@@ -51,7 +51,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    internal bool IsVisible => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    internal bool IsVisible =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
     /// <summary>Draws one frame at the engine's screen size and shows it.</summary>
     public void Draw()

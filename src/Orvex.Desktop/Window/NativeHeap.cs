@@ -8,7 +8,7 @@ internal static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int MappingThreshold = -3;
 
-    /// <summary>Without this, glibc hands those blocks back to the system each time and drawing takes up to thrice as long.</summary>
+    /// <summary>Otherwise glibc returns them to the system each time, and drawing takes up to thrice as long.</summary>
     public static void KeepFreedMemory()
     {
         if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var export))

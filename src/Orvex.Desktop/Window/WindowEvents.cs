@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Orvex.Desktop;
 
-/// <summary>Hands the window's events to the engine's input, one by one and in order, so that none is lost between steps.</summary>
+/// <summary>Hands the window's events to the engine's input, in order, so that none is lost between steps.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
     private bool _takesText;

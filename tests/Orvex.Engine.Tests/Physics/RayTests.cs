@@ -56,5 +56,6 @@ public sealed class RayTests : EngineTest
         Assert.False(camera.ScreenRay(new Vector2(960 + 375, 540)).HitsAnything());
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-3f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-3f);
 }

@@ -19,7 +19,8 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
 
     public Geometry HullOf(Mesh mesh) => _hulls.Find(mesh) ?? _hulls.Keep(mesh, Geometry.Of(gl, OutlineHull.Of(mesh)));
 
-    public GpuTexture? Find(Texture texture) => texture is RenderTexture ? _surfaces.Find(texture)?.Picture : _textures.Find(texture);
+    public GpuTexture? Find(Texture texture) =>
+        texture is RenderTexture ? _surfaces.Find(texture)?.Picture : _textures.Find(texture);
 
     public RenderSurface SurfaceOf(RenderTexture texture)
     {
@@ -48,7 +49,8 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
 
             var filter = texture.HasMipmaps ? MipmapFilter : TextureMinFilter.Linear;
             var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
-            _textures.Keep(texture, new GpuTexture(gl, pixels.Width, pixels.Height, filter, wrap)).WriteRows(pixels, 0, pixels.Height);
+            var copy = _textures.Keep(texture, new GpuTexture(gl, pixels.Width, pixels.Height, filter, wrap));
+            copy.WriteRows(pixels, 0, pixels.Height);
             texture.TakeChangedRows();
         }
     }

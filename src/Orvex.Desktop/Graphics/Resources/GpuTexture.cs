@@ -25,7 +25,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         _hasMipmaps = filter != TextureMinFilter.Linear;
         Handle = _gl.GenTexture();
         Bind(TextureSlot.Surface);
-        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        _gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)filter);
         _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
         _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
@@ -50,7 +51,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind(TextureSlot.Surface);
         fixed (byte* rows = pixels.Rgba.AsSpan((top * Width * 4)..(bottom * Width * 4)))
         {
-            _gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)Width, (uint)(bottom - top), GLEnum.Rgba, GLEnum.UnsignedByte, rows);
+            _gl.TexSubImage2D(
+                GLEnum.Texture2D, 0, 0, top, (uint)Width, (uint)(bottom - top), GLEnum.Rgba, GLEnum.UnsignedByte, rows);
         }
 
         RefreshMipmaps();

@@ -13,7 +13,7 @@ internal static class OutlineHull
         var indices = new List<int>();
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (a, b, c) = (CornerAt(i), CornerAt(i + 1), CornerAt(i + 2));
             var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             if (a.Outline + b.Outline + c.Outline > 0 && face.LengthSquared() > 1e-16f)
             {
@@ -26,6 +26,8 @@ internal static class OutlineHull
 
         var swelling = vertices.Zip(normals, (vertex, normal) => vertex with { Normal = normal / (normal.Length() + 1e-6f) });
         return new Mesh($"{mesh.Name} outline", [.. swelling], [.. indices]);
+
+        MeshVertex CornerAt(int index) => mesh.Vertices[mesh.Indices[index]];
 
         void AddCorner(MeshVertex corner, Vector3 share)
         {

@@ -1,6 +1,6 @@
 namespace Orvex.Engine;
 
-/// <summary>Lines the live cameras up for a frame: those that fill textures, then the screen's, each followed by its stack.</summary>
+/// <summary>Orders the live cameras: those that fill textures, then the screen's, each followed by its stack.</summary>
 internal static class CameraOrder
 {
     public static void Fill(List<Camera> ordered)

@@ -33,7 +33,7 @@ public sealed partial class DrawList
 
     internal bool IsInCanvas { get; private set; }
 
-    /// <summary>Starts an object's drawing, under the scopes on and above it. False when the camera does not see its layer.</summary>
+    /// <summary>Starts an object's drawing, under the scopes on and above it. False when the camera cannot see it.</summary>
     public bool Begin(SceneObject source, Sorting sorting = default)
     {
         var layer = source.Layer;
@@ -54,7 +54,7 @@ public sealed partial class DrawList
         return true;
     }
 
-    /// <summary>Chooses the look of the next triangles: a plain image without a material, the material's own without a texture.</summary>
+    /// <summary>Chooses the look of the next triangles. No material means a plain image; no texture, the material's.</summary>
     public void Use(Material? material, Texture? texture = null)
     {
         _batch = NewItem(material ?? Material.Interface, texture);
@@ -67,7 +67,7 @@ public sealed partial class DrawList
     public void Quad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d) =>
         Triangles([a, b, c, d], QuadOrder);
 
-    /// <summary>The whole texture, reaching from its centre by <paramref name="right"/> and <paramref name="up"/> both ways.</summary>
+    /// <summary>The whole texture, reaching from its centre by the two half sides, both ways.</summary>
     public void Quad(Vector3 centre, Vector3 right, Vector3 up, Color color) => Quad(
         new BatchVertex(centre - right - up, Vector2.Zero, color),
         new BatchVertex(centre - right + up, Vector2.UnitY, color),

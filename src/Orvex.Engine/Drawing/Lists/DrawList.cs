@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvex.Engine;
 
-/// <summary>A frame as plain data, camera by camera. It is refilled for every frame and allocates nothing once it has grown.</summary>
+/// <summary>A frame as plain data, camera by camera. Refilling it allocates nothing once it has grown.</summary>
 public sealed partial class DrawList
 {
     private readonly List<Camera> _cameras = [];

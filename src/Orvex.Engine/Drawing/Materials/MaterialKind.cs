@@ -30,6 +30,6 @@ public enum MaterialKind
     /// <summary>Unlit and blended, shown only where u is below the progress.</summary>
     Reveal,
 
-    /// <summary>A solid stream that flows along z: base colour in the middle, accent colour and foam towards u = 0 and 1.</summary>
+    /// <summary>A solid stream along z: base colour in the middle, accent colour and foam towards u = 0 and 1.</summary>
     Water,
 }

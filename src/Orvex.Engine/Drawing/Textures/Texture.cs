@@ -9,7 +9,7 @@ public class Texture(string name, Func<Pixels> paint) : GraphicsAsset(name)
 
     public bool Repeats { get; init; }
 
-    /// <summary>Keeps the picture smooth when drawn small. Switch it off for pictures that are always drawn pixel for pixel.</summary>
+    /// <summary>Keeps the picture smooth when drawn small. Needless for pictures that are drawn pixel for pixel.</summary>
     public bool HasMipmaps { get; init; } = true;
 
     /// <summary>Lets a window paint this picture on a worker thread, beside the others that a frame needs.</summary>
