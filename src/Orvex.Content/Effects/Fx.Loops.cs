@@ -26,10 +26,10 @@ public static partial class Fx
         AlphaOverLife = SwellAndFade,
     }, size, loops: true);
 
-    public static ParticleEmitter Sparkles(Color? color = null, float size = 1, float perSecond = 9) => Emit(new(ParticleArt.Twinkle)
+    public static ParticleEmitter Sparkles(Color? color = null, float size = 1, float rate = 9) => Emit(new(ParticleArt.Twinkle)
     {
         Duration = 0.5f,
-        PerSecond = perSecond,
+        PerSecond = rate,
         Life = (0.5f, 0.9f),
         Reach = new(0.5f),
         Gravity = -0.1f,
@@ -41,17 +41,17 @@ public static partial class Fx
     }, size, loops: true);
 
     /// <summary>Sparkles all over a rectangle, such as a panel or the whole screen.</summary>
-    public static ParticleEmitter SparkleField(Vector2 extent, Color? color = null, float starSize = 40, float perSecond = 14)
+    public static ParticleEmitter SparkleField(Vector2 extent, Color? color = null, float starSize = 40, float rate = 14)
     {
-        var effect = Sparkles(color, starSize * 4, perSecond);
+        var effect = Sparkles(color, starSize * 4, rate);
         effect.Style = effect.Style with { Shape = ParticleShape.Box, Reach = extent.AtDepth() / 2 / effect.Size };
         return effect;
     }
 
-    public static ParticleEmitter Motes(Color? color = null, float size = 1, float perSecond = 16) => Emit(new(ParticleArt.Dot)
+    public static ParticleEmitter Motes(Color? color = null, float size = 1, float rate = 16) => Emit(new(ParticleArt.Dot)
     {
         Duration = 0.5f,
-        PerSecond = perSecond,
+        PerSecond = rate,
         Life = (0.7f, 1.2f),
         Shape = ParticleShape.Disc,
         Reach = new(0.45f),

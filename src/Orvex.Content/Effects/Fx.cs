@@ -23,11 +23,13 @@ public static partial class Fx
     private static readonly Curve FadeOut = Curve.Between(1, 0, Ease.InQuad);
 
     /// <summary>An emitter of any style on an object of its own.</summary>
-    public static ParticleEmitter Emit(ParticleStyle style, float size = 1, bool loops = false, [CallerMemberName] string name = "") =>
+    public static ParticleEmitter Emit(
+        ParticleStyle style, float size = 1, bool loops = false, [CallerMemberName] string name = "") =>
         new SceneObject(name).Add(new ParticleEmitter { Style = style, Size = size, Loops = loops });
 
     /// <summary>Waits for <see cref="ParticleEmitter.Play"/> instead of playing when activated.</summary>
-    public static ParticleEmitter OnDemand(this ParticleEmitter effect) => effect.Each(emitter => emitter.PlaysOnActivation = false);
+    public static ParticleEmitter OnDemand(this ParticleEmitter effect) =>
+        effect.Each(emitter => emitter.PlaysOnActivation = false);
 
     public static ParticleEmitter HidingWhenDone(this ParticleEmitter effect)
     {
@@ -47,14 +49,15 @@ public static partial class Fx
     public static ParticleEmitter Sorted(this ParticleEmitter effect, int order, SortingLayer layer = SortingLayer.Default) =>
         effect.Each(emitter => emitter.Sorting = new Sorting(layer, order));
 
-    public static Trail Trail(Color color, float width = 0.3f, float seconds = 0.25f) => new SceneObject(nameof(Trail)).Add(new Trail
-    {
-        Color = color.Lighter(0.5f),
-        EndColor = color.WithAlpha(0.2f),
-        Width = width,
-        Seconds = seconds,
-        Texture = ParticleArt.Ribbon,
-    });
+    public static Trail Trail(Color color, float width = 0.3f, float seconds = 0.25f) =>
+        new SceneObject(nameof(Trail)).Add(new Trail
+        {
+            Color = color.Lighter(0.5f),
+            EndColor = color.WithAlpha(0.2f),
+            Width = width,
+            Seconds = seconds,
+            Texture = ParticleArt.Ribbon,
+        });
 
     private static ParticleEmitter Lasting(this ParticleEmitter effect, float seconds, bool loops) =>
         effect.Each(emitter => (emitter.Loops, emitter.Style) = (loops, emitter.Style with { Duration = seconds }));

@@ -16,7 +16,8 @@ public static class ParticleArt
     public static Texture Twinkle { get; } = Paint(128, p => Inside(Astroid(p) - 0.97f) + Soft(p.Length() * 1.3f) * 0.6f);
 
     public static Texture HitStar { get; } = Paint(256, p =>
-        Inside(MathF.Min(Astroid(p), Astroid(new Vector2(p.X + p.Y, p.X - p.Y) * 1.1f)) - 0.98f, 0.025f) + Soft(p.Length()) * 0.6f);
+        Inside(MathF.Min(Astroid(p), Astroid(new Vector2(p.X + p.Y, p.X - p.Y) * 1.1f)) - 0.98f, 0.025f)
+            + Soft(p.Length()) * 0.6f);
 
     public static Texture Star { get; } = Shade(128, p => (Inside(StarDistance(p)), 0.93f + 0.07f * p.Y));
 
@@ -35,7 +36,8 @@ public static class ParticleArt
 
     public static Texture Paper { get; } = Paint(32, p => Inside(MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)) - 0.85f, 0.12f));
 
-    public static Texture Shard { get; } = Shade(64, p => (Inside(MathF.Abs(p.X) * 1.5f + MathF.Abs(p.Y) - 0.94f), p.X > 0 ? 0.75f : 1));
+    public static Texture Shard { get; } =
+        Shade(64, p => (Inside(MathF.Abs(p.X) * 1.5f + MathF.Abs(p.Y) - 0.94f), p.X > 0 ? 0.75f : 1));
 
     public static Texture Snowflake { get; } = Paint(128, p =>
     {
@@ -67,14 +69,17 @@ public static class ParticleArt
         return new Vector2(MathF.Abs(sin), cos) * p.Length();
     }
 
-    private static float StarDistance(Vector2 p) => Vector2.Dot(Folded(p, arms: 5) - new Vector2(0, 0.95f), new Vector2(0.89f, 0.45f));
+    private static float StarDistance(Vector2 p) =>
+        Vector2.Dot(Folded(p, arms: 5) - new Vector2(0, 0.95f), new Vector2(0.89f, 0.45f));
 
-    private static float CloudDistance(Vector2 p) => MathF.Min(Vector2.Distance(Folded(p, arms: 5), new(0, 0.45f)) - 0.46f, p.Length() - 0.5f);
+    private static float CloudDistance(Vector2 p) =>
+        MathF.Min(Vector2.Distance(Folded(p, arms: 5), new(0, 0.45f)) - 0.46f, p.Length() - 0.5f);
 
     private static Texture Paint(int size, Func<Vector2, float> alpha, [CallerMemberName] string name = "") =>
         Shade(size, p => (alpha(p), 1), name);
 
-    private static Texture Shade(int size, Func<Vector2, (float Alpha, float Light)> shape, [CallerMemberName] string name = "") =>
+    private static Texture Shade(
+        int size, Func<Vector2, (float Alpha, float Light)> shape, [CallerMemberName] string name = "") =>
         new(name, () => Pixels.From(size, size, uv =>
         {
             var (alpha, light) = shape(uv * 2 - Vector2.One);

@@ -21,7 +21,9 @@ public static class Channels
     public static SoundSource BattleSource(SoundClip? clip = null, bool playsOnActivation = false) =>
         new() { Clip = clip, Group = BattleEffects, PlaysOnActivation = playsOnActivation };
 
-    /// <summary>Plays to the end without a source, as an animation event wants: <c>clip.At(0, Sounds.Pop.PlayInMenu)</c>.</summary>
+    /// <summary>
+    /// Plays to the end without a source, as an animation event wants: <c>clip.At(0, Sounds.Pop.PlayInMenu)</c>.
+    /// </summary>
     public static void PlayInMenu(this SoundClip clip) => SoundOutput.Play(clip, MenuEffects);
 
     public static void PlayInBattle(this SoundClip clip) => SoundOutput.Play(clip, BattleEffects);

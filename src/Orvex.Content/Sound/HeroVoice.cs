@@ -6,7 +6,8 @@ namespace Orvex.Content;
 public sealed class HeroVoice(string name, float hertz, float mouth = 750)
 {
     public SoundClip Hello { get; } =
-        (Cry(hertz, 0.13f, 1.1f, mouth * 0.8f) + Cry(hertz * 1.35f, 0.3f, 0.85f, mouth).At(0.16f)).Clip(0.35f, 0.15f, name + "Hello");
+        (Cry(hertz, 0.13f, 1.1f, mouth * 0.8f) + Cry(hertz * 1.35f, 0.3f, 0.85f, mouth).At(0.16f))
+            .Clip(0.35f, 0.15f, name + "Hello");
 
     public SoundClip Idle { get; } = Cry(hertz * 0.85f, 0.4f, 1.2f, mouth * 0.45f).Clip(0.2f, 0.1f, name + "Idle");
 

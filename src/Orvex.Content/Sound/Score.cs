@@ -13,7 +13,9 @@ public static class Score
         return 440 * MathF.Pow(2, semitones / 12f);
     }
 
-    /// <summary>One word per step: a note, a chord joined by "+", "-" to hold, "." to rest. Bar lines are for the reader.</summary>
+    /// <summary>
+    /// One word per step: a note, a chord joined by "+", "-" to hold, "." to rest. Bar lines are for the reader.
+    /// </summary>
     public static Recipe Play(Instrument instrument, float step, string notes, float ring = 0)
     {
         var words = notes.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);

@@ -46,7 +46,8 @@ internal sealed record SoundLayer(Waveform Wave, float Hertz, float Length)
         for (var block = 0; block < count; block += Block)
         {
             var time = (float)block / Rate;
-            var hertz = Hertz * MathF.Pow(Glide, time / Length) * (1 + Vibrato.Depth * MathF.Sin(MathF.Tau * Vibrato.Hertz * time));
+            var hertz = Hertz * MathF.Pow(Glide, time / Length)
+                * (1 + Vibrato.Depth * MathF.Sin(MathF.Tau * Vibrato.Hertz * time));
             var (level, nextLevel) = (LevelAt(time), LevelAt(time + (float)Block / Rate));
             var (cutoff, isBand) = CutoffAt(time, hertz);
             var damping = isBand && Wave != Waveform.Noise ? 0.25f : 1;

@@ -61,7 +61,8 @@ public static partial class Sounds
 
     public static SoundClip Victory { get; } =
         (Play(Horn, 0.13f, "G4 G4 G4 C5+E4 - - E5+G4 - - D5+F4 E5+G4 F5+A4 G5+E5+C5 - - - - - - -") * 0.5f
-            + Play(Bass, 0.39f, ". C3 G2 F2 C3 - -") + (Twinkle(0.09f) * 0.5f + Noise(6500, 1.5f) * 0.3f + Thud(120, 0.5f)).At(1.56f))
+            + Play(Bass, 0.39f, ". C3 G2 F2 C3 - -")
+            + (Twinkle(0.09f) * 0.5f + Noise(6500, 1.5f) * 0.3f + Thud(120, 0.5f)).At(1.56f))
             .Clip(0.6f, echo: 0.4f);
 
     public static SoundClip Defeat { get; } =

@@ -1,6 +1,8 @@
 namespace Orvex.Engine;
 
-/// <summary>Named states that each play a clip, and routes between them that parameters open. The first state is the entry.</summary>
+/// <summary>
+/// Named states that each play a clip, and routes between them that parameters open. The first state is the entry.
+/// </summary>
 /// <remarks>
 /// Disabling it returns it to the entry state with no parameters set. Calls on an inactive object do nothing.
 /// Routes are tried in the order written.
@@ -140,7 +142,8 @@ public sealed class Animator : Playback
         _numbers.Clear();
     }
 
-    protected override void OnCopied(Component original, TreeCopy copy) => _playhead.Inherit(((Animator)original)._playhead, copy);
+    protected override void OnCopied(Component original, TreeCopy copy) =>
+        _playhead.Inherit(((Animator)original)._playhead, copy);
 
     internal override void Advance(float seconds)
     {

@@ -4,7 +4,7 @@ namespace Orvex.Engine;
 
 /// <summary>A named stretch of motion and events, authored fluently. All times are in seconds.</summary>
 /// <remarks>
-/// <c>Move</c>, <c>Turn</c>, <c>Grow</c> and <c>Squash</c> are relative to an object's <see cref="RestPose"/>: they cross-fade, and
+/// <c>Move</c>, <c>Turn</c>, <c>Grow</c> and <c>Squash</c> are relative to an object's <see cref="RestPose"/>: they blend, and
 /// fall back to rest under a clip that leaves them out. Every other track writes its value outright and leaves it there.
 /// </remarks>
 public sealed class Clip : IOwnedState
@@ -108,6 +108,15 @@ public sealed class Clip : IOwnedState
     {
         var (r, g, b, a) = (Part(colors, c => c.R), Part(colors, c => c.G), Part(colors, c => c.B), Part(colors, c => c.A));
         return With(new ValueTrack(time => write(new Color(r.At(time), g.At(time), b.At(time), a.At(time)))));
+    }
+
+    public Clip Tint(Graphic graphic, params ReadOnlySpan<Key<Color>> colors) => Tint(color => graphic.Color = color, colors);
+
+    /// <summary>Sets the opacity of everything on and beneath an interface object, through its canvas group.</summary>
+    public Clip Fade(SceneObject target, params Keys alphas)
+    {
+        var group = target.GetOrAdd<CanvasGroup>();
+        return Drive(alpha => group.Alpha = alpha, alphas);
     }
 
     /// <summary>An event: runs each time playback passes the time, however fast it goes.</summary>

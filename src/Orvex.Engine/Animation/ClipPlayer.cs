@@ -1,6 +1,8 @@
 namespace Orvex.Engine;
 
-/// <summary>Plays whichever of its clips is named, with no states or routes: chests, the pointing hand, idle decorations.</summary>
+/// <summary>
+/// Plays whichever of its clips is named, with no states or routes: chests, the pointing hand, idle decorations.
+/// </summary>
 public sealed class ClipPlayer(params Clip[] clips) : Playback
 {
     private readonly Playhead _playhead = new();
@@ -45,7 +47,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Playback
 
     protected override void OnDisabled() => _playhead.Interrupt();
 
-    protected override void OnCopied(Component original, TreeCopy copy) => _playhead.Inherit(((ClipPlayer)original)._playhead, copy);
+    protected override void OnCopied(Component original, TreeCopy copy) =>
+        _playhead.Inherit(((ClipPlayer)original)._playhead, copy);
 
     internal override void Advance(float seconds) =>
         _playhead.Advance(seconds * TimeScale, Loops ?? _playhead.Clip is { Loops: true });

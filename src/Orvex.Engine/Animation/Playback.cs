@@ -1,6 +1,8 @@
 namespace Orvex.Engine;
 
-/// <summary>A component that plays something through game time, in the animation phase of each step and after the tweens.</summary>
+/// <summary>
+/// A component that plays something through game time, in the animation phase of each step and after the tweens.
+/// </summary>
 public abstract class Playback : Component
 {
     private static readonly Roster<Playback> Running = new();

@@ -35,7 +35,9 @@ internal sealed class Playhead
     /// <summary>Ends an <see cref="Advance"/> from within one of its events.</summary>
     public void Interrupt() => _interruptions++;
 
-    /// <summary>Events that a forward jump passes run at the next advance; those behind a backward jump are armed again.</summary>
+    /// <summary>
+    /// Events that a forward jump passes run at the next advance; those behind a backward jump are armed again.
+    /// </summary>
     public void JumpTo(float time)
     {
         Time = time;

@@ -102,7 +102,8 @@ public sealed class Timeline(Clip clip) : Playback
         Stop();
     }
 
-    protected override void OnCopied(Component original, TreeCopy copy) => _playhead.Inherit(((Timeline)original)._playhead, copy);
+    protected override void OnCopied(Component original, TreeCopy copy) =>
+        _playhead.Inherit(((Timeline)original)._playhead, copy);
 
     internal override void Advance(float seconds)
     {

@@ -1,6 +1,8 @@
 namespace Orvex.Engine;
 
-/// <summary>One particle. Its offset runs along the world's axes but in its emitter's units, so it follows the emitter's scale.</summary>
+/// <summary>
+/// One particle. Its offset runs along the world's axes but in its emitter's units, so it follows the emitter's scale.
+/// </summary>
 internal struct Particle
 {
     public Vector3 Origin;
@@ -52,7 +54,8 @@ internal struct Particle
         {
             ParticleShape.Ring => Outwards(ground.Direction()),
             ParticleShape.Disc => (ground, Vector3.UnitY),
-            ParticleShape.Box => (new Vector3(Chance.Between(-1, 1), Chance.Between(-1, 1), Chance.Between(-1, 1)), Vector3.UnitY),
+            ParticleShape.Box =>
+                (new Vector3(Chance.Between(-1, 1), Chance.Between(-1, 1), Chance.Between(-1, 1)), Vector3.UnitY),
             _ => Outwards(isFlat ? ground : Chance.InSphere()),
         };
         return (place * (isFlat ? style.Reach with { Z = 0 } : style.Reach), heading);

@@ -26,7 +26,9 @@ public sealed partial class ParticleEmitter
             var centre = (Style.StaysBehind ? particle.Origin : here) + particle.Offset * unit;
             if (!isFlat)
             {
-                centre += liesDown ? Vector3.UnitY * HeightAboveGround : Clearance(list.Camera, centre, half, particle.Offset.Y * unit);
+                centre += liesDown
+                    ? Vector3.UnitY * HeightAboveGround
+                    : Clearance(list.Camera, centre, half, particle.Offset.Y * unit);
             }
 
             var width = half * MathF.Cos(particle.Flutter * particle.Age * MathF.Tau);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Orvex.Engine;
 
-/// <summary>Emits, moves and draws particles. Playing, stopping and clearing reach the emitters on its active children too.</summary>
+/// <summary>
+/// Emits, moves and draws particles. Playing, stopping and clearing reach the emitters on its active children too.
+/// </summary>
 public sealed partial class ParticleEmitter : Playback, IDrawable
 {
     private readonly List<Particle> _particles = [];
@@ -23,7 +25,9 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
     /// <summary>Deactivates its object once it and its children have fully stopped.</summary>
     public bool HidesWhenDone { get; set; }
 
-    /// <summary>The length of the style's unit, before the object's scale: world units on the field, pixels on a canvas.</summary>
+    /// <summary>
+    /// The length of the style's unit, before the object's scale: world units on the field, pixels on a canvas.
+    /// </summary>
     public float Size { get; set; } = 1;
 
     /// <summary>Multiplies the colour of new particles.</summary>

@@ -37,7 +37,9 @@ public enum ParticleFacing
     Flight,
 }
 
-/// <summary>What an emitter's particles look like and how they move. Lengths are in the emitter's units, times in seconds.</summary>
+/// <summary>
+/// What an emitter's particles look like and how they move. Lengths are in the emitter's units, times in seconds.
+/// </summary>
 public sealed record ParticleStyle(Texture Texture)
 {
     private static readonly Curve Steady = new(1);

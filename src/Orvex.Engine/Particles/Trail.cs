@@ -74,8 +74,10 @@ public sealed class Trail : Playback, IDrawable
         var (place, time) = _points[index];
         var age = Maths.Clamp01((Time.Now - time) / Seconds);
         var heading = _points[Math.Min(index + 1, _points.Count - 1)].Place - _points[Math.Max(index - 1, 0)].Place;
-        var side = Vector3.Cross(heading, view).Direction() * (Width * WidthMultiplier * MathF.Abs(Object.Scale.Y) * (1 - age) / 2);
+        var side = Vector3.Cross(heading, view).Direction()
+            * (Width * WidthMultiplier * MathF.Abs(Object.Scale.Y) * (1 - age) / 2);
         var color = Color.Lerp(Color, EndColor ?? Color.WithAlpha(0), age);
-        return (new BatchVertex(place - side, new Vector2(age, 0), color), new BatchVertex(place + side, new Vector2(age, 1), color));
+        return (new BatchVertex(place - side, new Vector2(age, 0), color),
+            new BatchVertex(place + side, new Vector2(age, 1), color));
     }
 }

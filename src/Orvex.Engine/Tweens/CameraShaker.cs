@@ -54,7 +54,9 @@ public sealed class CameraShaker : Behaviour
     private void Show(Vector3 move, Vector3 turn)
     {
         var position = Object.LocalPosition == _shown?.Position ? Object.LocalPosition - _move : Object.LocalPosition;
-        var rotation = Object.LocalRotation == _shown?.Rotation ? Object.LocalRotation * Quaternion.Inverse(_turn) : Object.LocalRotation;
+        var rotation = Object.LocalRotation == _shown?.Rotation
+            ? Object.LocalRotation * Quaternion.Inverse(_turn)
+            : Object.LocalRotation;
         (_move, _turn) = (move, Euler.ToRotation(turn));
         Object.LocalPosition = position + _move;
         Object.LocalRotation = Quaternion.Normalize(rotation * _turn);

@@ -1,11 +1,15 @@
 namespace Orvex.Engine;
 
-/// <summary>The ways a vector can travel other than in a straight line, each as a function of the share of the way.</summary>
+/// <summary>The ways a vector can travel, each as a function of the share of the way.</summary>
 internal static class Courses
 {
     private const int SamplesPerSpan = 10;
 
-    /// <summary>Out to the full punch, then ever smaller swings. Vibrato is swings per second; elasticity scales the back swings.</summary>
+    public static Func<Vector3, Func<float, Vector3>> Straight(Vector3 to) => from => share => Vector3.Lerp(from, to, share);
+
+    /// <summary>
+    /// Out to the full punch, then ever smaller swings. Vibrato is swings per second; elasticity scales the back swings.
+    /// </summary>
     public static Func<float, Vector3> Punch(Vector3 rest, Vector3 punch, float seconds, int vibrato, float elasticity)
     {
         var swings = SwingsIn(seconds, vibrato);

@@ -9,7 +9,9 @@ public enum Repetition
     Incremental,
 }
 
-/// <summary>A change over time. It runs from the step after it is made, and reads its starting value when its delay has passed.</summary>
+/// <summary>
+/// A change over time. It runs from the step after it is made, and reads its starting value when its delay has passed.
+/// </summary>
 public abstract class Tween
 {
     public const int Forever = -1;
@@ -35,7 +37,9 @@ public abstract class Tween
         Tweens.Add(this);
     }
 
-    /// <summary>What <see cref="Tweens.Kill"/> finds it by. A tween dies with a scene object or component that is its target.</summary>
+    /// <summary>
+    /// What <see cref="Tweens.Kill"/> finds it by. A tween dies with a scene object or component that is its target.
+    /// </summary>
     public object? Target { get; private set; }
 
     /// <summary>Seconds of one lap.</summary>

@@ -1,6 +1,8 @@
 namespace Orvex.Engine;
 
-/// <summary>Tweens and calls laid out in time. It takes its tweens over: they answer to the sequence alone, not to their targets.</summary>
+/// <summary>
+/// Tweens and calls laid out in time. It takes its tweens over: they answer to the sequence alone, not to their targets.
+/// </summary>
 public sealed class TweenSequence(object? target = null) : Tween(target, 0, Ease.Linear)
 {
     private const float BeforeStart = -1;

@@ -20,14 +20,15 @@ public static class Tweens
         new(target, seconds, read, write, from => share => Vector2.Lerp(from, to, share));
 
     public static ValueTween<Vector3> To(object? target, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>
-        new(target, seconds, read, write, from => share => Vector3.Lerp(from, to, share));
+        new(target, seconds, read, write, Courses.Straight(to));
 
     public static ValueTween<Color> To(object? target, Func<Color> read, Action<Color> write, Color to, float seconds) =>
         new(target, seconds, read, write, from => share => Color.Lerp(from, to, share));
 
     public static Tween After(float seconds, Action action) => To(null, () => 0f, _ => { }, 1, seconds).WhenCompleted(action);
 
-    public static bool AnyOn(object target) => Running.Exists(tween => tween.Target == target && IsOwnMaster(tween) && tween.IsPlaying);
+    public static bool AnyOn(object target) =>
+        Running.Exists(tween => tween.Target == target && IsOwnMaster(tween) && tween.IsPlaying);
 
     /// <summary>Kills the target's tweens, where they stand or after completing them.</summary>
     public static void Kill(object target, bool complete = false) => ForEachOn(target, complete, kill: true);

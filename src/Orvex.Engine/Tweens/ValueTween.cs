@@ -10,9 +10,8 @@ public sealed class ValueTween<T> : Tween
     private Func<float, T>? _course;
     private T? _from;
 
-    internal ValueTween(
-        object? target, float duration, Func<T> read, Action<T> write, Func<T, Func<float, T>> layCourse, Ease ease = Ease.OutQuad)
-        : base(target, duration, ease) => (_read, _write, _layCourse) = (read, write, layCourse);
+    internal ValueTween(object? target, float duration, Func<T> read, Action<T> write, Func<T, Func<float, T>> layCourse)
+        : base(target, duration, Ease.OutQuad) => (_read, _write, _layCourse) = (read, write, layCourse);
 
     /// <summary>Starts from this value, which is written at once.</summary>
     public ValueTween<T> From(T value)

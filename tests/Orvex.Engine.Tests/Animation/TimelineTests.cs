@@ -84,5 +84,18 @@ public sealed class TimelineTests : EngineTest
         Assert.Equal(Vector3.Zero, badge.LocalScale);
     }
 
+    [Fact]
+    public void ASlidingPanelKeepsToItsAnchorWhenItsParentIsResized()
+    {
+        var panel = new SceneObject("Panel").Add(new UiRect { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight });
+        var screen = Stage.Add(new SceneObject("Screen").Add(new UiRect { SizeDelta = new(200, 100) }).Holding(panel));
+        panel.With(ClipPlayer.Playing(Clip.Once("SlideIn", 1).MoveX(panel, 50, -10)));
+        Host.Run(0.5f);
+        screen.Width = 400;
+        Host.Run(1);
+
+        Assert.Equal(new Vector3(190, 50, 0), panel.Object.LocalPosition);
+    }
+
     private static Timeline Staged(Timeline timeline) => Stage.Add(new SceneObject("Timeline").Add(timeline));
 }

@@ -35,7 +35,8 @@ public sealed class TweenTests : EngineTest
     [InlineData(true, 4, "start complete kill")]
     public void KillingByTargetMayCompleteFirst(bool complete, float x, string calls)
     {
-        _box.TweenLocalX(4, 1).Eased(Ease.Linear).WhenStarted(Call("start")).WhenCompleted(Call("complete")).WhenKilled(Call("kill"));
+        _box.TweenLocalX(4, 1).Eased(Ease.Linear)
+            .WhenStarted(Call("start")).WhenCompleted(Call("complete")).WhenKilled(Call("kill"));
         Host.Run(0.25f);
         _box.KillTweens(complete);
         Host.Run(1);
