@@ -28,4 +28,5 @@ internal enum Uniform
     Progress,
     Opacity,
     Fluid,
+    ImageArea,
 }

@@ -28,7 +28,7 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
 
             if (item.Mesh is null)
             {
-                PaintBatch(item);
+                PaintBatch(item, list);
             }
             else
             {
@@ -39,11 +39,28 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
 
     private static float IsTopDown(Texture? texture) => texture is RenderTexture ? 0 : 1;
 
-    private void PaintBatch(in DrawItem item)
+    private void PaintBatch(in DrawItem item, DrawList list)
     {
         SetUnlitState(item);
-        Prepare(item, MaterialShading.FeaturesOf(item.Material, isMesh: false));
+        var shader = Prepare(item, MaterialShading.FeaturesOf(item.Material, isMesh: false));
+        if (item.Material.Kind == MaterialKind.Glint)
+        {
+            shader.Set(Uniform.ImageArea, PixelAreaOf(item, list));
+        }
+
         batches.Draw(item.First, item.Count);
+    }
+
+    private Vector4 PixelAreaOf(in DrawItem batch, DrawList list)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var index in list.Indices.Slice(batch.First, batch.Count))
+        {
+            var corner = _camera.WorldToScreen(list.Vertices[index].Position);
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+
+        return new Vector4(min, max.X - min.X, max.Y - min.Y) * (_target.Height / _camera.PixelSize.Y);
     }
 
     private void PaintMesh(in DrawItem item, Mesh mesh, ReadOnlySpan<Matrix4x4> pose)

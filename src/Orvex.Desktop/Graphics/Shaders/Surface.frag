@@ -92,9 +92,21 @@ vec4 water(vec4 deep)
 #endif
 
 #ifdef GLINT
+// In pixels. The band is laid out on the screen, because a sliced image's coordinates would bend it.
+uniform vec4 uImageArea;
+
 vec4 glinting(vec4 image)
 {
-    float fromBand = vUv.x * 0.78 + (1.0 - vUv.y) * 0.22 - (uProgress * 1.4 - 0.15);
+#ifdef MESH
+    vec2 place = vUv;
+    vec2 size = vec2(1.0);
+#else
+    vec2 place = gl_FragCoord.xy - uImageArea.xy;
+    vec2 size = uImageArea.zw;
+#endif
+    const float slant = 0.35;
+    float across = (place.x + (size.y - place.y) * slant) / (size.x + size.y * slant);
+    float fromBand = across - (uProgress * 1.4 - 0.15);
     float band = 1.0 - smoothstep(0.05, 0.085, abs(fromBand));
     float echo = 1.0 - smoothstep(0.01, 0.03, abs(fromBand + 0.14));
     return mix(image * uOpacity, vec4(uAccentColor.rgb, 1.0) * image.a, max(band, echo) * 0.62 * uAccentColor.a);

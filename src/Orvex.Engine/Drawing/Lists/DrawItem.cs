@@ -44,7 +44,8 @@ public struct DrawItem
         return a.Sequence.CompareTo(b.Sequence);
     }
 
+    /// <summary>Each glint crosses its own image, so glints are never drawn as one.</summary>
     internal readonly bool LooksLike(in DrawItem other) =>
         Mesh is null && other.Mesh is null && Material == other.Material && Texture == other.Texture && Clip == other.Clip
-        && IsInterface == other.IsInterface && Mask == other.Mask;
+        && IsInterface == other.IsInterface && Mask == other.Mask && Material.Kind != MaterialKind.Glint;
 }

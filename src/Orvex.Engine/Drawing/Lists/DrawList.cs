@@ -49,6 +49,10 @@ public sealed partial class DrawList
         _indices.Clear();
         _poses.Clear();
         _shadowCasters.Clear();
+
+        // Left as they are, these would keep the last thing drawn, and its whole scene, from being collected.
+        Source = null!;
+        _batch = default;
     }
 
     internal void DrawSafely(IDrawable drawable) =>

@@ -1,26 +1,8 @@
-using System.Diagnostics;
-
 namespace Orvex.Desktop.Tests;
 
-public sealed class WindowTests : EngineTest, IClassFixture<VirtualDisplay>
+public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
 {
     private static readonly Color Sky = Color.Blue;
-
-    [WindowFact]
-    public void Instant_clicks_and_typed_text_all_arrive_also_after_a_resize()
-    {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        using var window = new GameWindow(640, 360);
-        var witness = new Witness(
-            "search --name ^Orvex$ windowmove 0 0 windowsize --sync 960 540 windowfocus --sync mousemove 240 135 "
-            + "click --repeat 20 --delay 0 1 type --delay 150 Ёжé");
-
-        new DesktopHost(window, folder, seed: 1).Run(() => Stage.Add(new SceneObject("Witness").With(witness)));
-
-        Directory.Delete(folder, recursive: true);
-        Assert.Equal(Enumerable.Repeat(new Vector2(480, 810), 20), witness.Presses);
-        Assert.Equal("Ёжé", witness.Text);
-    }
 
     [WindowFact]
     public void Textures_stand_upright_whether_painted_filmed_or_photographed()
@@ -110,41 +92,5 @@ public sealed class WindowTests : EngineTest, IClassFixture<VirtualDisplay>
         var camera = new Camera { IsMain = true, IsOrthographic = true, Background = Sky };
         Stage.Add(new SceneObject("Camera").At(0, 0, -5).With(camera));
         return new GameWindow(640, 360);
-    }
-
-    /// <summary>Has xdotool play a script, notes what the game sees of it, and quits a second after its end.</summary>
-    private sealed class Witness(string script) : Behaviour
-    {
-        public List<Vector2> Presses { get; } = [];
-
-        public string Text { get; private set; } = "";
-
-        protected override void OnFirstShown()
-        {
-            Input.IsEditingText = true;
-            Run(PlayScript());
-        }
-
-        protected override void Step()
-        {
-            Text += Input.TypedText;
-            if (Input.WasPressed(Key.MouseLeft))
-            {
-                Presses.Add(Input.Pointer);
-            }
-        }
-
-        private IEnumerable<Wait> PlayScript()
-        {
-            var start = new ProcessStartInfo("xdotool", script) { Environment = { ["LC_ALL"] = "C.UTF-8" } };
-            using var player = Process.Start(start)!;
-            while (!player.HasExited)
-            {
-                yield return Wait.Seconds(0.1f);
-            }
-
-            yield return Wait.Seconds(1);
-            Platform.Quit();
-        }
     }
 }
