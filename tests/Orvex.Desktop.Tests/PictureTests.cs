@@ -47,6 +47,22 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
     }
 
     [WindowFact]
+    public void A_canvas_group_fades_a_model_along_with_the_images()
+    {
+        using var window = OpenWindow();
+        var red = Material.Toon("Red").Set(MaterialProperty.FlashColor, Color.Red);
+        var image = new SceneObject("Image").Add(new Image { Color = Color.Red });
+        image.Rect.Size = Vector2.One;
+        Stage.Add(new SceneObject("Window").With(new Canvas(), new CanvasGroup { Alpha = 0.4f }).Holding(
+            Board(red).At(-2, 0, 0),
+            image));
+
+        var picture = window.Capture();
+
+        Assert.All([-2, 0], x => Assert.InRange(ColorAt(picture, x, 0).R, 0.39f, 0.41f));
+    }
+
+    [WindowFact]
     public void Dropped_and_released_content_leaves_the_card()
     {
         using var window = OpenWindow();

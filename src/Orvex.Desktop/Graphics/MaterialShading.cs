@@ -22,9 +22,9 @@ internal static class MaterialShading
         _ => ShaderFeatures.None,
     };
 
-    public static void Apply(Material material, ShaderProgram shader)
+    public static void Apply(Material material, float opacity, ShaderProgram shader)
     {
-        shader.Set(Uniform.BaseColor, material.BaseColor);
+        shader.Set(Uniform.BaseColor, material.BaseColor * Color.White.WithAlpha(opacity));
         shader.SetRgb(Uniform.TeamColor, material.ColorOf(TeamColor, Color.White));
         switch (material.Kind)
         {

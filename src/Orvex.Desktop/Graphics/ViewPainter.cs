@@ -136,7 +136,7 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
             DescribeView(shader);
         }
 
-        MaterialShading.Apply(item.Material, shader);
+        MaterialShading.Apply(item.Material, item.Opacity, shader);
         shader.Set(Uniform.TextureIsTopDown, IsTopDown(item.Texture));
         if (item.Mask is { } mask)
         {

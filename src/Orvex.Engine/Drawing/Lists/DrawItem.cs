@@ -8,6 +8,7 @@ public struct DrawItem
     public Texture? Texture;
     public Rect? Clip;
     public DrawMask? Mask;
+    public float Opacity;
     public Sorting Sorting;
     public bool IsInterface;
     public bool IsSolid;
@@ -47,5 +48,6 @@ public struct DrawItem
     /// <summary>Each glint crosses its own image, so glints are never drawn as one.</summary>
     internal readonly bool LooksLike(in DrawItem other) =>
         Mesh is null && other.Mesh is null && Material == other.Material && Texture == other.Texture && Clip == other.Clip
-        && IsInterface == other.IsInterface && Mask == other.Mask && Material.Kind != MaterialKind.Glint;
+        && IsInterface == other.IsInterface && Mask == other.Mask && Opacity == other.Opacity
+        && Material.Kind != MaterialKind.Glint;
 }

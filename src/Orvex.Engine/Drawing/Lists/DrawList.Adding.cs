@@ -23,7 +23,7 @@ public sealed partial class DrawList
 
     public DrawMask? Mask { get; set; }
 
-    /// <summary>What the canvas groups above leave of a flat picture's alpha.</summary>
+    /// <summary>What the canvas groups above leave of the alpha of pictures, particles and models.</summary>
     public float Opacity { get; set; }
 
     /// <summary>The object that is being drawn, and the sorting that it asked for before any scope had its say.</summary>
@@ -99,7 +99,8 @@ public sealed partial class DrawList
         for (var i = 0; i < materials.Count; i++)
         {
             var item = NewItem(materials[i], texture: null);
-            _items.Add(item with { Mesh = mesh, IsSolid = materials[i].IsSolid, First = _poses.Count, Count = pose.Length });
+            var isSolid = materials[i].IsSolid && Opacity >= 1;
+            _items.Add(item with { Mesh = mesh, IsSolid = isSolid, First = _poses.Count, Count = pose.Length });
         }
 
         _poses.AddRange(pose);
@@ -133,6 +134,7 @@ public sealed partial class DrawList
         Texture = texture ?? material.Texture,
         Clip = Clip,
         Mask = Mask,
+        Opacity = Opacity,
         Sorting = Sorting,
         IsInterface = _isInterface,
         Depth = _depth,

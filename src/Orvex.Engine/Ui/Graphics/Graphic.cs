@@ -68,7 +68,7 @@ public abstract class Graphic : Component, IDrawable
 
     private void Submit(Figure figure, DrawList list)
     {
-        var color = Tint.WithAlpha(Tint.A * list.Opacity);
+        var color = Tint;
         var nudge = Nudge(figure, list);
         Vertices.Clear();
         foreach (var corner in figure.Corners)

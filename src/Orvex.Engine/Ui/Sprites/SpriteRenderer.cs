@@ -29,7 +29,7 @@ public sealed class SpriteRenderer : Component, IDrawable
             Object.PointToWorld(((Anchor.Centre - Pivot) * size).AtDepth()),
             Vector3.TransformNormal(Vector3.UnitX * size.X / 2, Object.LocalToWorld),
             Vector3.TransformNormal(Vector3.UnitY * size.Y / 2, Object.LocalToWorld),
-            Color.WithAlpha(Color.A * list.Opacity));
+            Color);
     }
 
     protected override void OnEnabled() => Drawables.Add(this);
