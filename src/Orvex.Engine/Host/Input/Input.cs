@@ -26,6 +26,9 @@ public static class Input
 
     public static bool SupportsTouch => Runtime.Host.SupportsTouch;
 
+    /// <summary>While false, a finger that lands beside another is ignored until it lifts.</summary>
+    public static bool AllowsMultiTouch { get; set; } = true;
+
     /// <summary>Set while a text field takes the keyboard: shortcuts stand back, and the host turns its text input on.</summary>
     public static bool IsEditingText { get; set; }
 
@@ -57,13 +60,13 @@ public static class Input
     public static void PostTouch(Touch touch) => Events.Enqueue(() =>
     {
         var index = Fingers.FindIndex(finger => finger.Id == touch.Id);
-        if (index < 0)
-        {
-            Fingers.Add(touch);
-        }
-        else
+        if (index >= 0)
         {
             Fingers[index] = touch;
+        }
+        else if (AllowsMultiTouch || (touch.Stage == TouchStage.Landed && Fingers.Count == 0))
+        {
+            Fingers.Add(touch);
         }
 
         return touch.Stage is not (TouchStage.Moved or TouchStage.Resting);
@@ -81,6 +84,7 @@ public static class Input
 
     internal static void Clear()
     {
+        AllowsMultiTouch = true;
         Events.Clear();
         HeldKeys.Clear();
         Fingers.Clear();

@@ -1,4 +1,0 @@
-namespace Orvex.Client;
-
-/// <summary>Names this assembly.</summary>
-public static class ClientAssembly;

@@ -1,0 +1,47 @@
+namespace Orvex.Client;
+
+/// <summary>The canvas that carries the loading screen and the fader from scene to scene.</summary>
+public sealed class CrossSceneContainer : Behaviour
+{
+    private const string HomeSceneName = "Home";
+
+    public static CrossSceneContainer instance { get; private set; } = null!;
+
+    /// <summary>False on a duplicate.</summary>
+    public bool show { get; private set; } = true;
+
+    protected override void OnCreated()
+    {
+        if (instance.Exists())
+        {
+            show = false;
+            Remove();
+            return;
+        }
+
+        instance = this;
+        Stage.KeepAcrossScenes(Object);
+        Stage.SceneLoaded.Add(OnSceneLoaded);
+        Platform.FocusChanged.Add(OnFocusChanged);
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        scene.DestroyRootsWith<CrossSceneContainer>();
+        if (scene.Name == HomeSceneName)
+        {
+            Require<Canvas>().Camera = Camera.Main;
+        }
+    }
+
+    // Tutorial snapshots are dropped without focus, so what is on screen may be stale; the next snapshot rebuilds it.
+    private void OnFocusChanged(bool focused)
+    {
+        // TODO link: in place of the World test below, require BattleInstanceInterface.instance.Exists(), and also Destroy() the object of every TutorialMessageBehaviour under that HUD
+        if (focused && ClientWorld.IsCreated && ClientWorld.Instance.Any<BattleInstance>())
+        {
+            ClientWorld.Instance.DestroyAll<TutorialInstance>();
+            ClientWorld.Instance.DestroyAll<TutorialSnapshot>();
+        }
+    }
+}

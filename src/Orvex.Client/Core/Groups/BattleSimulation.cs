@@ -1,0 +1,18 @@
+namespace Orvex.Client;
+
+/// <summary>The second phase of a battle's frame: the link to the game server, and what follows from its state.</summary>
+public sealed class BattleSimulation : SystemGroup
+{
+    public BattleSimulation(World world, BattleSystems battle) : base(world)
+    {
+        Add([
+            // TODO link: new BattleTimerSystem(world),
+            new SendMessageSystem(world),
+            // TODO link: new TutorialResultSystem(world),
+            new SnapshotMinionsSystem(world, battle),
+            new ServerConnectionSystem(world, battle),
+            // TODO link: new SkillStateUpdateSystem(world),
+            // TODO link: new BlockCardsAndSkillsSystem(world),
+        ]);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Orvex.Client;
+
+/// <summary>The client's one entity world: its systems in frame order, and the ways to ask for a connection or a battle.</summary>
+public sealed partial class ClientWorld : World
+{
+    /// <summary>The coming battle is a sandbox battle.</summary>
+    public bool isSandbox;
+
+    public ClientWorld(string name) : base(name)
+    {
+        Instance = this;
+        Log.Info("ObserverConnect add ClientWorld");
+        ObserverConnect();
+    }
+
+    public static ClientWorld Instance { get; private set; } = null!;
+
+    public static bool IsCreated => Instance is not null;
+
+    public ProfileInstance Profile => GetSystem<HomeSystems>().UserProfile;
+
+    public StateMachineSystem stateMachineSystem => GetSystem<StateMachineSystem>();
+
+    /// <summary>Creates every system, which reads the game database and enters the Loading state.</summary>
+    public void AddSystems()
+    {
+        var input = new InputSystem(this);
+        var battle = new BattleSystems(this);
+        var home = new HomeSystems(this, input);
+        var observer = new ObserverConnectionSystem(this);
+        Simulation.Add([
+            home,
+            input,
+            battle,
+            // TODO link: new MenuTriggerSystem(this),
+            // TODO link: new SkillStealthSystem(this),
+            // TODO link: new WaveTransformSystem(this),
+            // TODO link: new TutorialSnapshotSystem(this),
+        ]);
+        Initialisation.Add(
+            new ReloadGameSystem(this, observer),
+            new ObserverSendSystem(this),
+            new StateMachineSystem(this, battle, home, observer),
+            observer);
+    }
+
+    /// <summary>Asks for the observer connection, as this device, unless there is one or a request for one.</summary>
+    public void ObserverConnect()
+    {
+        if (Any<ObserverConnectionAuthorization>())
+        {
+            return;
+        }
+
+        var device = Platform.Device;
+        Create(new ObserverConnectionRequest(), new ObserverConnectionAuthorization
+        {
+            name = device.Name,
+            device_id = device.Id,
+            device_model = device.Model,
+            operating_system = device.OperatingSystem,
+            memory_size = device.MemoryMegabytes,
+        });
+    }
+
+    /// <summary>Asks for the connection to a game server, as the logged-in player.</summary>
+    public void ServerConnect(in ServerConnectionRequest server) =>
+        Create(server, new ServerConnectionAuthorization { player = Profile.index });
+
+    public void StartRatingBattle() => isSandbox = false;
+
+    public void StartLocalBattle(in ObserverBattle battle)
+    {
+        isSandbox = false;
+        Create(battle);
+    }
+
+    public void StartLocalBattle() => Create(new TutorialBattleReadyRequest());
+
+    public void StartSandbox(in ObserverBattle battle)
+    {
+        StartLocalBattle(battle);
+        isSandbox = true;
+    }
+
+    protected override void Stop()
+    {
+        base.Stop();
+        Instance = null!;
+    }
+}

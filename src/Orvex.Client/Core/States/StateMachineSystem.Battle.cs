@@ -1,0 +1,163 @@
+namespace Orvex.Client;
+
+// The Battle state: one battle, from the decision to join it until it is left.
+public sealed partial class StateMachineSystem
+{
+    private void EnterBattle()
+    {
+        Input.AllowsMultiTouch = true;
+        // TODO link: TutorialEntityClass.getInstance().DestroyTutorialEntity(); when it owns one (its TutorialEntity)
+        _battle.AllPhases(on: true);
+    }
+
+    private void UpdateBattle() => Drain(static (self, id, ref data) => self.HandleInBattle(id, ref data));
+
+    private void HandleInBattle(byte id, ref NetworkMessageRaw data)
+    {
+        switch (id)
+        {
+            case (byte)PlayerGameMessage.Disconnect:
+                ForceExitBattle(ClientState.Loading);
+                NetworkMessageHelper.BattleExit();
+                break;
+            case (byte)PlayerGameMessage.Authorization:
+                LoadBattlefield(data.ReadUShort());
+                break;
+            case (byte)PlayerGameMessage.BattleInstance when HasBattlefieldFor(id):
+                SetUpBattle(BattleInstance.ReadWithPlayers(ref data));
+                break;
+            case (byte)PlayerGameMessage.PlayerActionFailed when HasBattlefieldFor(id):
+                ReturnRefusedCard(data.ReadByte());
+                break;
+            case (byte)ObserverPlayerMessage.BattleMissionResult when HasBattlefieldFor(id):
+                OnMissionResult(ref data);
+                break;
+            case (byte)ObserverPlayerMessage.BattleRatingResult when HasBattlefieldFor(id):
+                ShowResult(ref data);
+                Log.Info(" >>>> BattleRatingResult!");
+                NetworkMessageHelper.RequestForUpdatedProfile();
+                break;
+            case (byte)ObserverPlayerMessage.UpdatedProfile:
+                UpdateProfile(ref data);
+                break;
+            case (byte)ObserverPlayerMessage.CurrencyChangeEvent:
+                ReportCurrencyChange(ref data);
+                break;
+        }
+    }
+
+    private bool HasBattlefieldFor(byte id)
+    {
+        if (!_scenes.IsOnBattlefield)
+        {
+            Log.Error($"Dropped message {id}: it came before the battlefield.");
+        }
+
+        return _scenes.IsOnBattlefield;
+    }
+
+    private void LoadBattlefield(ushort battlefield)
+    {
+        Log.Info($"_battle_index: {battlefield}");
+        if (TryFindBattlefieldScene(battlefield, out var scene))
+        {
+            _scenes.Load(scene, OnBattlefieldLoaded);
+        }
+    }
+
+    private void OnBattlefieldLoaded()
+    {
+        _client.SceneReady();
+        BattleLoadedEvent.Raise();
+        MissionLoaded.Raise();
+    }
+
+    private void SetUpBattle(in BattleInstance battle)
+    {
+        Log.Info("PlayerGameMessage.BattleInstance");
+        var players = battle.players;
+        for (byte slot = 0; slot < players.count; slot++)
+        {
+            var player = players[slot];
+            var isOwn = slot == players.player;
+            Action? whenPooled = slot == players.count - 1 ? OnViewsPooled : null;
+            // TODO link: ObjectPooler.instance.InitDeck(player.deck, whenPooled); in place of the next line
+            whenPooled?.Invoke();
+            // TODO link: ObjectPooler.instance.InitHero(player.profile.hero.index);
+            if (isOwn)
+            {
+                ShowHeroSkills(player.profile.hero.index);
+            }
+
+            var name = isOwn && _home.UserProfile.IsBattleTutorial ? Texts.TutorialPlayerName : player.profile.name;
+            // TODO link: BattleInstanceInterface.instance.SetNames(name, isOwn); then its HideHpInTutorial() if that was built
+        }
+
+        AfterUpdate.Create(battle);
+    }
+
+    private void OnViewsPooled()
+    {
+        _client.PlayerReady();
+        HideLoadingStub();
+    }
+
+    private void ShowHeroSkills(ushort heroId)
+    {
+        if (Heroes.Instance.Get(heroId, out var hero)
+            && Components.Instance.Get<MinionSkills>().TryGetValue(hero.minion, out var skills)
+            && Skills.Instance.Get(skills.skill1, out var first)
+            && Skills.Instance.Get(skills.skill2, out var second))
+        {
+            // TODO link: BattleInstanceInterface.instance.InitSkills(first, second, isReloadedSession);
+        }
+    }
+
+    private static void ReturnRefusedCard(byte slot)
+    {
+        // TODO link: BattleInstanceInterface.instance.hand.handObjects[slot].FailedCardToNormalState(); unless the slot is outside the array or holds no card
+    }
+
+    private static void OnMissionResult(ref NetworkMessageRaw data)
+    {
+        ShowResult(ref data);
+        var won = BattleDataContainer.Instance.isVictory;
+        Log.Info($" >>>> BattleMissionResult! {won}");
+        // TODO link: AnalyticsManager.Instance.SendTutorBattleResultEvent(won);
+        NetworkMessageHelper.RequestForUpdatedProfile();
+    }
+
+    private static void ShowResult(ref NetworkMessageRaw data)
+    {
+        var result = new BattleRatingResultReward();
+        result.Deserialize(ref data);
+        BattleDataContainer.Instance.SetBattleData(result);
+        // TODO link: GameOverWindowBehaviour.Instance.OpenWindow();
+    }
+
+    private void ExitBattle()
+    {
+        // TODO link: MinionsSoundsManager.ClearAll();
+        DestroyBattleEntities();
+        // TODO link: BridgeHighlightSystem: bridge1 and bridge2 = false, currentSide1 and currentSide2 = BattlePlayerSide.None
+        // TODO link: ManaUpdateSystem: PlayerMana, ManaToUse and ManaSelected = 0
+        _battle.AllPhases(on: false);
+        World.GetSystem<BattleBucketsSystem>().Clear();
+        // TODO link: World.GetSystem<MinionGameObjectInitializationSystem>().ClearMinionCenters();
+        World.GetSystem<ServerConnectionSystem>().Abandon();
+        _scenes.Forget();
+    }
+
+    private void DestroyBattleEntities()
+    {
+        World.DestroyAll<MinionSnapshot>();
+        World.DestroyAll<TutorialSnapshot>();
+        World.DestroyAll<BattleSnapshot>();
+        // TODO link: World.DestroyAll<EventInstance>(); World.DestroyAll<EventCaptureInstance>();
+        World.DestroyAll<EntityDatabase>();
+        World.DestroyAll<BattleInstance>();
+        World.DestroyAll<TutorialInstance>();
+        // TODO link: World.DestroyAll<MinionAnimation>(); (a cleanup component: it stays until it is removed)
+        World.DestroyAll<ObserverBattle>();
+    }
+}

@@ -1,0 +1,159 @@
+namespace Orvex.Client;
+
+// The MainMenu state: the home screen and every menu.
+public sealed partial class StateMachineSystem
+{
+    private const float TutorialSearchSeconds = 2.5f;
+    private const byte SandboxCardLevel = 1;
+
+    // TODO link: private static BattleStartWindowBehaviour? SearchWindow => WindowManager.Instance?.CurrentWindow as BattleStartWindowBehaviour;
+
+    private void EnterMainMenu()
+    {
+        // TODO link: TutorialEntityClass.getInstance().CreateTutorialEntity();
+        Input.AllowsMultiTouch = false;
+        _scenes.Load(GameScene.Home, OnMainComplete);
+    }
+
+    private void OnMainComplete()
+    {
+        Log.Info("============= State Machine OnMainComplete ================");
+        HideLoadingStub();
+        SwitchHome(on: true);
+        // TODO link: WindowManager.Instance.InitWindows(WindowManager.Instance.StartMenu);
+        SoundManager.Instance.PlayMenuMusic();
+        // TODO link: AnalyticsManager.Instance.HomeLoaded();
+        HomeLoaded.Raise();
+    }
+
+    private void ExitMainMenu() => SwitchHome(on: false);
+
+    private void SwitchHome(bool on)
+    {
+        _home.Initialization(on);
+        _home.Simulation(on);
+    }
+
+    private void UpdateMainMenu()
+    {
+        if (Platform.IsReachable && _scenes.isLoaded)
+        {
+            Drain(static (self, id, ref data) => self.HandleAtHome((ObserverPlayerMessage)id, ref data));
+        }
+    }
+
+    private void HandleAtHome(ObserverPlayerMessage id, ref NetworkMessageRaw data)
+    {
+        switch (id)
+        {
+            case ObserverPlayerMessage.MatchmakingCancel:
+                Log.Info("Cancel approved");
+                BattleCancelEvent.Raise();
+                break;
+            case ObserverPlayerMessage.MatchmakingError:
+                Log.Info("ObserverPlayerMessage.MatchmakingError !!!!");
+                break;
+            case ObserverPlayerMessage.Campaign:
+                StartCampaign(ReadObserverBattle(ref data));
+                break;
+            case ObserverPlayerMessage.BattleReady:
+                OnBattleReady(ref data);
+                break;
+            case ObserverPlayerMessage.OpenLootResult:
+                OnLootResult(ref data);
+                break;
+            case ObserverPlayerMessage.Tutorial:
+                StartTutorial(ReadObserverBattle(ref data));
+                break;
+            case ObserverPlayerMessage.UpdatedProfile:
+                UpdateProfile(ref data);
+                break;
+            case ObserverPlayerMessage.Sandbox:
+                PrepareSandboxDeck();
+                break;
+            case ObserverPlayerMessage.CurrencyChangeEvent:
+                ReportCurrencyChange(ref data);
+                break;
+        }
+    }
+
+    private void StartCampaign(ObserverBattle battle)
+    {
+        if (!TryFindMissionScene(battle.campaign.mission, out var scene))
+        {
+            return;
+        }
+
+        _scenes.Load(scene, () =>
+        {
+            ShowLoadingStub();
+            RevealOpponents([battle.player2], delay: 0, closeSearch =>
+            {
+                _client.StartLocalBattle(battle);
+                EnterNewBattle();
+                closeSearch();
+            });
+        });
+    }
+
+    private void OnBattleReady(ref NetworkMessageRaw data)
+    {
+        Log.Info("[Observer] << ObserverPlayerMessage.BattleReady");
+        if (!World.Any<ObserverConnectionClient>())
+        {
+            return;
+        }
+
+        var server = ReadGameServer(ref data);
+        GameDebug.Log($"Update menu Port: {server.port}");
+        var opponents = ObserverBattlePlayer.DeserializeAll(ref data);
+        _client.StartRatingBattle();
+        isReloadedSession = false;
+        RevealOpponents(opponents, delay: 0, closeSearch => ShowLoadingStub(() =>
+        {
+            JoinRatingBattle(server);
+            closeSearch();
+        }));
+    }
+
+    private void StartTutorial(ObserverBattle observer_battle)
+    {
+        if (!TryFindTutorialScene(observer_battle.tutorial.index, out var scene))
+        {
+            return;
+        }
+
+        RevealOpponents([observer_battle.player2], TutorialSearchSeconds, closeSearch =>
+        {
+            LoadTutorialBattle(observer_battle, scene);
+            closeSearch();
+        });
+    }
+
+    /// <summary>
+    /// Has the search window reveal the opponents, then runs <paramref name="then"/> with the means to close that window.
+    /// With any other window on top, nothing happens.
+    /// </summary>
+    private static void RevealOpponents(ObserverBattlePlayer[] opponents, float delay, Action<Action> then)
+    {
+        // TODO link: if (SearchWindow is not { } search) return; with delay > 0 search.DelayedSetEnemies(delay, opponents, () => then(search.Close)), else search.SetEnemies(opponents, () => then(search.Close))
+    }
+
+    private static void OnLootResult(ref NetworkMessageRaw data)
+    {
+        var loot = new PlayerUpdateLootEvent();
+        loot.Deserialize(ref data);
+        // TODO link: AnalyticsManager.Instance.CardsReceive(loot);
+        Log.Info($"ObserverPlayerMessage.OpenLootResult >> {loot}");
+        // TODO link: if WindowManager.Instance.CurrentWindow is LootBoxWindowBehaviour chest: chest.Bang(loot)
+        // TODO link: else if it is ArenaWindowBehaviour arenas && arenas.IsClickedReward(): arenas.SendClickedReward(loot), then arenas.ClearClickedReward()
+    }
+
+    private void PrepareSandboxDeck()
+    {
+        Log.Error(" ObserverPlayerMessage.Sandbox");
+        var cards = Cards.Instance.List.Select(card => new BinaryBattleCard { level = SandboxCardLevel, index = card.index });
+        World.DestroyAll<SandboxPlayerDeck>();
+        World.Create(SandboxPlayerDeck.PrepareDeck([.. cards]));
+    }
+}

@@ -1,0 +1,259 @@
+namespace Orvex.Client;
+
+// The Loading state, where every run begins and every reload returns.
+public sealed partial class StateMachineSystem
+{
+    /// <summary>The catalogue's label of the settings assets.</summary>
+    public const string SettingsLabel = "settings";
+
+    /// <summary>The catalogue's label of what is downloaded on demand.</summary>
+    public const string ServerLabel = "server";
+
+    private const string DownloadSliderName = "DownloadSlider";
+    private const ushort FirstTutorial = 1;
+    private const ushort LastStateWithTutorialAhead = 3;
+
+    private bool _isSettingsLoaded;
+    private bool _gameReloading;
+    private LoadHandle? _download;
+
+    // A connection that outlived a reload will not be authorised again, so it is replaced once the download has ended.
+    private Entity _outlivedConnection;
+
+    /// <summary>The stages of loading content: the first two on a first start, the others on a reload.</summary>
+    public enum LoadingOperaiton
+    {
+        LoadSettingsList,
+        LoadSettings,
+        CheckNeedDownload,
+        DownloadAddressables,
+        AddressablesDownloaded,
+    }
+
+    public void GoToMainMenu()
+    {
+        Log.Info("SwitchTo MainMenu");
+        _machine.SwitchTo(ClientState.MainMenu);
+    }
+
+    private void EnterLoading()
+    {
+        if (BattleSystems.versionResult != 0)
+        {
+            GameDebug.Log("-=- Different Version");
+            // TODO link: LoadingGroup.Instance.CreateVersionWindow();
+            return;
+        }
+
+        if (_gameReloading)
+        {
+            _outlivedConnection = World.Query<ObserverConnectionClient>().First;
+            _scenes.Load(GameScene.Loading, () => StageComplete(LoadingOperaiton.CheckNeedDownload, handle: null));
+            return;
+        }
+
+        SwitchHome(on: false);
+        _battle.AllPhases(on: false);
+        _scenes.Forget();
+        Catalogue.Initialise().Then(handle => StageComplete(LoadingOperaiton.LoadSettingsList, handle));
+        if (CurrentState == ClientState.Battle)
+        {
+            LogInAgain();
+        }
+    }
+
+    private void StageComplete(LoadingOperaiton type, LoadHandle? handle)
+    {
+        var failed = handle is { IsValid: true, Succeeded: false };
+        if (handle is { IsValid: true })
+        {
+            LogTimed(failed ? handle.Message : $"LoadingOperaiton.{type} >> {handle.Status}");
+        }
+
+        if (!failed)
+        {
+            RunStage(type, handle);
+        }
+
+        if ((failed || type == LoadingOperaiton.AddressablesDownloaded) && World.Exists(_outlivedConnection))
+        {
+            LogInAgain();
+        }
+    }
+
+    private void RunStage(LoadingOperaiton type, LoadHandle? handle)
+    {
+        switch (type)
+        {
+            case LoadingOperaiton.LoadSettingsList:
+                Catalogue.Locate(SettingsLabel).Then(found => StageComplete(LoadingOperaiton.LoadSettings, found));
+                break;
+            case LoadingOperaiton.LoadSettings when handle is LoadHandle<IReadOnlyList<string>> locations:
+                LoadSettings(locations.Result);
+                break;
+            case LoadingOperaiton.CheckNeedDownload:
+                Catalogue.DownloadSize(ServerLabel).Then(size =>
+                {
+                    LogTimed($"GetDownloadSize: {size.Result}");
+                    StageComplete(LoadingOperaiton.DownloadAddressables, size);
+                });
+                break;
+            case LoadingOperaiton.DownloadAddressables:
+                _download = Catalogue.Download(ServerLabel).Then(done => StageComplete(LoadingOperaiton.AddressablesDownloaded, done));
+                break;
+            case LoadingOperaiton.AddressablesDownloaded:
+                LogTimed($"AddressablesDownloaded: {handle?.Status}");
+                break;
+        }
+    }
+
+    private void LoadSettings(IReadOnlyList<string> addresses)
+    {
+        var left = addresses.Count;
+        foreach (var address in addresses)
+        {
+            Catalogue.Load<SettingObject>(address).Then(asset =>
+            {
+                if (!asset.Succeeded)
+                {
+                    LogTimed(asset.Message);
+                    return;
+                }
+
+                asset.Result.Init();
+                if (--left == 0)
+                {
+                    LogTimed("Settings loaded");
+                    _isSettingsLoaded = true;
+                    SettingsLoadedEvent.Raise();
+                }
+            });
+        }
+    }
+
+    private void LogInAgain()
+    {
+        _observer.Drop();
+        _client.ObserverConnect();
+    }
+
+    private void UpdateLoading()
+    {
+        ShowDownloadProgress();
+        if (!Platform.IsReachable || !_isSettingsLoaded)
+        {
+            return;
+        }
+
+        if (_gameReloading)
+        {
+            Locales.Init(_home.UserProfile.playerSettings.language, AppInitSettings.Instance.LocalesDomain);
+            _gameReloading = false;
+        }
+
+        Drain(static (self, id, ref data) => self.HandleWhileLoading((ObserverPlayerMessage)id, ref data));
+    }
+
+    private void ShowDownloadProgress()
+    {
+        if (_download is not { IsValid: true })
+        {
+            return;
+        }
+
+        if (_download.Progress >= 1)
+        {
+            _download.Release();
+            return;
+        }
+
+        var percent = _download.Progress * 100;
+        Stage.Find(DownloadSliderName)?.Get<Slider>()?.Value = percent;
+        // TODO link: LoadingGroup.Instance.UpdateLoadingView(percent);
+    }
+
+    private void HandleWhileLoading(ObserverPlayerMessage id, ref NetworkMessageRaw data)
+    {
+        switch (id)
+        {
+            case ObserverPlayerMessage.Authorization:
+                OnAuthorised(ref data);
+                break;
+            case ObserverPlayerMessage.BattleReady when World.Any<ObserverConnectionClient>():
+                OnBattleReadyWhileLoading(ref data);
+                break;
+            case ObserverPlayerMessage.Tutorial:
+                OnTutorialWhileLoading(ref data);
+                break;
+        }
+    }
+
+    private void OnAuthorised(ref NetworkMessageRaw data)
+    {
+        var document = ReadProfile(ref data);
+        ServerConnectionRequest? runningBattle = data.ReadBool() ? ReadGameServer(ref data) : null;
+
+        StartSession(document);
+        Log.Info($"_battle_session {runningBattle.HasValue}");
+        if (runningBattle is { } server)
+        {
+            Rejoin(server, document._id);
+        }
+        else if (document.tutorial.hard_tutorial_state != 0)
+        {
+            GoToMainMenu();
+        }
+        else
+        {
+            NetworkMessageHelper.Tutorial(FirstTutorial);
+            _queue.Clear();
+        }
+    }
+
+    private void StartSession(PlayerProfileInstance document)
+    {
+        Locales.Init(document.playerSettings.language, AppInitSettings.Instance.LocalesDomain);
+        // TODO link: LoadingGroup.Instance.ShowTips();
+        _home.UserProfile.BuildFromObserverInstance(document, StartSession: true);
+        // TODO link: AnalyticsManager.Instance.Init();
+        if (document.tutorial.hard_tutorial_state <= LastStateWithTutorialAhead)
+        {
+            // TODO link: TutorialMessageBehaviour.InitBattleTriggerSystem();
+        }
+    }
+
+    private void Rejoin(ServerConnectionRequest server, uint player)
+    {
+        if (World.Any<ObserverConnectionAuthorization>())
+        {
+            World.Singleton<ObserverConnectionAuthorization>().player_id = player;
+        }
+
+        _queue.Clear();
+        _machine.SwitchTo(ClientState.Battle);
+        _machine.ConnectedToExistedBattle = true;
+        _client.ServerConnect(server);
+        _client.StartRatingBattle();
+    }
+
+    private void OnBattleReadyWhileLoading(ref NetworkMessageRaw data)
+    {
+        var server = ReadGameServer(ref data);
+        GameDebug.Log($"Port: {server.port}");
+        ObserverBattlePlayer.DeserializeAll(ref data);
+        _client.StartRatingBattle();
+        ShowLoadingStub(() => JoinRatingBattle(server));
+    }
+
+    private void OnTutorialWhileLoading(ref NetworkMessageRaw data)
+    {
+        var battle = ReadObserverBattle(ref data);
+        Log.Error("update loading tutorial0");
+        if (TryFindTutorialScene(battle.tutorial.index, out var scene))
+        {
+            LoadTutorialBattle(battle, scene);
+        }
+    }
+
+    private static void LogTimed(string? line) => Log.Info($"t:{Time.Now} >> {line}");
+}

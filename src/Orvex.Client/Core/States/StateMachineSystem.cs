@@ -1,0 +1,200 @@
+namespace Orvex.Client;
+
+/// <summary>The client's three states, Loading, MainMenu and Battle, and the one queue that feeds them both links' messages.</summary>
+public sealed partial class StateMachineSystem : EntitySystem
+{
+    private readonly StateMachine<ClientState> _machine = new();
+    private readonly Queue<NetworkMessageHelper> _queue = [];
+    private readonly GameScene _scenes = new();
+    private readonly ClientWorld _client;
+    private readonly BattleSystems _battle;
+    private readonly HomeSystems _home;
+    private readonly ObserverConnectionSystem _observer;
+
+    public StateMachineSystem(ClientWorld world, BattleSystems battle, HomeSystems home, ObserverConnectionSystem observer)
+        : base(world)
+    {
+        (_client, _battle, _home, _observer) = (world, battle, home, observer);
+        _machine.Add(ClientState.Loading, EnterLoading, UpdateLoading, leave: null);
+        _machine.Add(ClientState.MainMenu, EnterMainMenu, UpdateMainMenu, ExitMainMenu);
+        _machine.Add(ClientState.Battle, EnterBattle, UpdateBattle, ExitBattle);
+        _machine.SwitchTo(ClientState.Loading);
+    }
+
+    private delegate void Handler(StateMachineSystem self, byte id, ref NetworkMessageRaw data);
+
+    /// <summary>Only Loading, MainMenu and Battle can be entered.</summary>
+    public enum ClientState
+    {
+        None,
+        Loading,
+        MainMenu,
+        Decks,
+        Heroes,
+        Browsing,
+        Battle,
+        Campaign,
+    }
+
+    public Signal OpponentSearchStartEvent { get; } = new();
+
+    public Signal<ObserverBattlePlayer> OpponentFoundEvent { get; } = new();
+
+    public Signal BattleLoadedEvent { get; } = new();
+
+    public Signal MissionLoaded { get; } = new();
+
+    public Signal BattleCancelEvent { get; } = new();
+
+    public Signal MissionStartEvent { get; } = new();
+
+    public Signal HomeLoaded { get; } = new();
+
+    public Signal SettingsLoadedEvent { get; } = new();
+
+    public ClientState CurrentState => _machine.CurrentState;
+
+    /// <summary>The current battle was already running when the client joined it.</summary>
+    public bool IsConnectedTooExistedBattle => _machine.ConnectedToExistedBattle;
+
+    /// <summary>True from the start and after every reload, until an opponent has been found from the home screen.</summary>
+    public bool isReloadedSession { get; private set; } = true;
+
+    /// <summary>Fades to black, shows the loading screen, fades back in and then runs <paramref name="onFinish"/>.</summary>
+    public void ShowLoadingStub(Action? onFinish = null)
+    {
+        // TODO link: LoadingGroup.Instance.ResetView();
+        FaderCanvas.Instance.Fade(hide: true, then: () =>
+        {
+            // TODO link: LoadingGroup.Instance.Object.SetActive(true);
+            FaderCanvas.Instance.Fade(hide: false, then: onFinish);
+        });
+    }
+
+    public void HideLoadingStub() => FaderCanvas.Instance.Fade(hide: true, then: () =>
+    {
+        // TODO link: LoadingGroup.Instance.Object.SetActive(false);
+        FaderCanvas.Instance.Hide = false;
+    });
+
+    public void StartSearchOpponent() => OpponentSearchStartEvent.Raise();
+
+    public void ForceExitBattle(ClientState state) => ShowLoadingStub(() => _machine.SwitchTo(state));
+
+    /// <summary>Starts over from Loading, with a new login.</summary>
+    public void ReloadGame(bool addressableReload = false)
+    {
+        Log.Info("Start reloading");
+        _gameReloading = true;
+        isReloadedSession = true;
+        ShowLoadingStub(() =>
+        {
+            _machine.SwitchTo(ClientState.Loading);
+            _client.ObserverConnect();
+        });
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var entity in World.Query<NetworkMessageHelper>())
+        {
+            ref var message = ref World.Get<NetworkMessageHelper>(entity);
+            Log.Info($"signal: {message.protocol}");
+            _queue.Enqueue(message);
+            AfterUpdate.Destroy(entity);
+        }
+
+        _machine.Update();
+    }
+
+    private static bool TryFindMissionScene(ushort missionId, out string scene)
+    {
+        scene = "";
+        return Missions.Instance.Get(missionId, out var mission) && TryFindBattlefieldScene(mission.battlefield, out scene);
+    }
+
+    private static bool TryFindTutorialScene(ushort tutorialId, out string scene)
+    {
+        scene = "";
+        return Tutorial.Instance.Get(tutorialId, out var tutorial) && TryFindMissionScene(tutorial.mission, out scene);
+    }
+
+    private static bool TryFindBattlefieldScene(ushort battlefieldId, out string scene)
+    {
+        var found = Battlefields.Instance.Get(battlefieldId, out var battlefield);
+        scene = found ? battlefield.prefabs.client : "";
+        return found;
+    }
+
+    private static ObserverBattle ReadObserverBattle(ref NetworkMessageRaw data)
+    {
+        var battle = new ObserverBattle();
+        battle.Deserialize(ref data);
+        return battle;
+    }
+
+    private static ServerConnectionRequest ReadGameServer(ref NetworkMessageRaw data)
+    {
+        var server = new ServerConnectionRequest();
+        server.Deserialize(ref data);
+        return server;
+    }
+
+    private static PlayerProfileInstance ReadProfile(ref NetworkMessageRaw data)
+    {
+        var document = new PlayerProfileInstance();
+        document.Deserialize(ref data);
+        return document;
+    }
+
+    private static void ReportCurrencyChange(ref NetworkMessageRaw data)
+    {
+        var change = new ObserverPlayerCurrencyChangeEventInfo();
+        change.Deserialize(ref data);
+        if (change.difference > 0)
+        {
+            // TODO link: AnalyticsManager.Instance.CurrencyEarn(change.difference, change.currencyType, change.source_id, change.changeSourceType);
+        }
+        else if (change.difference < 0)
+        {
+            // TODO link: AnalyticsManager.Instance.CurrencySpend(change.difference, change.currencyType, change.source_id, change.changeSourceType);
+        }
+    }
+
+    /// <summary>Handlers read a whole message before they act on it, so a malformed one changes nothing.</summary>
+    private void Drain(Handler handle)
+    {
+        while (_queue.TryDequeue(out var message))
+        {
+            try
+            {
+                handle(this, message.protocol, ref message.data);
+            }
+            catch (MalformedMessageException malformed)
+            {
+                malformed.Report(message.protocol);
+            }
+        }
+    }
+
+    private void UpdateProfile(ref NetworkMessageRaw data) =>
+        _home.UserProfile.BuildFromObserverInstance(ReadProfile(ref data), StartSession: false);
+
+    private void EnterNewBattle()
+    {
+        _machine.ConnectedToExistedBattle = false;
+        _machine.SwitchTo(ClientState.Battle);
+    }
+
+    private void JoinRatingBattle(ServerConnectionRequest server)
+    {
+        EnterNewBattle();
+        _client.ServerConnect(server);
+    }
+
+    private void LoadTutorialBattle(ObserverBattle battle, string scene)
+    {
+        EnterNewBattle();
+        ShowLoadingStub(() => _scenes.Load(scene, () => _client.StartLocalBattle(battle)));
+    }
+}
