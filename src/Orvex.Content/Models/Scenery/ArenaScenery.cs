@@ -1,0 +1,90 @@
+namespace Orvex.Content;
+
+/// <summary>An arena's battlefield and its miniature. The ally's side is at -x.</summary>
+public sealed class ArenaScenery
+{
+    private static readonly Color Unclaimed = Color.Hex(0xe8e0d0);
+
+    private readonly ArenaTheme theme;
+    private readonly Material ground;
+    private readonly Material water;
+    private readonly Lazy<List<(Mesh Mesh, bool IsAllied)>> plots;
+    private readonly Prop dais;
+    private readonly Prop bridge;
+
+    private ArenaScenery(string name, ArenaTheme theme)
+    {
+        this.theme = theme;
+        Name = name;
+        ground = Material.Toon("Ground", outline: 0).Set(MaterialProperty.Gloss, 0);
+        ground.Texture = new Texture($"{name} ground", () => GroundPainter.Paint(theme)) { PaintsOnAnyThread = true };
+        ground.ReceivesShadows = true;
+        water = Material.Water("River", theme.DeepWater.Color, theme.ShallowWater.Color);
+        plots = new(() => new Landscaping(theme).Plots());
+        dais = new Prop("Dais", spot => spot.Dais(theme.Masonry));
+        bridge = new Prop("Bridge", theme.Bridge);
+        Miniature = new Prop($"{name} miniature", spot => FloatingIsland.Sculpt(spot, theme), detail: 1.6f);
+        Picture = Studio.Print($"{name} miniature", 1000, 900, canvas =>
+            new Studio(Sculpture.Of(spot => FloatingIsland.Sculpt(spot, theme), Sculpture.CloseUp), Pose.Rest, yaw: 12, pitch: 27)
+                .ShootWhole(canvas, outline: 0.035f));
+    }
+
+    public static ArenaScenery TrainingCamp { get; } = new(nameof(TrainingCamp), ArenaThemes.TrainingCamp);
+
+    public static ArenaScenery Grove { get; } = new(nameof(Grove), ArenaThemes.Grove);
+
+    public static ArenaScenery Dunes { get; } = new(nameof(Dunes), ArenaThemes.Dunes);
+
+    public static ArenaScenery Forge { get; } = new(nameof(Forge), ArenaThemes.Forge);
+
+    public static ArenaScenery FrozenPeak { get; } = new(nameof(FrozenPeak), ArenaThemes.FrozenPeak);
+
+    public static IReadOnlyList<ArenaScenery> All { get; } = [TrainingCamp, Grove, Dunes, Forge, FrozenPeak];
+
+    public string Name { get; }
+
+    /// <summary>For the battle camera.</summary>
+    public Lighting Lighting => theme.Lighting;
+
+    /// <summary>For the battle camera to clear to.</summary>
+    public Color Background => theme.Outskirts.Color;
+
+    /// <summary>A floating island of radius 5 that faces +z, with its turf at y = 0.</summary>
+    public Prop Miniature { get; }
+
+    /// <summary>The miniature as a sprite on nothing, ten wide to nine high.</summary>
+    public Sprite Picture { get; }
+
+    /// <summary>Everything that never changes: ground, river, daises and props. Bridges and flags are built apart.</summary>
+    public SceneObject Build()
+    {
+        var allied = Material.Toon("Scenery", Material.PropOutline).Set(MaterialProperty.Gloss, 0.4f).InTeamColor(Casting.AllyColor);
+        var hostile = allied.Copy().InTeamColor(Casting.EnemyColor);
+        return new SceneObject("Scenery")
+            .Holding(plots.Value.Select(plot => Piece(plot.Mesh, plot.IsAllied ? allied : hostile, castsShadow: true)))
+            .Holding(
+                Piece(dais.Mesh, allied, castsShadow: true).At(-Field.HeroX, 0, 0),
+                Piece(dais.Mesh, hostile, castsShadow: true).At(Field.HeroX, 0, 0),
+                Piece(Terrain.River, water),
+                Piece(Terrain.Ground, ground));
+    }
+
+    /// <summary>A bridge in its place, whose animator recolours its banners on the triggers "Ally", "Enemy" and "Null".</summary>
+    public Animator BuildBridge(bool isTop)
+    {
+        var model = bridge.Build(Unclaimed);
+        model.CastsShadow = true;
+        var animator = new SceneObject(isTop ? "Top bridge" : "Bottom bridge")
+            .At(0, 0, isTop ? Field.BridgeZ : -Field.BridgeZ).Holding(model).Add(new Animator());
+        foreach (var (holder, color) in new[] { ("Null", Unclaimed), ("Ally", Casting.AllyColor), ("Enemy", Casting.EnemyColor) })
+        {
+            var claim = Clip.Once(holder, 0.5f).Tint(tint => model.Material.InTeamColor(tint), Color.White, color);
+            animator.State(claim.GrowY(model, 1, 1.3f, 0.95f, 1)).OnTrigger(holder, to: holder);
+        }
+
+        return animator;
+    }
+
+    private static SceneObject Piece(Mesh mesh, Material material, bool castsShadow = false) =>
+        new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadow = castsShadow });
+}
