@@ -9,8 +9,8 @@ public sealed class BattleClips
     private const float LongestRecovery = 0.45f;
     private const float CrossFade = 0.1f;
 
-    private readonly FigureRig rig;
-    private readonly bool fillsDuration;
+    private readonly FigureRig _rig;
+    private readonly bool _fillsDuration;
 
     /// <summary>All times are seconds.</summary>
     /// <param name="hit">When the attack lands.</param>
@@ -18,8 +18,8 @@ public sealed class BattleClips
     public BattleClips(FigureRig rig, float hit = 0.4f, float duration = 1, float skill1 = 1, float skill2 = 1, bool fillsDuration = false)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(hit, duration);
-        this.rig = rig;
-        this.fillsDuration = fillsDuration;
+        _rig = rig;
+        _fillsDuration = fillsDuration;
         var figure = rig.Figure;
         var attackLength = fillsDuration ? duration : hit + MathF.Min(LongestRecovery, (duration - hit) * 0.7f);
         Landing = rig.Perform("Landing", Gait.Landing);
@@ -52,14 +52,14 @@ public sealed class BattleClips
     /// <summary>A state for each clip, entered by the flag of its name; "Celebrating" leads to "Victory".</summary>
     public Animator ToAnimator()
     {
-        var animator = new Animator { AvatarName = $"{rig.Figure.Name}Avatar", ControllerName = $"{rig.Figure.Name}Controller", Fade = CrossFade };
+        var animator = new Animator { AvatarName = $"{_rig.Figure.Name}Avatar", ControllerName = $"{_rig.Figure.Name}Controller", Fade = CrossFade };
         foreach (var clip in new[] { Stand, Landing, Walk, Attack, Skill1, Skill2, Death })
         {
             animator.State(clip);
         }
 
         animator.State(Victory).OnFlag("Death", to: "Death").OnFlag("Celebrating", to: "Victory");
-        if (fillsDuration)
+        if (_fillsDuration)
         {
             animator.OnFlag("Attack", to: "Attack", from: "Attack", afterClip: true)
                 .When(a => a.Flag("InstantAttack") && a.Progress > 0.5f, to: "Attack", from: "Attack");

@@ -6,31 +6,31 @@ namespace Orvex.Content;
 /// <remarks>A positive pitch tips a bone's top forward, so a negative one raises a hanging arm.</remarks>
 public sealed class Pose
 {
-    private readonly ImmutableDictionary<Joint, Bend> bends;
+    private readonly ImmutableDictionary<Joint, Bend> _bends;
 
-    private Pose(ImmutableDictionary<Joint, Bend> bends) => this.bends = bends;
+    private Pose(ImmutableDictionary<Joint, Bend> bends) => _bends = bends;
 
     public static Pose Rest { get; } = new([]);
 
-    public Bend this[Joint joint] => bends.GetValueOrDefault(joint);
+    public Bend this[Joint joint] => _bends.GetValueOrDefault(joint);
 
     /// <summary>The same pose with left and right exchanged.</summary>
-    public Pose Mirrored => new(bends.ToImmutableDictionary(
+    public Pose Mirrored => new(_bends.ToImmutableDictionary(
         pair => pair.Key.Opposite(),
         pair => pair.Value with { Turn = pair.Value.Turn * new Vector3(1, -1, -1), Move = pair.Value.Move * new Vector3(-1, 1, 1) }));
 
     public Pose Turn(Joint joint, float pitch, float yaw = 0, float roll = 0) =>
-        new(bends.SetItem(joint, this[joint] with { Turn = this[joint].Turn + new Vector3(pitch, yaw, roll) }));
+        new(_bends.SetItem(joint, this[joint] with { Turn = this[joint].Turn + new Vector3(pitch, yaw, roll) }));
 
     /// <summary>Turns a right bone, and its left partner to match.</summary>
     public Pose Both(Joint right, float pitch, float yaw = 0, float roll = 0) =>
         Turn(right, pitch, yaw, roll).Turn(right.Opposite(), pitch, -yaw, -roll);
 
     public Pose Move(Joint joint, float up, float forward = 0) =>
-        new(bends.SetItem(joint, this[joint] with { Move = this[joint].Move + new Vector3(0, up, forward) }));
+        new(_bends.SetItem(joint, this[joint] with { Move = this[joint].Move + new Vector3(0, up, forward) }));
 
     public Pose Grow(Joint joint, float girth, float height) =>
-        new(bends.SetItem(joint, this[joint] with { Swell = new Vector3(girth, height, girth) - Vector3.One }));
+        new(_bends.SetItem(joint, this[joint] with { Swell = new Vector3(girth, height, girth) - Vector3.One }));
 
     public Pose Lean(float pitch, float twist = 0, float roll = 0) => Turn(Joint.Body, pitch, twist, roll);
 

@@ -11,13 +11,13 @@ public sealed class ChestModel
     private const Joint Lid = Joint.Head;
     private const float Rim = 0.9f;
 
-    private readonly Lazy<Sculpture> sculpture;
+    private readonly Lazy<Sculpture> _sculpture;
 
     private ChestModel(string name, Pigment panels, Pigment bands, Pigment light, Action<Spot, Spot>? ornaments = null)
     {
         Name = name;
         Light = light.Color;
-        sculpture = new(() => Sculpture.Of(root => Carve(root, panels, bands, Glow(light), ornaments), Sculpture.CloseUp * 1.3f));
+        _sculpture = new(() => Sculpture.Of(root => Carve(root, panels, bands, Glow(light), ornaments), Sculpture.CloseUp * 1.3f));
         Closed = Picture("closed", opening: 0);
         Ajar = Picture("ajar", opening: 20);
         Open = Picture("open", opening: 78);
@@ -101,7 +101,7 @@ public sealed class ChestModel
         lid.Up(0.58f).Drum(0.36f, 0.12f, Gold).Crystal(0.2f, 0.7f, 0x9ffff0).Mirrored.At(0.2f, 0, 0).Turned(0, 0, -32).Crystal(0.14f, 0.5f, 0xe0c8ff);
     }
 
-    private Studio Seat(float opening) => new(sculpture.Value, Pose.Rest.Turn(Lid, -opening), yaw: -22, pitch: 20);
+    private Studio Seat(float opening) => new(_sculpture.Value, Pose.Rest.Turn(Lid, -opening), yaw: -22, pitch: 20);
 
     private Sprite Picture(string view, float opening, Func<Joint, bool>? part = null) => Studio.Print(
         $"{Name} chest {view}", 640, 640, canvas => Seat(opening).Shoot(canvas, new Vector2(0, 1.1f), height: 3.4f, outline: 0.03f, part));

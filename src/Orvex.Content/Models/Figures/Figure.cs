@@ -3,15 +3,15 @@ namespace Orvex.Content;
 /// <summary>A character: how it is sculpted, how it moves and how it is portrayed. Sculpted when first needed.</summary>
 public sealed class Figure
 {
-    private readonly Lazy<(Sculpture Sculpture, Mesh Mesh)> forBattle;
-    private readonly Lazy<(Sculpture Sculpture, Mesh Mesh)> forMenus;
+    private readonly Lazy<(Sculpture Sculpture, Mesh Mesh)> _forBattle;
+    private readonly Lazy<(Sculpture Sculpture, Mesh Mesh)> _forMenus;
 
     /// <param name="size">Multiplies the recipe's measures.</param>
     internal Figure(string name, Action<Spot> recipe, float size, Gait gait, Blow attack, Pigment backdrop)
     {
         (Name, Recipe, Size, Gait, Attack, Backdrop) = (name, recipe, size, gait, attack, backdrop);
-        forBattle = new(() => Cast(BattleDetail));
-        forMenus = new(() => Cast(Sculpture.CloseUp));
+        _forBattle = new(() => Cast(BattleDetail));
+        _forMenus = new(() => Cast(Sculpture.CloseUp));
     }
 
     public string Name { get; }
@@ -23,12 +23,12 @@ public sealed class Figure
     public bool Flies => Gait == Gait.Flight;
 
     /// <summary>From the ground to the top of the model, flying height included: where a health bar belongs.</summary>
-    public float Height => forBattle.Value.Mesh.Vertices.Max(vertex => vertex.Position.Y);
+    public float Height => _forBattle.Value.Mesh.Vertices.Max(vertex => vertex.Position.Y);
 
     /// <summary>Of the patch of ground that it covers: the size for its shadow.</summary>
     public float Radius => Footprint * Size;
 
-    public int TriangleCount => forBattle.Value.Mesh.TriangleCount;
+    public int TriangleCount => _forBattle.Value.Mesh.TriangleCount;
 
     internal Action<Spot> Recipe { get; }
 
@@ -52,10 +52,10 @@ public sealed class Figure
     private float BattleDetail => IsHero ? 1 : 0.9f;
 
     /// <summary>A detached rig for the battlefield.</summary>
-    public FigureRig Build() => new(this, forBattle.Value.Sculpture, forBattle.Value.Mesh, Gait.Lean, Material.UnitOutline);
+    public FigureRig Build() => new(this, _forBattle.Value.Sculpture, _forBattle.Value.Mesh, Gait.Lean, Material.UnitOutline);
 
     /// <summary>A detached, finer rig that stands upright. It faces +z, so turn it about to face an unturned camera.</summary>
-    public FigureRig BuildCloseUp() => new(this, forMenus.Value.Sculpture, forMenus.Value.Mesh, lean: 0, outline: 0.03f);
+    public FigureRig BuildCloseUp() => new(this, _forMenus.Value.Sculpture, _forMenus.Value.Mesh, lean: 0, outline: 0.03f);
 
     private (Sculpture, Mesh) Cast(float detail)
     {

@@ -6,7 +6,7 @@ public sealed class FigureRig : ISceneNode
     private const string MaterialName = "atlas_Blue";
     private const float BlinkSeconds = 0.16f;
 
-    private readonly Dictionary<Joint, SceneObject> bones = [];
+    private readonly Dictionary<Joint, SceneObject> _bones = [];
 
     internal FigureRig(Figure figure, Sculpture sculpture, Mesh mesh, float lean, float outline)
     {
@@ -15,23 +15,23 @@ public sealed class FigureRig : ISceneNode
         Object.Holding(lean > 0 ? stance.With(new FacesAudience { Lean = lean }) : stance);
         foreach (var bone in sculpture.Bones)
         {
-            bones[bone.Joint] = bone.Joint == Joint.Root ? new SceneObject("Root") : Socket($"{bone.Joint}", bone.Parent, bone.Position);
+            _bones[bone.Joint] = bone.Joint == Joint.Root ? new SceneObject("Root") : Socket($"{bone.Joint}", bone.Parent, bone.Position);
         }
 
-        stance.Holding(bones[Joint.Root]);
+        stance.Holding(_bones[Joint.Root]);
         Muzzles = [.. sculpture.Muzzles.Select(muzzle => Socket("Muzzle", muzzle.Joint, muzzle.Position))];
         Chest = Socket("Chest", Joint.Root, Vector3.UnitY * (figure.Flies ? sculpture.Bone(Joint.Body).Position.Y : figure.Height * 0.42f));
         Renderer = Object.Add(new SkinnedRenderer
         {
             Mesh = mesh,
-            Bones = [.. sculpture.Bones.Select(bone => bones[bone.Joint])],
+            Bones = [.. sculpture.Bones.Select(bone => _bones[bone.Joint])],
             SharedMaterial = Material.Toon(MaterialName, outline).InTeamColor(Casting.AllyColor),
         });
 
         SceneObject Socket(string name, Joint parent, Vector3 position)
         {
             var socket = new SceneObject(name).At(position - sculpture.Bone(parent).Position);
-            bones[parent].Holding(socket);
+            _bones[parent].Holding(socket);
             return socket;
         }
     }
@@ -40,9 +40,11 @@ public sealed class FigureRig : ISceneNode
 
     public SceneObject Object { get; } = new("Geometry");
 
+    public bool IsDestroyed => Object.IsDestroyed;
+
     public SkinnedRenderer Renderer { get; }
 
-    public IReadOnlyDictionary<Joint, SceneObject> Bones => bones;
+    public IReadOnlyDictionary<Joint, SceneObject> Bones => _bones;
 
     /// <summary>Where shots leave from; none on most figures that fight hand to hand.</summary>
     public IReadOnlyList<SceneObject> Muzzles { get; }
@@ -52,14 +54,14 @@ public sealed class FigureRig : ISceneNode
     /// <summary>The middle of the body, where hits land.</summary>
     public SceneObject Chest { get; }
 
-    public SceneObject Head => bones.GetValueOrDefault(Joint.Head, Chest);
+    public SceneObject Head => _bones.GetValueOrDefault(Joint.Head, Chest);
 
-    public SceneObject RightHand => bones.GetValueOrDefault(Joint.HandRight, Chest);
+    public SceneObject RightHand => _bones.GetValueOrDefault(Joint.HandRight, Chest);
 
-    public SceneObject LeftHand => bones.GetValueOrDefault(Joint.HandLeft, Chest);
+    public SceneObject LeftHand => _bones.GetValueOrDefault(Joint.HandLeft, Chest);
 
     /// <summary>The part of a tower that aims. No clip moves it.</summary>
-    public SceneObject? Turret => bones.GetValueOrDefault(Joint.Turret);
+    public SceneObject? Turret => _bones.GetValueOrDefault(Joint.Turret);
 
     /// <summary>A clip of the act, with the signs of life that go on whatever the figure does.</summary>
     public Clip Perform(string name, Act act)
@@ -68,15 +70,15 @@ public sealed class FigureRig : ISceneNode
         if (Figure.WingBeatsPerSecond > 0)
         {
             var strokes = 2 * Math.Max(1, Maths.Round(clip.Length * Figure.WingBeatsPerSecond));
-            clip.TurnZ(bones[Joint.WingRight], Flaps(strokes, 1)).TurnZ(bones[Joint.WingLeft], Flaps(strokes, -1));
+            clip.TurnZ(_bones[Joint.WingRight], Flaps(strokes, 1)).TurnZ(_bones[Joint.WingLeft], Flaps(strokes, -1));
         }
 
-        if (clip.Loops && bones.TryGetValue(Joint.Orbit, out var orbit))
+        if (clip.Loops && _bones.TryGetValue(Joint.Orbit, out var orbit))
         {
             clip.TurnY(orbit, (0, 0), (clip.Length, 360, Ease.Linear));
         }
 
-        if (clip is { Loops: true, Length: > 1.5f } && bones.TryGetValue(Joint.Eyes, out var eyes))
+        if (clip is { Loops: true, Length: > 1.5f } && _bones.TryGetValue(Joint.Eyes, out var eyes))
         {
             clip.GrowY(eyes, (1, 1), (1 + BlinkSeconds / 2, 0.12f), (1 + BlinkSeconds, 1));
         }

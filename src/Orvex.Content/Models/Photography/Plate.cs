@@ -9,7 +9,7 @@ internal sealed class Plate(int width, int height, Vector2 centre, float viewHei
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.62f, -0.66f));
     private static readonly Vector3 Highlight = Vector3.Normalize(ToLight - Vector3.UnitZ);
 
-    private readonly Sample[] samples = new Sample[width * height];
+    private readonly Sample[] _samples = new Sample[width * height];
 
     private enum Finish : byte
     {
@@ -39,10 +39,10 @@ internal sealed class Plate(int width, int height, Vector2 centre, float viewHei
 
     public Pixels Develop()
     {
-        var rgba = new byte[samples.Length * 4];
-        for (var i = 0; i < samples.Length; i++)
+        var rgba = new byte[_samples.Length * 4];
+        for (var i = 0; i < _samples.Length; i++)
         {
-            if (samples[i] is { Finish: not Finish.Empty } sample)
+            if (_samples[i] is { Finish: not Finish.Empty } sample)
             {
                 var rgb = Vector3.Min(sample.Finish == Finish.Lit ? Light(sample) : sample.Rgb, Vector3.One) * 255;
                 (rgba[i * 4], rgba[i * 4 + 1], rgba[i * 4 + 2], rgba[i * 4 + 3]) = ((byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z, 255);
@@ -93,7 +93,7 @@ internal sealed class Plate(int width, int height, Vector2 centre, float viewHei
                 }
 
                 var depth = Vector3.Dot(weight, depths);
-                ref var sample = ref samples[y * width + x];
+                ref var sample = ref _samples[y * width + x];
                 if (sample.Finish == Finish.Empty || depth < sample.Depth)
                 {
                     sample = new Sample(

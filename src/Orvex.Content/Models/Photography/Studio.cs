@@ -10,14 +10,14 @@ internal sealed class Studio
 {
     private const int Oversampling = 2;
 
-    private readonly Sculpture sculpture;
-    private readonly Sculpture.Corner[] corners;
+    private readonly Sculpture _sculpture;
+    private readonly Sculpture.Corner[] _corners;
 
     /// <param name="yaw">Degrees that the model turns from facing the camera, towards the picture's right.</param>
     /// <param name="pitch">Degrees that the camera looks down.</param>
     public Studio(Sculpture sculpture, Pose pose, float yaw, float pitch)
     {
-        this.sculpture = sculpture;
+        _sculpture = sculpture;
         var view = Matrix4x4.CreateRotationY((180 - yaw) * Maths.RadiansPerDegree) * Matrix4x4.CreateRotationX(-pitch * Maths.RadiansPerDegree);
         var frames = new Dictionary<Joint, Matrix4x4>();
         foreach (var bone in sculpture.Bones)
@@ -28,7 +28,7 @@ internal sealed class Studio
                 * frames.GetValueOrDefault(bone.Parent, view);
         }
 
-        corners =
+        _corners =
         [
             .. sculpture.Corners.Select(corner => corner with
             {
@@ -41,7 +41,7 @@ internal sealed class Studio
     /// <summary>The box about the model, or about some of its bones, as the camera sees it: x to the right and y up.</summary>
     public (Vector2 Centre, Vector2 Size) Extent(Func<Joint, bool>? part = null)
     {
-        var points = corners.Where(corner => part?.Invoke(corner.Joint) ?? true).Select(corner => corner.Position.XY()).ToList();
+        var points = _corners.Where(corner => part?.Invoke(corner.Joint) ?? true).Select(corner => corner.Position.XY()).ToList();
         var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         return ((low + high) / 2, high - low);
     }
@@ -63,9 +63,9 @@ internal sealed class Studio
     {
         var frame = canvas.DeviceClipBounds;
         var plate = new Plate(frame.Width * Oversampling, frame.Height * Oversampling, centre, height);
-        for (var i = 0; i < sculpture.Indices.Count; i += 3)
+        for (var i = 0; i < _sculpture.Indices.Count; i += 3)
         {
-            var (a, b, c) = (corners[sculpture.Indices[i]], corners[sculpture.Indices[i + 1]], corners[sculpture.Indices[i + 2]]);
+            var (a, b, c) = (_corners[_sculpture.Indices[i]], _corners[_sculpture.Indices[i + 1]], _corners[_sculpture.Indices[i + 2]]);
             if (part?.Invoke(a.Joint) ?? true)
             {
                 plate.Expose(a, b, c, outline);

@@ -5,24 +5,24 @@ public sealed class ArenaScenery
 {
     private static readonly Color Unclaimed = Color.Hex(0xe8e0d0);
 
-    private readonly ArenaTheme theme;
-    private readonly Material ground;
-    private readonly Material water;
-    private readonly Lazy<List<(Mesh Mesh, bool IsAllied)>> plots;
-    private readonly Prop dais;
-    private readonly Prop bridge;
+    private readonly ArenaTheme _theme;
+    private readonly Material _ground;
+    private readonly Material _water;
+    private readonly Lazy<List<(Mesh Mesh, bool IsAllied)>> _plots;
+    private readonly Prop _dais;
+    private readonly Prop _bridge;
 
     private ArenaScenery(string name, ArenaTheme theme)
     {
-        this.theme = theme;
+        _theme = theme;
         Name = name;
-        ground = Material.Toon("Ground", outline: 0).Set(MaterialProperty.Gloss, 0);
-        ground.Texture = new Texture($"{name} ground", () => GroundPainter.Paint(theme)) { PaintsOnAnyThread = true };
-        ground.ReceivesShadows = true;
-        water = Material.Water("River", theme.DeepWater.Color, theme.ShallowWater.Color);
-        plots = new(() => new Landscaping(theme).Plots());
-        dais = new Prop("Dais", spot => spot.Dais(theme.Masonry));
-        bridge = new Prop("Bridge", theme.Bridge);
+        _ground = Material.Toon("Ground", outline: 0).Set(MaterialProperty.Gloss, 0);
+        _ground.Texture = new Texture($"{name} ground", () => GroundPainter.Paint(theme)) { PaintsOnAnyThread = true };
+        _ground.ReceivesShadows = true;
+        _water = Material.Water("River", theme.DeepWater.Color, theme.ShallowWater.Color);
+        _plots = new(() => new Landscaping(theme).Plots());
+        _dais = new Prop("Dais", spot => spot.Dais(theme.Masonry));
+        _bridge = new Prop("Bridge", theme.Bridge);
         Miniature = new Prop($"{name} miniature", spot => FloatingIsland.Sculpt(spot, theme), detail: 1.6f);
         Picture = Studio.Print($"{name} miniature", 1000, 900, canvas =>
             new Studio(Sculpture.Of(spot => FloatingIsland.Sculpt(spot, theme), Sculpture.CloseUp), Pose.Rest, yaw: 12, pitch: 27)
@@ -44,10 +44,10 @@ public sealed class ArenaScenery
     public string Name { get; }
 
     /// <summary>For the battle camera.</summary>
-    public Lighting Lighting => theme.Lighting;
+    public Lighting Lighting => _theme.Lighting;
 
     /// <summary>For the battle camera to clear to.</summary>
-    public Color Background => theme.Outskirts.Color;
+    public Color Background => _theme.Outskirts.Color;
 
     /// <summary>A floating island of radius 5 that faces +z, with its turf at y = 0.</summary>
     public Prop Miniature { get; }
@@ -61,18 +61,18 @@ public sealed class ArenaScenery
         var allied = Material.Toon("Scenery", Material.PropOutline).Set(MaterialProperty.Gloss, 0.4f).InTeamColor(Casting.AllyColor);
         var hostile = allied.Copy().InTeamColor(Casting.EnemyColor);
         return new SceneObject("Scenery")
-            .Holding(plots.Value.Select(plot => Piece(plot.Mesh, plot.IsAllied ? allied : hostile, castsShadow: true)))
+            .Holding(_plots.Value.Select(plot => Piece(plot.Mesh, plot.IsAllied ? allied : hostile, castsShadow: true)))
             .Holding(
-                Piece(dais.Mesh, allied, castsShadow: true).At(-Field.HeroX, 0, 0),
-                Piece(dais.Mesh, hostile, castsShadow: true).At(Field.HeroX, 0, 0),
-                Piece(Terrain.River, water),
-                Piece(Terrain.Ground, ground));
+                Piece(_dais.Mesh, allied, castsShadow: true).At(-Field.HeroX, 0, 0),
+                Piece(_dais.Mesh, hostile, castsShadow: true).At(Field.HeroX, 0, 0),
+                Piece(Terrain.River, _water),
+                Piece(Terrain.Ground, _ground));
     }
 
     /// <summary>A bridge in its place, whose animator recolours its banners on the triggers "Ally", "Enemy" and "Null".</summary>
     public Animator BuildBridge(bool isTop)
     {
-        var model = bridge.Build(Unclaimed);
+        var model = _bridge.Build(Unclaimed);
         model.CastsShadow = true;
         var animator = new SceneObject(isTop ? "Top bridge" : "Bottom bridge")
             .At(0, 0, isTop ? Field.BridgeZ : -Field.BridgeZ).Holding(model).Add(new Animator());

@@ -17,6 +17,8 @@ public sealed record BattleFlag(Animator Animator, SceneObject Geometry) : IScen
 
     public SceneObject Object => Animator.Object;
 
+    public bool IsDestroyed => Object.IsDestroyed;
+
     /// <param name="index">From 0, nearest the river, to 2.</param>
     public static BattleFlag Build(bool isAllied, int index)
     {

@@ -10,7 +10,7 @@ internal static class Field
     public const float BridgeZ = 5.5f;
 
     /// <summary>From the river's middle to the top of its bank.</summary>
-    public const float Bank = 1.6f;
+    public const float Riverbank = 1.6f;
 
     /// <summary>The ground reaches past what the farthest camera sees at any aspect.</summary>
     public const float Side = 36, Front = -22, Back = 30;

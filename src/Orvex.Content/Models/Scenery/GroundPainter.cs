@@ -13,7 +13,7 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
     private static readonly SKRect Pitch = new(-HalfWidth - 0.5f, -HalfDepth, HalfWidth + 0.5f, HalfDepth);
     private static readonly SKRect Circuit = new(-HeroX, -BridgeZ, HeroX, BridgeZ);
 
-    private readonly Random random = new(7);
+    private readonly Random _random = new(7);
 
     public static Pixels Paint(ArenaTheme theme) => Raster.Paint((int)(Side * 2 * PixelsPerUnit), (int)((Back - Front) * PixelsPerUnit), canvas =>
     {
@@ -27,7 +27,7 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
         painter.PaintBanks();
     });
 
-    private SKPoint Anywhere() => new(random.Between(-Side, Side), random.Between(Front, Back));
+    private SKPoint Anywhere() => new(_random.Between(-Side, Side), _random.Between(Front, Back));
 
     private void PaintOutskirts()
     {
@@ -35,7 +35,7 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
         for (var i = 0; i < 260; i++)
         {
             using var patch = (i % 2 == 0 ? theme.Turf : theme.Outskirts.Times(0.8f)).Brush(alpha: 0.2f);
-            var radius = random.Between(0.8f, 2.6f);
+            var radius = _random.Between(0.8f, 2.6f);
             canvas.DrawOval(Anywhere(), new SKSize(radius * 1.4f, radius), patch);
         }
     }
@@ -76,9 +76,9 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
         {
             using var speck = theme.Specks[i % theme.Specks.Length].Brush();
             var at = Anywhere();
-            for (var petal = random.Next(2, 5); petal > 0; petal--)
+            for (var petal = _random.Next(2, 5); petal > 0; petal--)
             {
-                canvas.DrawCircle(at.X + random.Between(-0.3f, 0.3f), at.Y + random.Between(-0.3f, 0.3f), random.Between(0.05f, 0.09f), speck);
+                canvas.DrawCircle(at.X + _random.Between(-0.3f, 0.3f), at.Y + _random.Between(-0.3f, 0.3f), _random.Between(0.05f, 0.09f), speck);
             }
         }
     }
@@ -87,7 +87,7 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
     {
         GroundMarks.Tufts => [new(-0.2f, 0.26f), new(-0.07f, 0), new(0, 0.4f), new(0.07f, 0), new(0.2f, 0.28f)],
         GroundMarks.Ripples => Enumerable.Range(0, 9).Select(i => new SKPoint(i * 0.14f, MathF.Sin(i * 0.8f) * 0.1f)),
-        _ => Enumerable.Range(0, 4).Select(i => new SKPoint(i * 0.34f, random.Between(-0.28f, 0.28f))),
+        _ => Enumerable.Range(0, 4).Select(i => new SKPoint(i * 0.34f, _random.Between(-0.28f, 0.28f))),
     };
 
     private void PaintLanes()
@@ -107,14 +107,14 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
     {
         if (!theme.HasPavedLanes)
         {
-            var radius = random.Between(0.05f, 0.13f);
-            canvas.DrawOval(x, z + random.Between(-0.7f, 0.7f), radius * 1.5f, radius, stone);
+            var radius = _random.Between(0.05f, 0.13f);
+            canvas.DrawOval(x, z + _random.Between(-0.7f, 0.7f), radius * 1.5f, radius, stone);
             return;
         }
 
         for (var row = -1; row <= 1; row++)
         {
-            if (random.Next(4) > 0)
+            if (_random.Next(4) > 0)
             {
                 canvas.DrawRoundRect(SKRect.Create(x - MathF.Abs(row) * 0.4f, z + row * 0.6f - 0.25f, 0.7f, 0.5f), 0.12f, 0.12f, stone);
             }
@@ -142,7 +142,7 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
         var course = Enumerable.Range((int)Front, (int)(Back - Front) + 1).Select(z => new SKPoint(RiverX(z), z)).ToArray();
         foreach (var (pigment, reach) in new[] { (theme.Lane.Towards(theme.Earth, 0.35f), 0.42f), (theme.Lane, 0.3f), (theme.Earth, 0) })
         {
-            using var shore = pigment.Brush(width: (Bank + reach) * 2);
+            using var shore = pigment.Brush(width: (Riverbank + reach) * 2);
             canvas.DrawPoints(SKPointMode.Polygon, course, shore);
         }
     }

@@ -9,8 +9,8 @@ internal sealed class Landscaping(ArenaTheme theme)
     private const float PlotSize = 6;
     private const float FenceZ = HalfDepth + 0.45f;
 
-    private readonly Random random = new(11);
-    private readonly List<(Vector2 Place, float Room, Action<Spot> Build)> props = [];
+    private readonly Random _random = new(11);
+    private readonly List<(Vector2 Place, float Room, Action<Spot> Build)> _props = [];
 
     /// <summary>One mesh to a plot of ground, so that plots out of view cost nothing.</summary>
     public List<(Mesh Mesh, bool IsAllied)> Plots()
@@ -25,7 +25,7 @@ internal sealed class Landscaping(ArenaTheme theme)
         PlaceWilderness();
         return
         [
-            .. from prop in props
+            .. from prop in _props
                group prop by (X: Maths.Floor(prop.Place.X / PlotSize), Z: Maths.Floor(prop.Place.Y / PlotSize)) into plot
                select (Sculpture.Of(root => Sculpt(root, plot), detail: 0.85f).ToMesh($"Plot {plot.Key}"), plot.Key.X < 0),
         ];
@@ -39,7 +39,7 @@ internal sealed class Landscaping(ArenaTheme theme)
         }
     }
 
-    private void Place(float x, float z, float room, Action<Spot> build) => props.Add((new Vector2(x, z), room, build));
+    private void Place(float x, float z, float room, Action<Spot> build) => _props.Add((new Vector2(x, z), room, build));
 
     private void PlaceBuildings(int side)
     {
@@ -55,7 +55,7 @@ internal sealed class Landscaping(ArenaTheme theme)
         {
             foreach (var z in new[] { FenceZ, -FenceZ })
             {
-                Place(side * x, z, 0, spot => theme.Fence(spot.Scaled(side, 1, 1), random));
+                Place(side * x, z, 0, spot => theme.Fence(spot.Scaled(side, 1, 1), _random));
             }
         }
     }
@@ -64,7 +64,7 @@ internal sealed class Landscaping(ArenaTheme theme)
     {
         foreach (var (z, side) in new[] { (-12f, 1), (-8.6f, -1), (-2.1f, 1), (0.6f, -1), (2.4f, 1), (8.7f, 1), (11.5f, -1), (14f, 1) })
         {
-            Place(RiverX(z) + side * (Bank - 0.1f), z, 0, spot => Plants.Boulder(theme.Masonry)(spot.Up(-0.15f).Turned(0, 90).Scaled(0.62f), random));
+            Place(RiverX(z) + side * (Riverbank - 0.1f), z, 0, spot => Plants.Boulder(theme.Masonry)(spot.Up(-0.15f).Turned(0, 90).Scaled(0.62f), _random));
         }
     }
 
@@ -74,11 +74,11 @@ internal sealed class Landscaping(ArenaTheme theme)
         {
             for (var x = -Side + 1; x < Side; x += Spacing)
             {
-                var place = new Vector2(x + random.Between(-0.9f, 0.9f), z + random.Between(-0.9f, 0.9f));
-                if (IsWild(place) && random.NextSingle() < theme.Density)
+                var place = new Vector2(x + _random.Between(-0.9f, 0.9f), z + _random.Between(-0.9f, 0.9f));
+                if (IsWild(place) && _random.NextSingle() < theme.Density)
                 {
                     var grow = WouldHideTheField(place) ? theme.Low : theme.Tall;
-                    Place(place.X, place.Y, 0, spot => grow(spot.Turned(0, random.Between(0, 360)).Scaled(random.Between(0.8f, 1.15f)), random));
+                    Place(place.X, place.Y, 0, spot => grow(spot.Turned(0, _random.Between(0, 360)).Scaled(_random.Between(0.8f, 1.15f)), _random));
                 }
             }
         }
@@ -86,8 +86,8 @@ internal sealed class Landscaping(ArenaTheme theme)
 
     private bool IsWild(Vector2 place) =>
         (MathF.Abs(place.X) > HalfWidth + 1.4f || MathF.Abs(place.Y) > FenceZ + 1.1f)
-        && MathF.Abs(place.X - RiverX(place.Y)) > Bank + 1.2f
-        && !props.Exists(prop => Vector2.Distance(prop.Place, place) < prop.Room);
+        && MathF.Abs(place.X - RiverX(place.Y)) > Riverbank + 1.2f
+        && !_props.Exists(prop => Vector2.Distance(prop.Place, place) < prop.Room);
 
     private static bool WouldHideTheField(Vector2 place) =>
         MathF.Abs(place.X) < HalfWidth + 2.8f && place.Y is > -HalfDepth - 4.6f and < HalfDepth + 2.2f;

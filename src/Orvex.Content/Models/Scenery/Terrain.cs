@@ -12,10 +12,10 @@ internal static class Terrain
     public static Mesh Ground { get; } = Ribbon("Ground", z =>
     [
         Land(-Side, 0, z),
-        Land(RiverX(z) - Bank, 0, z),
-        Land(RiverX(z) - Bank + 0.45f, Bed, z),
-        Land(RiverX(z) + Bank - 0.45f, Bed, z),
-        Land(RiverX(z) + Bank, 0, z),
+        Land(RiverX(z) - Riverbank, 0, z),
+        Land(RiverX(z) - Riverbank + 0.45f, Bed, z),
+        Land(RiverX(z) + Riverbank - 0.45f, Bed, z),
+        Land(RiverX(z) + Riverbank, 0, z),
         Land(Side, 0, z),
     ]);
 

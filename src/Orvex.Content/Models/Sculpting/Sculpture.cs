@@ -8,25 +8,25 @@ public sealed class Sculpture
 
     private const float ShadeAtBase = 0.8f;
 
-    private readonly List<Corner> corners = [];
-    private readonly List<int> indices = [];
-    private readonly List<Pivot> bones = [new(Joint.Root, Joint.Root, Vector3.Zero)];
-    private readonly List<(Joint Joint, Vector3 Position)> muzzles = [];
+    private readonly List<Corner> _corners = [];
+    private readonly List<int> _indices = [];
+    private readonly List<Pivot> _bones = [new(Joint.Root, Joint.Root, Vector3.Zero)];
+    private readonly List<(Joint Joint, Vector3 Position)> _muzzles = [];
 
     private Sculpture(float detail) => Detail = detail;
 
     /// <summary>Multiplies the number of sides of round primitives; 1 suits a unit on the battlefield.</summary>
     public float Detail { get; }
 
-    public IReadOnlyList<Corner> Corners => corners;
+    public IReadOnlyList<Corner> Corners => _corners;
 
     /// <summary>Three to a triangle, ordered so that (b - a) x (c - a) points out of the surface.</summary>
-    public IReadOnlyList<int> Indices => indices;
+    public IReadOnlyList<int> Indices => _indices;
 
     /// <summary>Parents come before their children.</summary>
-    public IReadOnlyList<Pivot> Bones => bones;
+    public IReadOnlyList<Pivot> Bones => _bones;
 
-    public IReadOnlyList<(Joint Joint, Vector3 Position)> Muzzles => muzzles;
+    public IReadOnlyList<(Joint Joint, Vector3 Position)> Muzzles => _muzzles;
 
     public static Sculpture Of(Action<Spot> recipe, float detail = 1)
     {
@@ -35,19 +35,19 @@ public sealed class Sculpture
         return sculpture;
     }
 
-    public bool Has(Joint joint) => bones.Exists(bone => bone.Joint == joint);
+    public bool Has(Joint joint) => _bones.Exists(bone => bone.Joint == joint);
 
-    public Pivot Bone(Joint joint) => bones.Single(bone => bone.Joint == joint);
+    public Pivot Bone(Joint joint) => _bones.Single(bone => bone.Joint == joint);
 
     internal void AddBone(Joint joint, Joint parent, Vector3 position)
     {
         if (!Has(joint))
         {
-            bones.Add(new Pivot(joint, parent, position));
+            _bones.Add(new Pivot(joint, parent, position));
         }
     }
 
-    internal void AddMuzzle(Joint joint, Vector3 position) => muzzles.Add((joint, position));
+    internal void AddMuzzle(Joint joint, Vector3 position) => _muzzles.Add((joint, position));
 
     internal void Add(Solid solid, Matrix4x4 frame, Joint joint, Pigment pigment, bool shaded)
     {
@@ -62,7 +62,7 @@ public sealed class Sculpture
             normals[a] += facing;
             normals[b] += facing;
             normals[c] += facing;
-            indices.AddRange(corners.Count + a, corners.Count + (insideOut ? c : b), corners.Count + (insideOut ? b : c));
+            _indices.AddRange(_corners.Count + a, _corners.Count + (insideOut ? c : b), _corners.Count + (insideOut ? b : c));
         }
 
         var low = points.Min(point => point.Y);
@@ -70,7 +70,7 @@ public sealed class Sculpture
         foreach (var (point, normal) in points.Zip(normals))
         {
             var shade = shaded && !pigment.Glows ? float.Lerp(ShadeAtBase, 1.03f, (point.Y - low) / span) : 1;
-            corners.Add(new Corner(point, normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal), pigment.Times(shade), joint));
+            _corners.Add(new Corner(point, normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal), pigment.Times(shade), joint));
         }
 
         Vector3 Facing((int A, int B, int C) t) => Vector3.Cross(points[t.B] - points[t.A], points[t.C] - points[t.A]);

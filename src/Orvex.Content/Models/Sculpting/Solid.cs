@@ -3,7 +3,7 @@ namespace Orvex.Content;
 /// <summary>A closed surface, skinned over a stack of rings. Points that coincide are welded, so outlines never crack.</summary>
 internal sealed class Solid
 {
-    private readonly Dictionary<(int, int, int), int> welded = [];
+    private readonly Dictionary<(int, int, int), int> _welded = [];
 
     public List<Vector3> Points { get; } = [];
 
@@ -32,12 +32,12 @@ internal sealed class Solid
     {
         var cell = Vector3.Round(point * 4096);
         var key = ((int)cell.X, (int)cell.Y, (int)cell.Z);
-        if (welded.TryAdd(key, Points.Count))
+        if (_welded.TryAdd(key, Points.Count))
         {
             Points.Add(point);
         }
 
-        return welded[key];
+        return _welded[key];
     }
 
     private void Bridge(int[] lower, int[] upper)
