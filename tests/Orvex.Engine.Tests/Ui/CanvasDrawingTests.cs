@@ -22,9 +22,10 @@ public class CanvasDrawingTests : UiTest
             new SceneObject("Inner").With(new CanvasGroup { Alpha = 0.5f }, new RectMask()).Sized(400, 100).Holding(
                 Box("Shown", 900, 900), Box("Cut off").At(400, 0, 0))));
         var list = Draw();
+        var opacity = list.Items[0].Opacity;
 
         AssertNear(new Rect(860, 490, 200, 100), list.Items[0].Clip!.Value);
-        Assert.Equal([0.25f, 0.25f, 0.25f, 0.25f], list.Vertices.ToArray().Select(vertex => vertex.Color.A));
+        Assert.Equal([0.25f, 0.25f, 0.25f, 0.25f], list.Vertices.ToArray().Select(vertex => vertex.Color.A * opacity));
     }
 
     [Theory]
@@ -68,7 +69,8 @@ public class CanvasDrawingTests : UiTest
 
         Assert.Equal((255, 0, 0), (AlphaAt(0.5f, 0.75f), AlphaAt(0.5f, 0.25f), AlphaAt(0.02f, 0.98f)));
 
-        int AlphaAt(float x, float down) => stencil.Rgba[((int)(down * stencil.Height) * stencil.Width + (int)(x * stencil.Width)) * 4 + 3];
+        int AlphaAt(float x, float down) =>
+            stencil.Rgba[((int)(down * stencil.Height) * stencil.Width + (int)(x * stencil.Width)) * 4 + 3];
     }
 
     private static Sprite Mark(string name, float border = 0) => Sprite.Painted(name, 40, 40, _ => { }, border);

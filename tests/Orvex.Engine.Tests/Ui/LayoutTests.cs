@@ -7,7 +7,8 @@ public class LayoutTests : UiTest
     {
         var (first, last) = (Box("First", 100, 40), Box("Last", 50, 80));
         var row = Show(new SceneObject("Row")
-            .With(new LineLayout { Spacing = 10, Padding = new Edges(Left: -20, Right: 5), Alignment = Anchor.Top }, new FitToContent())
+            .With(new LineLayout { Spacing = 10, Padding = new Edges(Left: -20, Right: 5), Alignment = Anchor.Top })
+            .With(new FitToContent())
             .Holding(first, Box("Hidden").Hidden(), Box("Ignored").With(new LayoutItem { IsIgnored = true }), last)
             .Pinned(Anchor.BottomLeft));
         Host.Step();
@@ -20,7 +21,8 @@ public class LayoutTests : UiTest
     [Fact]
     public void Flexible_children_share_what_is_left()
     {
-        Image[] cells = [Box("Fixed"), Box("One").With(new LayoutItem { Flex = 1 }), Box("Three").With(new LayoutItem { Flex = 3 })];
+        Image[] cells =
+            [Box("Fixed"), Box("One").With(new LayoutItem { Flex = 1 }), Box("Three").With(new LayoutItem { Flex = 3 })];
         LayoutPass.Rebuild(new SceneObject("Row").With(new LineLayout()).Sized(500, 100).Holding(cells));
 
         Assert.Equal([100, 100, 300], cells.Select(cell => cell.Rect.Width));
@@ -30,7 +32,8 @@ public class LayoutTests : UiTest
     public void Nested_layouts_settle_in_one_step_with_heights_that_depend_on_widths()
     {
         var grid = new SceneObject("Grid")
-            .With(new GridLayout { CellSize = new(100, 50), Spacing = new(10), Alignment = Anchor.TopLeft }, new FitToContent { Width = false })
+            .With(new GridLayout { CellSize = new(100, 50), Spacing = new(10), Alignment = Anchor.TopLeft })
+            .With(new FitToContent { Width = false })
             .Holding(Enumerable.Range(0, 7).Select(i => Box($"Cell {i}")));
         var text = new SceneObject("Text").Add(new Label { Text = "Words that need two lines here", FontSize = 30 });
         var column = Show(new SceneObject("Column")

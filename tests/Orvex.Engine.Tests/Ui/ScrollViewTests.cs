@@ -9,7 +9,8 @@ public class ScrollViewTests : UiTest
     {
         _button = Box("Row", 400, 2400).Object.Add(new Button());
         var content = new SceneObject("Content").With(new LineLayout(), new FitToContent()).Holding(_button).Pinned(Anchor.Top);
-        _view = Show(Box("View", 400, 400).Holding(content).Object.Add(new ScrollView { Content = content.Rect, Vertical = true }));
+        _view = Show(Box("View", 400, 400).Holding(content)
+            .Object.Add(new ScrollView { Content = content.Rect, Vertical = true }));
     }
 
     private float Offset => _view.Content.AnchoredPosition.Y;
@@ -66,6 +67,19 @@ public class ScrollViewTests : UiTest
         Host.Run(1);
 
         Assert.Equal(offset, Offset, 0.02f);
+    }
+
+    [Fact]
+    public void A_press_stops_the_glide()
+    {
+        _view.Velocity = new Vector2(0, 900);
+        Host.Step(10);
+        var caught = Offset;
+        PressAt(Middle);
+        Host.Step(10);
+
+        Assert.InRange(caught, 100, 150);
+        Assert.Equal(caught, Offset);
     }
 
     private void Swipe(Vector2 stride, int steps)

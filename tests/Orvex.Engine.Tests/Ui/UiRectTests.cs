@@ -7,7 +7,7 @@ public class UiRectTests : UiTest
     [InlineData(1024, 768, 1, 1440, 1080)]
     [InlineData(1024, 768, 0, 1920, 1440)]
     [InlineData(2400, 1100, 0, 1920, 880)]
-    public void A_canvas_fills_its_camera_and_corners_stay_in_the_corners(int width, int height, float match, float across, float up)
+    public void A_canvas_fills_its_camera(int width, int height, float match, float across, float up)
     {
         var corner = Show(Box("Corner").Pinned(Anchor.TopRight));
         Canvas.Require<CanvasScaler>().Match = match;
@@ -38,7 +38,8 @@ public class UiRectTests : UiTest
     [Fact]
     public void Stretched_rectangles_follow_at_once_through_every_level_and_in_copies()
     {
-        var panel = Show(Box("Panel", 400, 200).Holding(Box("Outer").Stretched(10).Holding(Box("Inner").Stretched(new Edges(Left: 30)))));
+        var panel = Show(Box("Panel", 400, 200)
+            .Holding(Box("Outer").Stretched(10).Holding(Box("Inner").Stretched(new Edges(Left: 30)))));
         var copy = panel.Object.Copy(Canvas);
         AssertNear(new Rect(800, 450, 350, 180), copy.Find("Outer/Inner")!.Rect.ScreenBounds);
 

@@ -5,7 +5,8 @@ public abstract class UiTest : EngineTest
 {
     protected UiTest()
     {
-        Camera = Stage.Add(new SceneObject("Camera").Add(new Camera { IsOrthographic = true, ViewHeight = 6, Layers = Layers.Interface }));
+        Camera = Stage.Add(new SceneObject("Camera")
+            .Add(new Camera { IsOrthographic = true, ViewHeight = 6, Layers = Layers.Interface }));
         Canvas = Stage.Add(new SceneObject("Canvas").Add(new Canvas { Camera = Camera }).With(new CanvasScaler()));
     }
 

@@ -6,7 +6,8 @@ public class WidgetTests : UiTest
     public void Toggles_of_a_group_keep_exactly_one_on()
     {
         List<Toggle> group = [];
-        group.AddRange(Enumerable.Range(0, 2).Select(i => Show(Box("Tab").At(200 * i, 0, 0)).Object.Add(new Toggle { Group = group })));
+        group.AddRange(Enumerable.Range(0, 2)
+            .Select(i => Show(Box("Tab").At(200 * i, 0, 0)).Object.Add(new Toggle { Group = group })));
         Click(group[0]);
         Click(group[1]);
         Click(group[1]);
@@ -18,7 +19,8 @@ public class WidgetTests : UiTest
     public void A_slider_follows_the_pointer_within_its_range()
     {
         var fill = Box("Fill").Stretched();
-        var slider = Show(Box("Track", 400, 40).Holding(fill)).Object.Add(new Slider { FillRect = fill.Rect, Max = 8, IsWhole = true });
+        var slider = Show(Box("Track", 400, 40).Holding(fill))
+            .Object.Add(new Slider { FillRect = fill.Rect, Max = 8, IsWhole = true });
         PressAt(Middle + new Vector2(-95, 0));
         Assert.Equal((2, 100), (slider.Value, fill.Rect.Width));
 

@@ -123,7 +123,8 @@ public sealed class Canvas : Component, IDrawable, IDrawScope
 
     private static void DrawTree(SceneObject node, DrawList list)
     {
-        if (!node.ActiveSelf || node.Get<Canvas>() is { Enabled: false } || node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
+        var isFadedOut = node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 };
+        if (!node.ActiveSelf || isFadedOut || node.Get<Canvas>() is { Enabled: false })
         {
             return;
         }

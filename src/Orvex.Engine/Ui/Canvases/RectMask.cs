@@ -1,14 +1,17 @@
 namespace Orvex.Engine;
 
-/// <summary>Cuts what is drawn and hit on and beneath its object to the upright box around its rectangle.</summary>
+/// <summary>Cuts what is drawn and hit beneath its object to the upright box around its rectangle.</summary>
 public class RectMask : Component, IDrawScope
 {
     public Edges Insets { get; set; }
 
     public virtual void Apply(DrawList list)
     {
-        var bounds = BoundsOn(list.Camera);
-        list.Clip = list.Clip?.Intersect(bounds) ?? bounds;
+        if (list.Source != Object)
+        {
+            var bounds = BoundsOn(list.Camera);
+            list.Clip = list.Clip?.Intersect(bounds) ?? bounds;
+        }
     }
 
     internal Rect BoundsOn(Camera camera) => this.Rect.BoundsOn(camera, this.Rect.Area.Shrunk(Insets));

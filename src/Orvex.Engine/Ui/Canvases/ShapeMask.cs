@@ -45,7 +45,8 @@ public sealed class ShapeMask : RectMask
         return Raster.Paint(width, height, canvas =>
         {
             using var picture = Raster.ToImage((_figure.Texture ?? Texture.White).Paint());
-            using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            var smoothly = new SKSamplingOptions(SKFilterMode.Linear);
+            using var shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smoothly);
             using var paint = new SKPaint { Shader = shader };
             var corners = _figure.Triangles.Select(index => _figure.Corners[index]).ToList();
             canvas.Scale(width / area.Width, -height / area.Height);

@@ -72,13 +72,13 @@ public class Image : Graphic, IMeasurable
     private void BuildSliced(Figure figure, Rect area, Vector2 density, Sprite sprite)
     {
         // The rim shrinks evenly when there is no room for it, so that round corners stay round.
-        var border = sprite.Border;
-        var room = area.Size / border.Total;
+        var (low, high) = (sprite.Border.BottomLeft, sprite.Border.TopRight);
+        var room = area.Size / (low + high);
         var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
         figure.Texture = sprite.TextureAt(density * scale);
 
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border.BottomLeft * scale, area.Max - border.TopRight * scale, area.Max];
-        ReadOnlySpan<Vector2> uvs = [default, border.BottomLeft / sprite.Size, Vector2.One - border.TopRight / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
+        ReadOnlySpan<Vector2> uvs = [default, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         var crop = FilledPart(area);
         for (var patch = 0; patch < 9; patch++)
         {

@@ -72,7 +72,9 @@ public abstract class ChildLayout : LayoutRule, IMeasurable
         var size = item.Size.With(axis, slot.Length);
         item.AnchorMin = item.AnchorMax = Anchor.TopLeft;
         item.SizeDelta = size;
-        var pivot = axis == Axis.Horizontal ? slot.Start + slot.Length * item.Pivot.X : -slot.Start - slot.Length * (1 - item.Pivot.Y);
+        var pivot = axis == Axis.Horizontal
+            ? slot.Start + slot.Length * item.Pivot.X
+            : -slot.Start - slot.Length * (1 - item.Pivot.Y);
         item.AnchoredPosition = item.AnchoredPosition.With(axis, pivot);
     }
 

@@ -5,6 +5,8 @@ public sealed class LayoutItem : Component
 {
     public bool IsIgnored { get; set; }
 
-    /// <summary>Above 0, the child's length along a row or column is this part of the room that the fixed children leave.</summary>
+    /// <summary>
+    /// Above 0, the child's length along a row or column is this part of the room that the fixed children leave.
+    /// </summary>
     public float Flex { get; set; }
 }

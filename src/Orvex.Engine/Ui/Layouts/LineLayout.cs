@@ -1,6 +1,8 @@
 namespace Orvex.Engine;
 
-/// <summary>Lines its children up in a row, left to right, or a column, top to bottom. Each keeps its own or its fitted size.</summary>
+/// <summary>
+/// Lines its children up in a row, left to right, or a column, top to bottom. Each keeps its own or its fitted size.
+/// </summary>
 public sealed class LineLayout : ChildLayout
 {
     public Axis Axis { get; set; }
@@ -51,7 +53,8 @@ public sealed class LineLayout : ChildLayout
         var start = totalFlex > 0 ? 0 : Lead(Axis, spare);
         foreach (var item in items)
         {
-            var length = FlexOf(item) is > 0 and var flex ? Math.Max(spare, 0) * flex / totalFlex : LayoutPass.LengthOf(item, Axis);
+            var flex = FlexOf(item);
+            var length = flex > 0 ? Math.Max(spare, 0) * flex / totalFlex : LayoutPass.LengthOf(item, Axis);
             Place(item, Axis, start, length);
             start += length + Spacing;
         }

@@ -45,7 +45,8 @@ internal sealed class HitTest(Vector2 screen)
         {
             switch (node.Components[i])
             {
-                case Canvas { Enabled: false } or Canvas { CatchesPointer: false } or CanvasGroup { Enabled: true, CatchesPointer: false }:
+                case Canvas { Enabled: false } or Canvas { CatchesPointer: false }:
+                case CanvasGroup { Enabled: true, CatchesPointer: false }:
                     return;
                 case Canvas canvas:
                     sorting = canvas.SortingWithin(sorting);
@@ -53,9 +54,6 @@ internal sealed class HitTest(Vector2 screen)
                     break;
                 case SortingGroup { Enabled: true } group:
                     sorting = new Sorting(group.SortingLayer, group.SortingOrder);
-                    break;
-                case RectMask { Enabled: true } mask:
-                    isMaskedOut |= !mask.BoundsOn(_camera).Contains(screen);
                     break;
             }
         }
@@ -66,6 +64,7 @@ internal sealed class HitTest(Vector2 screen)
             _found.Add((graphic, sorting, _depth));
         }
 
+        isMaskedOut |= node.Get<RectMask>() is { Enabled: true } mask && !mask.BoundsOn(_camera).Contains(screen);
         for (var i = 0; i < node.Children.Count; i++)
         {
             Search(node.Children[i], sorting, isMaskedOut);

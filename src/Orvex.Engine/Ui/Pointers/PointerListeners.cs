@@ -43,6 +43,11 @@ public interface IClickListener : IPointerListener
 /// <summary>Hears a held pointer move. The drag ends after the release and the click.</summary>
 public interface IDragListener : IPointerListener
 {
+    /// <summary>A press that may yet become a drag.</summary>
+    void OnGrabbed()
+    {
+    }
+
     void OnDragBegan(PointerState pointer);
 
     void OnDragged(PointerState pointer);

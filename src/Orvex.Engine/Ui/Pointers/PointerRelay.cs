@@ -1,6 +1,8 @@
 namespace Orvex.Engine;
 
-/// <summary>Raises the gestures on its object as signals. Those that nobody listens to travel on, so lists still scroll.</summary>
+/// <summary>
+/// Raises the gestures on its object as signals. Those that nobody listens to travel on, so lists still scroll.
+/// </summary>
 public sealed class PointerRelay : Component, IHoverListener, IPressListener, IClickListener, IDragListener
 {
     public Signal<PointerState> Entered { get; } = new();

@@ -50,6 +50,7 @@ public sealed class PointerState
         _clickTarget = Nearest<IClickListener>(Hit, Gesture.Click);
         _dragTarget = Nearest<IDragListener>(Hit, Gesture.Drag);
         Pointers.Focus = _pressTarget ?? _clickTarget;
+        Tell<IDragListener>(_dragTarget, Gesture.Drag, listener => listener.OnGrabbed());
         Tell<IPressListener>(_pressTarget, Gesture.Press, listener => listener.OnPressed(this));
     }
 

@@ -19,7 +19,8 @@ public static class Pointers
     public static Graphic? HitAt(Vector2 screen) => HitsAt(screen).FirstOrDefault();
 
     /// <summary>The object that a click at a screen point would be delivered to.</summary>
-    public static SceneObject? ClickTargetAt(Vector2 screen) => GestureRoute.Nearest<IClickListener>(HitAt(screen)?.Object, Gesture.Click);
+    public static SceneObject? ClickTargetAt(Vector2 screen) =>
+        GestureRoute.Nearest<IClickListener>(HitAt(screen)?.Object, Gesture.Click);
 
     internal static void Advance()
     {

@@ -8,7 +8,7 @@ public sealed class UiRect : Component
 {
     private Vector2 _anchorPoint;
 
-    // Kept beside the local position it gave, so that it reads back without rounding for as long as nothing else moves the object.
+    // Kept beside the local position it gave, so that it reads back exactly until something else moves the object.
     private Vector2 _anchoredPosition;
     private Vector2 _placedAt;
 
@@ -94,8 +94,11 @@ public sealed class UiRect : Component
     /// <summary>The world position of a point given as a share of the area, such as <see cref="Anchor.TopLeft"/>.</summary>
     public Vector3 WorldPoint(Vector2 share) => Object.PointToWorld((Area.Min + Area.Size * share).AtDepth());
 
-    /// <summary>The point of the object's own space that lies under a screen point, seen by default through its canvas's camera.</summary>
-    public Vector2 ScreenToLocal(Vector2 screen, Camera? camera = null) => Object.PointToLocal(ScreenToWorld(screen, camera)).XY();
+    /// <summary>
+    /// The point of the object's own space that lies under a screen point, seen by default through its canvas's camera.
+    /// </summary>
+    public Vector2 ScreenToLocal(Vector2 screen, Camera? camera = null) =>
+        Object.PointToLocal(ScreenToWorld(screen, camera)).XY();
 
     /// <summary>The point of the area's plane that lies under a screen point.</summary>
     public Vector3 ScreenToWorld(Vector2 screen, Camera? camera = null)
@@ -160,7 +163,8 @@ public sealed class UiRect : Component
     protected override void OnCopied(Component original, TreeCopy copy)
     {
         var source = (UiRect)original;
-        (Area, _anchorPoint, _anchoredPosition, _placedAt) = (source.Area, source._anchorPoint, source._anchoredPosition, source._placedAt);
+        (Area, _anchorPoint) = (source.Area, source._anchorPoint);
+        (_anchoredPosition, _placedAt) = (source._anchoredPosition, source._placedAt);
     }
 
     private void Reshape(ref Vector2 part, Vector2 value)

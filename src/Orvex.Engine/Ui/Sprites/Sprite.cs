@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Orvex.Engine;
 
-/// <summary>A picture with a size in canvas units. Vector pictures are painted on first sight, as finely as they are shown.</summary>
+/// <summary>
+/// A picture with a size in canvas units. Vector pictures are painted on first sight, as finely as they are shown.
+/// </summary>
 public sealed class Sprite
 {
     private const int LargestSide = 4096;

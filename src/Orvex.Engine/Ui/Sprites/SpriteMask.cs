@@ -1,11 +1,15 @@
 namespace Orvex.Engine;
 
-/// <summary>Shows whatever is drawn on and beneath its object only where a sprite is opaque or, inverted, only where it is not.</summary>
+/// <summary>
+/// Shows whatever is drawn on and beneath its object only where a sprite is opaque or, inverted, only where it is not.
+/// </summary>
 public sealed class SpriteMask : Component, IDrawScope
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>The object on which the sprite is centred, so that it can move apart from what it masks. By default this one.</summary>
+    /// <summary>
+    /// The object on which the sprite is centred, so that it can move apart from what it masks. By default this one.
+    /// </summary>
     public SceneObject? Holder { get; set; }
 
     /// <summary>Sprite units to one unit of the holder's space.</summary>
@@ -18,7 +22,9 @@ public sealed class SpriteMask : Component, IDrawScope
         if (Sprite is not null && Holder is not { IsActive: false })
         {
             var size = Sprite.Size / PixelsPerUnit;
-            list.Mask = Over(Holder ?? Object, new Rect(-size / 2, size), Sprite.TextureAt(Vector2.One)) with { IsInverted = IsInverted };
+            var holder = Holder ?? Object;
+            var mask = Over(holder, new Rect(-size / 2, size), Sprite.TextureAt(Graphic.DensityOf(holder, list) / PixelsPerUnit));
+            list.Mask = mask with { IsInverted = IsInverted };
         }
     }
 

@@ -64,11 +64,9 @@ public sealed class Label : Graphic, IMeasurable
     }
 
     /// <summary>The length that the text would like: its width on unwrapped lines, or its height at the present width.</summary>
-    public float Measure(Axis axis)
-    {
-        var width = axis == Axis.Horizontal ? float.PositiveInfinity : RoomAlong(Axis.Horizontal);
-        return Set(ref axis == Axis.Horizontal ? ref _unbounded : ref _shown, new Vector2(width, float.PositiveInfinity)).Size.Along(axis);
-    }
+    public float Measure(Axis axis) => axis == Axis.Horizontal
+        ? Set(ref _unbounded, Vector2.PositiveInfinity).Size.X
+        : Set(ref _shown, Room with { Y = float.PositiveInfinity }).Size.Y;
 
     /// <summary>Where a caret stands before a letter of a single line, in the label's own space.</summary>
     internal float CaretAt(int letter) =>
@@ -97,8 +95,8 @@ public sealed class Label : Graphic, IMeasurable
 
     private float RoomAlong(Axis axis)
     {
-        var length = this.Rect.Size.Along(axis);
-        return Get<FitToContent>() is { } fit && fit.Fits(axis) ? fit.Max.Along(axis) : length > 0 ? length : float.PositiveInfinity;
+        var length = (Get<FitToContent>() is { } fit && fit.Fits(axis) ? fit.Max : this.Rect.Size).Along(axis);
+        return length > 0 ? length : float.PositiveInfinity;
     }
 
     private TextBlock Set(ref Setting kept, Vector2 room)

@@ -1,11 +1,14 @@
 namespace Orvex.Engine;
 
-/// <summary>A label's one texture. It is painted over when the text changes, and to the pixel once the label's scale is at rest.</summary>
+/// <summary>
+/// A label's one texture. It is painted over when the text changes, and to the pixel once the label's scale is at rest.
+/// </summary>
 internal sealed class LabelPicture
 {
     private const float LargestSide = 4096;
     private const float LeastDensity = 0.1f;
     private const float SameDensity = 0.002f;
+    private const float Stillness = 0.00001f;
     private const float MostEnlargement = 1.25f;
     private const float MostReduction = 0.5f;
 
@@ -25,7 +28,7 @@ internal sealed class LabelPicture
     {
         var longestSide = Math.Max(painter.Block.Size.X, painter.Block.Size.Y);
         var wanted = Maths.Clamp(density, LeastDensity, LargestSide / longestSide);
-        var isAtRest = IsNear(wanted, _lastWanted);
+        var isAtRest = Math.Abs(wanted - _lastWanted) <= wanted * Stillness;
         _lastWanted = wanted;
         if (painter != _painter || (isAtRest ? !IsExact : wanted / Density is > MostEnlargement or < MostReduction))
         {

@@ -75,7 +75,9 @@ internal readonly record struct TextPainter(TextBlock Block, TextStyle Style, Co
         while (start < line.End)
         {
             var first = Block.Letters[start];
-            var letters = Block.Letters[start..line.End].TakeWhile(l => l.Scale == first.Scale && l.Color == first.Color).ToList();
+            var letters = Block.Letters[start..line.End]
+                .TakeWhile(letter => letter.Scale == first.Scale && letter.Color == first.Color)
+                .ToList();
             var places = new float[letters.Count];
             for (var i = 0; i < places.Length; i++)
             {

@@ -12,7 +12,10 @@ public static class Typeface
 
     private const string FileName = "/Assets/Inter-Bold.ttf";
     private const float MeasuringSize = 256;
-    private const float Tracking = 0.012f;
+    private const float Tracking = 0.018f;
+
+    // Outlines eat into the gaps between words.
+    private const float SpaceWidening = 0.04f;
 
     private static readonly ConcurrentDictionary<int, (ushort Id, float Advance)> Glyphs = new();
 
@@ -28,7 +31,7 @@ public static class Typeface
     {
         using var font = At(MeasuringSize);
         var id = font.GetGlyph(codePoint);
-        return (id, font.MeasureText([id]) / MeasuringSize + Tracking);
+        return (id, font.MeasureText([id]) / MeasuringSize + Tracking + (codePoint == ' ' ? SpaceWidening : 0));
     }
 
     // The container is an assembly whose only resource is an archive: an index of names, offsets and lengths, then the files.

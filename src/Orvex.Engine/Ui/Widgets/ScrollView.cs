@@ -41,7 +41,9 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener
 
     public UiRect Viewport => Content.Object.Parent!.Rect;
 
-    /// <summary>0 shows the content's left or bottom end and 1 its right or top end; beyond them while it is pulled out.</summary>
+    /// <summary>
+    /// 0 shows the content's left or bottom end and 1 its right or top end; beyond them while it is pulled out.
+    /// </summary>
     public Vector2 NormalisedPosition
     {
         get => new(ShareAlong(Axis.Horizontal), ShareAlong(Axis.Vertical));
@@ -62,7 +64,9 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener
 
     private Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    /// <summary>The anchored positions at which the content covers the viewport. Smaller content has one, chosen by its pivot.</summary>
+    /// <summary>
+    /// The anchored positions at which the content covers the viewport. Smaller content has one, chosen by its pivot.
+    /// </summary>
     private Rect Range
     {
         get
@@ -73,6 +77,8 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener
             return new Rect(view.Max - size * (Vector2.One - Content.Pivot) - anchorPoint, size - view.Size);
         }
     }
+
+    public virtual void OnGrabbed() => Velocity = default;
 
     public virtual void OnDragBegan(PointerState pointer)
     {
@@ -87,7 +93,8 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener
         {
             var wanted = Viewport.ScreenToLocal(pointer.Position) + _grip;
             var excess = ExcessOf(wanted);
-            var stretch = IsElastic ? Give * excess / (Vector2.One + Give * Vector2.Abs(excess) / Vector2.Max(Viewport.Size, Vector2.One)) : default;
+            var resistance = Vector2.One + Give * Vector2.Abs(excess) / Vector2.Max(Viewport.Size, Vector2.One);
+            var stretch = IsElastic ? Give * excess / resistance : default;
             MoveBy(wanted - excess + stretch - Content.AnchoredPosition);
         }
     }
@@ -118,7 +125,8 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener
         _holder = _holder is { IsDown: true } ? _holder : null;
         if (IsDragged)
         {
-            Velocity = HasInertia ? Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / Time.Delta, SpeedSmoothing) : default;
+            var speed = (Content.AnchoredPosition - _lastPosition) / Time.Delta;
+            Velocity = HasInertia ? Vector2.Lerp(Velocity, speed, SpeedSmoothing) : default;
         }
         else
         {
@@ -176,7 +184,8 @@ public class ScrollView : Behaviour, IDragListener, IWheelListener
     private float ShareAlong(Axis axis)
     {
         var range = Range;
-        return range.Size.Along(axis) > Tolerance ? (range.Max - Content.AnchoredPosition).Along(axis) / range.Size.Along(axis) : 0;
+        var length = range.Size.Along(axis);
+        return length > Tolerance ? (range.Max - Content.AnchoredPosition).Along(axis) / length : 0;
     }
 
     private void JumpTo(Axis axis, float share)

@@ -119,7 +119,8 @@ public class TextInput : Widget
         _caretPlace = Math.Min(_caretPlace, Length);
         if (Input.TypedText != "")
         {
-            var typed = Input.TypedText.EnumerateRunes().Where(letter => !Rune.IsControl(letter) && Accepts?.Invoke(letter) != false);
+            var typed = Input.TypedText.EnumerateRunes()
+                .Where(letter => !Rune.IsControl(letter) && Accepts?.Invoke(letter) != false);
             Replace(_caretPlace, 0, [.. typed.Take(MaxLength - Length)]);
         }
         else if (Input.WasStruck(Key.Backspace) && _caretPlace > 0)
@@ -160,7 +161,8 @@ public class TextInput : Widget
         _caret ??= AddCaret();
         _caret.Enabled = IsEditing && (Time.Now - _blinkStart) % BlinkPeriod < BlinkPeriod / 2;
         _caret.Color = Label.Color;
-        _caret.Sized(CaretWidth, Label.ShownFontSize).At(Label.CaretAt(_caretPlace) + CaretWidth / 2, Label.Rect.Area.Centre.Y, 0);
+        _caret.Sized(CaretWidth, Label.ShownFontSize);
+        _caret.At(Label.CaretAt(_caretPlace) + CaretWidth / 2, Label.Rect.Area.Centre.Y, 0);
     }
 
     private Image AddCaret()

@@ -10,7 +10,9 @@ public abstract class Widget : Behaviour, IHoverListener, IPressListener
 
     public bool IsPressed { get; private set => Change(ref field, value); }
 
-    /// <summary>Raised when the widget is hovered, pressed or made interactable, or ceases to be: for whatever draws it.</summary>
+    /// <summary>
+    /// Raised when the widget is hovered, pressed or made interactable, or ceases to be: for whatever draws it.
+    /// </summary>
     public Signal StateChanged { get; } = new();
 
     /// <summary>Running and interactable, with no canvas group above that forbids it.</summary>
