@@ -1,0 +1,37 @@
+namespace Orvex.Client;
+
+/// <summary>The kinds of analytics event.</summary>
+public enum CustomEventTypes
+{
+    TutorialStep = 0,
+    SessionStart = 1,
+    SessionEnd = 2,
+    LevelUp = 3,
+    CurrencyEarn = 6,
+    CurrencySpend = 7,
+    ArenaReached = 8,
+    FirstOpen = 9,
+    Login = 10,
+    CompleteRegistration = 11,
+    FirstLoadComplete = 12,
+    BattleStart = 13,
+    BattleEnd = 14,
+    CardUsed = 15,
+    SkillUsed = 16,
+    ChestOpen = 17,
+    ChestStart = 18,
+    ChestSpeedUp = 19,
+    CardReceive = 20,
+    CardUpgrade = 21,
+    EarnedCurrency = 22,
+    SoftExchange = 23,
+    HeroBuy = 24,
+    HeroUpgrade = 25,
+    BattlePassReward = 26,
+    ArenaReward = 27,
+    ArenaOpen = 28,
+    NameChosen = 29,
+    InAppPurchase = 30,
+    LocalesLoaded = 31,
+    BinaryDomainRead = 32,
+}
