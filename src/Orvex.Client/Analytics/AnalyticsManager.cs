@@ -89,7 +89,11 @@ public sealed partial class AnalyticsManager : Behaviour
 
     public void SessionEnd() => Send(CustomEventTypes.SessionEnd);
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        Stage.KeepAcrossScenes(Object);
+    }
 
     protected override void OnDestroyed() => SessionEnd();
 

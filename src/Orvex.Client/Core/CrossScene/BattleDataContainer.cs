@@ -98,11 +98,11 @@ public sealed class BattleDataContainer : Behaviour
 
         if (before.number < after.number)
         {
-            // TODO link: AnalyticsManager.Instance.ArenaOpen(after.number);
+            AnalyticsManager.Instance.ArenaOpen(after.number);
         }
         else if (wasLastTutorial && before.IsTutorial && isVictory)
         {
-            // TODO link: AnalyticsManager.Instance.ArenaOpen(after.number + 1);
+            AnalyticsManager.Instance.ArenaOpen(after.number + 1);
         }
 
         Log.Info($"<color=green>Set battle data current </color>{PreviousMaxRating} current arena {before} "

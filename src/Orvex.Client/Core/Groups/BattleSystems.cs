@@ -15,7 +15,7 @@ public sealed class BattleSystems : SystemGroup
     {
         var host = AppInitSettings.Instance.GetBinaryDatabaseHost();
         versionResult = BinaryDatabase.Instance.Read(isLocal: false, host) ? (byte)1 : (byte)0;
-        // TODO link: AnalyticsManager.Instance.BinaryDomainRead(host);
+        AnalyticsManager.Instance.BinaryDomainRead(host);
 
         _initialization = new BattleInitialization(world, this) { Enabled = false };
         _simulation = new BattleSimulation(world, this) { Enabled = false };

@@ -48,6 +48,7 @@ public sealed class AppInitSettings
     public bool EnableLogs = true;
     public bool EnableAnalytics = true;
     public bool EnableColliders;
+    public EventTokens EventTokens = new();
 
     static AppInitSettings() => Runtime.Stopped += () => _loaded = null;
 

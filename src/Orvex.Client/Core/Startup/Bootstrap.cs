@@ -27,6 +27,6 @@ public sealed class Bootstrap : Behaviour
         Log.Info("Bootstrap: Init().");
         Platform.KeepAwake(true);
         Initialize();
-        // TODO link: GooglePlay.Instance.Init();
+        GooglePlay.Instance.Init();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class ClientWorld
 
     public void ActionPlaySkill(byte skill_index, Vector2 position)
     {
-        // TODO link: AnalyticsManager.Instance.SkillUsed(skill_index);
+        AnalyticsManager.Instance.SkillUsed(skill_index);
         SendAction(PlayerGameMessage.ActionSkill, skill_index, position);
     }
 

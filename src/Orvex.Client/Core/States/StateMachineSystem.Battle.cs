@@ -123,7 +123,7 @@ public sealed partial class StateMachineSystem
         ShowResult(ref data);
         var won = BattleDataContainer.Instance.isVictory;
         Log.Info($" >>>> BattleMissionResult! {won}");
-        // TODO link: AnalyticsManager.Instance.SendTutorBattleResultEvent(won);
+        AnalyticsManager.Instance.SendTutorBattleResultEvent(won);
         NetworkMessageHelper.RequestForUpdatedProfile();
     }
 

@@ -22,7 +22,7 @@ public sealed partial class StateMachineSystem
         SwitchHome(on: true);
         // TODO link: WindowManager.Instance.InitWindows(WindowManager.Instance.StartMenu);
         SoundManager.Instance.PlayMenuMusic();
-        // TODO link: AnalyticsManager.Instance.HomeLoaded();
+        AnalyticsManager.Instance.HomeLoaded();
         HomeLoaded.Raise();
     }
 
@@ -143,7 +143,7 @@ public sealed partial class StateMachineSystem
     {
         var loot = new PlayerUpdateLootEvent();
         loot.Deserialize(ref data);
-        // TODO link: AnalyticsManager.Instance.CardsReceive(loot);
+        AnalyticsManager.Instance.CardsReceive(loot);
         Log.Info($"ObserverPlayerMessage.OpenLootResult >> {loot}");
         // TODO link: if WindowManager.Instance.CurrentWindow is LootBoxWindowBehaviour chest: chest.Bang(loot)
         // TODO link: else if it is ArenaWindowBehaviour arenas && arenas.IsClickedReward(): arenas.SendClickedReward(loot), then arenas.ClearClickedReward()

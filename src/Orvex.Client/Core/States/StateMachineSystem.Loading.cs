@@ -215,7 +215,7 @@ public sealed partial class StateMachineSystem
         Locales.Init(document.playerSettings.language, AppInitSettings.Instance.LocalesDomain);
         // TODO link: LoadingGroup.Instance.ShowTips();
         _home.UserProfile.BuildFromObserverInstance(document, StartSession: true);
-        // TODO link: AnalyticsManager.Instance.Init();
+        AnalyticsManager.Instance.Init();
         if (document.tutorial.hard_tutorial_state <= LastStateWithTutorialAhead)
         {
             // TODO link: TutorialMessageBehaviour.InitBattleTriggerSystem();

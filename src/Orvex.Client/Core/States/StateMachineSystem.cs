@@ -153,11 +153,13 @@ public sealed partial class StateMachineSystem : EntitySystem
         change.Deserialize(ref data);
         if (change.difference > 0)
         {
-            // TODO link: AnalyticsManager.Instance.CurrencyEarn(change.difference, change.currencyType, change.source_id, change.changeSourceType);
+            AnalyticsManager.Instance.CurrencyEarn(
+                change.difference, change.currencyType, (int)change.source_id, change.changeSourceType);
         }
         else if (change.difference < 0)
         {
-            // TODO link: AnalyticsManager.Instance.CurrencySpend(change.difference, change.currencyType, change.source_id, change.changeSourceType);
+            AnalyticsManager.Instance.CurrencySpend(
+                change.difference, change.currencyType, (int)change.source_id, change.changeSourceType);
         }
     }
 
