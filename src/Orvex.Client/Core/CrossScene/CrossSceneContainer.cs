@@ -5,6 +5,9 @@ public sealed class CrossSceneContainer : Behaviour
 {
     private const string HomeSceneName = "Home";
 
+    /// <summary>Survives scene loads too, and draws the canvas wherever the home screen's camera does not.</summary>
+    public required Camera OwnCamera;
+
     public static CrossSceneContainer instance { get; private set; } = null!;
 
     /// <summary>False on a duplicate.</summary>
@@ -28,10 +31,7 @@ public sealed class CrossSceneContainer : Behaviour
     private void OnSceneLoaded(Scene scene)
     {
         scene.DestroyRootsWith<CrossSceneContainer>();
-        if (scene.Name == HomeSceneName)
-        {
-            Require<Canvas>().Camera = Camera.Main;
-        }
+        Require<Canvas>().Camera = scene.Name == HomeSceneName ? Camera.Main ?? OwnCamera : OwnCamera;
     }
 
     // Tutorial snapshots are dropped without focus, so what is on screen may be stale; the next snapshot rebuilds it.

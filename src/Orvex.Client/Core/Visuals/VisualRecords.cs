@@ -39,7 +39,7 @@ public sealed class CustomVisualData
 {
     public Template UnitTimerPrefab = null!;
     public Template SpendManaPrefab = null!;
-    public Template PopupAlertPrefab = null!;
+    public Template<PopupAlertBehaviour> PopupAlertPrefab = null!;
 }
 
 /// <summary>The colour of each card rarity.</summary>

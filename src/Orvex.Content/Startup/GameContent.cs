@@ -1,0 +1,33 @@
+namespace Orvex.Content;
+
+/// <summary>The game's one way in, for the desktop and for windowless runs alike.</summary>
+public static class GameContent
+{
+    /// <summary>Fills the catalogue and loads the first scene. The runtime must be started and the network chosen.</summary>
+    public static void Start(AppInitSettings settings)
+    {
+        Register(settings);
+        Stage.Load(FirstScene.Name, FirstScene.Build);
+    }
+
+    /// <summary>Names every scene, template and asset; nothing is built until it is asked for.</summary>
+    public static void Register(AppInitSettings settings)
+    {
+        Catalogue.Add(AppInitSettings.Address, () => settings);
+        AddSetting(SharedVisuals.Build);
+        AddSetting(SharedVisuals.CardIcons);
+        AddSetting(() => new TemporaryDatabase());
+        // TODO link: AddSetting(...) for ArenaTemporarySettings
+        // TODO link: AddSetting(...) for SkillParamsConfig and HeroSkillsParamConfig
+        // TODO link: AddSetting(...) for LoadingTips
+
+        Catalogue.AddScene(GameScene.Loading, () => [new SceneObject("Loading").With(new LoadingBehaviour())]);
+        // TODO link: Catalogue.AddScene(GameScene.Home, ...); its main camera must be the interface camera, which also draws the fader
+        // TODO link: a scene for each battlefield's prefabs.client
+
+        // TODO link: one line for each family of templates (units, effects, drag markers, chests, tutorial messages)
+    }
+
+    private static void AddSetting<T>(Func<T> build) where T : SettingObject =>
+        Catalogue.Add($"Settings/{typeof(T).Name}", build, StateMachineSystem.SettingsLabel);
+}

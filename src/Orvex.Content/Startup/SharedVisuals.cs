@@ -1,0 +1,101 @@
+namespace Orvex.Content;
+
+/// <summary>Builds the settings assets that hold the art which many screens share.</summary>
+public static class SharedVisuals
+{
+    // One for each of the material names that a unit can have.
+    private const int UnitMaterialCount = 4;
+
+    private static readonly CardRarity[] Rarities = Enum.GetValues<CardRarity>();
+    private static readonly Sprite[] Currencies = [Icons.Coin, Icons.Gem, Icons.Shard];
+    private static readonly Color EnemyHit = Color.Hex(0xff6a50, 0.75f);
+    private static readonly Color AllyHit = Color.Hex(0xa8e4ff, 0.75f);
+
+    // By record id.
+    private static readonly (ushort Id, string Figure)[] HeroFigures =
+        [(1, "Vuriviri"), (2, "ZorAra"), (3, "Virazud"), (4, "Zava"), (5, "Devaruvu"), (6, "Dazov"), (7, "Skarn")];
+
+    private static readonly (ushort Id, ArenaScenery Scenery)[] Sceneries =
+    [
+        (1, ArenaScenery.Grove), (2, ArenaScenery.Dunes), (3, ArenaScenery.Forge), (4, ArenaScenery.FrozenPeak),
+        (6, ArenaScenery.TrainingCamp), (14, ArenaScenery.TrainingCamp),
+    ];
+
+    public static VisualContent Build() => new()
+    {
+        CardIconsAtlas = CardAtlas(),
+        // TODO link: add the shop's pictures to BankCurrenciesAtlas
+        BankCurrenciesAtlas = new SpriteAtlas(Currencies),
+        // TODO link: SkillsIconsAtlas = the skills' icons
+        GrayScaleMaterial = new Material("GrayScale", MaterialKind.GreyScale),
+        SpawnUnitMaterial = Material.Toon("SpawnUnit").Set(MaterialProperty.BaseColor, Color.Hex(0xcfe8ff, 0.55f)),
+        DamageMaterialsEnemy = HitFlashes("EnemyHit", EnemyHit, VisualContent.EnemyColor),
+        DamageMaterialsEnemyHero = HitFlashes("EnemyHeroHit", EnemyHit.WithAlpha(0.5f), VisualContent.EnemyColor),
+        DamageMaterialsAlly = HitFlashes("AllyHit", AllyHit, VisualContent.PlayerColor),
+        DamageMaterialsAllyHero = HitFlashes("AllyHeroHit", AllyHit.WithAlpha(0.5f), VisualContent.PlayerColor),
+        RewardMaterials = new RewardParticlesMaterials
+        {
+            Soft = Particle(Icons.Coin),
+            Hard = Particle(Icons.Gem),
+            Shards = Particle(Icons.Shard),
+            Cards = Particle(Icons.Cards),
+            Exp = Particle(Icons.Level),
+            HeroExp = Particle(Icons.Helmet),
+            Rating = Particle(Icons.Trophy),
+        },
+        customVisualData = new CustomVisualData
+        {
+            PopupAlertPrefab = Kit.FloatingAlert,
+            // TODO link: UnitTimerPrefab = the squad's chill timer
+            // TODO link: SpendManaPrefab = the floating Zephyl cost
+        },
+        Heroes = [.. HeroFigures.Select(hero => Hero(hero.Id, hero.Figure))],
+        Arenas = [.. Sceneries.Select(arena => Arena(arena.Id, arena.Scenery))],
+        // TODO link: TouchPrefab = the touch ripple
+        rarityColors = new RarityColors(
+            Palette.Of(CardRarity.Common), Palette.Of(CardRarity.Rare), Palette.Of(CardRarity.Epic), Palette.Of(CardRarity.Legendary)),
+        glowStates = new CardGlowStates(update: Palette.Lime),
+        CurrenciesSprites =
+        [
+            new(Icons.Coin, CurrencyType.Soft),
+            new(Icons.Gem, CurrencyType.Hard),
+            new(Icons.Trophy, CurrencyType.Rating),
+            new(Icons.Level, CurrencyType.HeroExp),
+        ],
+        CardsMiniRaritySprites = [.. Rarities.Select(rarity => new CardMiniRarityIcon(Icons.CardBack(rarity), rarity))],
+    };
+
+    public static CardIcons CardIcons()
+    {
+        var portraits = CardAtlas();
+        var blank = Icons.CardBack(CardRarity.Common);
+        return new CardIcons
+        {
+            defaultTexture = blank,
+            Icons = [.. Cards.Instance.Values.Select(card => new ImageID(card.index, portraits.Find(card.icon) ?? blank))],
+        };
+    }
+
+    private static SpriteAtlas CardAtlas() => new([.. Portraits.All, .. Currencies, .. Rarities.Select(Icons.CardBack)]);
+
+    private static HeroVisualData Hero(ushort id, string figure) => new()
+    {
+        id = id,
+        HeroListIcon = Portraits.Get(figure),
+        StartBattleIcon = Portraits.FullBody(figure),
+        // TODO link: MenuModelPrefab = the figure's close-up with a MenuHeroModelBehaviour
+        // TODO link: ArenaPrefab = the hero's widget on the arena track
+    };
+
+    private static ArenaVisualData Arena(ushort id, ArenaScenery scenery) => new()
+    {
+        id = id,
+        TitleImage = scenery.Picture,
+        // TODO link: MenuPrefab = the arena's miniature for the home screen
+    };
+
+    private static Material[] HitFlashes(string name, Color flash, Color team) =>
+        [.. Enumerable.Repeat(Material.Toon(name).Set(MaterialProperty.FlashColor, flash).Set(MaterialProperty.TeamColor, team), UnitMaterialCount)];
+
+    private static Material Particle(Sprite icon) => new(icon.Name, MaterialKind.Interface) { Texture = icon.TextureAt(Vector2.One) };
+}
