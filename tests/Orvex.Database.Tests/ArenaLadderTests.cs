@@ -4,15 +4,15 @@ namespace Orvex.Database.Tests;
 
 public sealed class ArenaLadderTests : EngineTest
 {
-    private readonly GameDatabase database = new();
+    private readonly GameDatabase _database = new();
 
     public ArenaLadderTests()
     {
-        database.Battlefields.Add(new BinaryBattlefields { index = 14, cards = [1, 2], heroes = [1] });
-        database.Battlefields.Add(new BinaryBattlefields { index = 1, rating = 100, cards = [2, 3], heroes = [4, 1] });
-        database.Battlefields.Add(new BinaryBattlefields { index = 2, rating = 200, cards = [4], heroes = [2] });
-        database.Battlefields.Add(new BinaryBattlefields { index = 3, rating = 300, cards = [3, 5], heroes = [2] });
-        database.Battlefields.Add(new BinaryBattlefields { index = 4, rating = 400, cards = [], heroes = [] });
+        _database.Battlefields.Add(new BinaryBattlefields { index = 14, cards = [1, 2], heroes = [1] });
+        _database.Battlefields.Add(new BinaryBattlefields { index = 1, rating = 100, cards = [2, 3], heroes = [4, 1] });
+        _database.Battlefields.Add(new BinaryBattlefields { index = 2, rating = 200, cards = [4], heroes = [2] });
+        _database.Battlefields.Add(new BinaryBattlefields { index = 3, rating = 300, cards = [3, 5], heroes = [2] });
+        _database.Battlefields.Add(new BinaryBattlefields { index = 4, rating = 400, cards = [], heroes = [] });
     }
 
     [Theory]
@@ -54,19 +54,20 @@ public sealed class ArenaLadderTests : EngineTest
     public void Cards_and_heroes_unlock_in_ladder_order()
     {
         var settings = new ArenaSettings { tutorial = 14, queue = [1, 2, 3] };
-        database.Components.Insert(nameof(ArenaSettings), 0, MemoryMarshal.AsBytes([settings]));
-        database.Cards.Add(new BinaryCard { index = 3 });
-        database.Cards.Add(new BinaryCard { index = 4, is_special = true });
-        database.Cards.Add(new BinaryCard { index = 9, is_special = true, coming_soon = true });
+        _database.Components.Insert(nameof(ArenaSettings), 0, MemoryMarshal.AsBytes([settings]));
+        _database.Cards.Add(new BinaryCard { index = 3 });
+        _database.Cards.Add(new BinaryCard { index = 4, is_special = true });
+        _database.Cards.Add(new BinaryCard { index = 9, is_special = true, coming_soon = true });
 
-        Assert.Equal([1, 2, 3, 4], database.Arenas.GetAvailableCards(1));
-        Assert.Equal([(3, 3), (9, 4)], database.Cards.GetEnabledCardsByArena().Select(card => ((int)card.Key, (int)card.Value)));
-        Assert.Equal(1, database.Cards.GetArenaNumber(4));
-        Assert.Equal([1, 4, 2], database.Heroes.SortedByArenaList);
-        Assert.True(database.Arenas.GetLockedByArena(2, out var unlocking));
+        Assert.Equal([1, 2, 3, 4], _database.Arenas.GetAvailableCards(1));
+        Assert.Equal([(3, 3), (9, 4)], _database.Cards.GetEnabledCardsByArena().Select(card => ((int)card.Key, (int)card.Value)));
+        Assert.Equal(1, _database.Cards.GetArenaNumber(4));
+        Assert.Equal([1, 4, 2], _database.Heroes.SortedByArenaList);
+        Assert.True(_database.Arenas.GetLockedByArena(2, out var unlocking));
         Assert.Equal(2, unlocking.index);
-        Assert.True(database.Arenas.GetLockedTutorByArena(1, out _));
+        Assert.True(_database.Arenas.GetLockedTutorByArena(1, out _));
     }
 
-    private ArenaLadder Ladder(BinaryList queue) => new(new ArenaSettings { tutorial = 14, queue = queue }, database.Battlefields);
+    private ArenaLadder Ladder(BinaryList queue) =>
+        new(new ArenaSettings { tutorial = 14, queue = queue }, _database.Battlefields);
 }

@@ -2,7 +2,7 @@ namespace Orvex.Database.Tests;
 
 public sealed class FormulaTests : EngineTest
 {
-    private readonly GameDatabase database = new();
+    private readonly GameDatabase _database = new();
 
     [Theory]
     [InlineData(105, BinaryPercentType.Increse, 10, new float[] { 105, 115, 127, 140, 154 })]
@@ -35,39 +35,41 @@ public sealed class FormulaTests : EngineTest
     [Fact]
     public void Copies_count_from_the_start_level_and_coins_from_level_one()
     {
-        database.Components.Insert(nameof(BaseGameSettings), 0, [.. new byte[504], 13]);
-        database.Components.Insert(nameof(CardsSettings), 1, [1, 3, 6, 9]);
-        database.Cards.Add(new BinaryCard { index = 7, rarity = CardRarity.Legendary });
-        database.Levels.Add(new BinaryLevel { level = 2, cards_count = 2, cards_soft = 5 });
-        database.Levels.Add(new BinaryLevel { level = 10, cards_count = 800, cards_soft = 9000 });
+        _database.Components.Insert(nameof(BaseGameSettings), 0, [.. new byte[504], 13]);
+        _database.Components.Insert(nameof(CardsSettings), 1, [1, 3, 6, 9]);
+        _database.Cards.Add(new BinaryCard { index = 7, rarity = CardRarity.Legendary });
+        _database.Levels.Add(new BinaryLevel { level = 2, cards_count = 2, cards_soft = 5 });
+        _database.Levels.Add(new BinaryLevel { level = 10, cards_count = 800, cards_soft = 9000 });
 
-        Assert.Equal(2u, database.Levels.GetCountToUpgradeCard(7, 9, UpgradeCostType.CardsCount));
-        Assert.Equal(9000u, database.Levels.GetCountToUpgradeCard(7, 9, UpgradeCostType.CardsSoft));
-        Assert.Equal(0u, database.Levels.GetCountToUpgradeCard(7, 13, UpgradeCostType.CardsSoft));
-        Assert.Throws<InvalidOperationException>(() => database.Levels.GetToUpgradeCount(4, UpgradeCostType.HeroSoft));
+        Assert.Equal(2u, _database.Levels.GetCountToUpgradeCard(7, 9, UpgradeCostType.CardsCount));
+        Assert.Equal(9000u, _database.Levels.GetCountToUpgradeCard(7, 9, UpgradeCostType.CardsSoft));
+        Assert.Equal(0u, _database.Levels.GetCountToUpgradeCard(7, 13, UpgradeCostType.CardsSoft));
+        Assert.Throws<InvalidOperationException>(() => _database.Levels.GetToUpgradeCount(4, UpgradeCostType.HeroSoft));
         Assert.Equal(["Level not found. Try to found level number: 5 with type: HeroSoft."], TakeErrors());
     }
 
     [Fact]
     public void A_reward_is_shown_as_its_most_notable_part()
     {
-        database.Rewards.Add(new BinaryReward { index = 1, hard = 1, cards = [] });
-        database.Rewards.Add(new BinaryReward { index = 2, hard = 1, soft = 1, cards = [] });
-        database.Rewards.Add(new BinaryReward { index = 3, cards = [default], lootbox = 1 });
-        database.Rewards.Add(new BinaryReward { index = 4, soft = 1, cards = [default] });
+        _database.Rewards.Add(new BinaryReward { index = 1, hard = 1, cards = [] });
+        _database.Rewards.Add(new BinaryReward { index = 2, hard = 1, soft = 1, cards = [] });
+        _database.Rewards.Add(new BinaryReward { index = 3, cards = [default], lootbox = 1 });
+        _database.Rewards.Add(new BinaryReward { index = 4, soft = 1, cards = [default] });
 
-        Assert.Equal(Enum.GetValues<Rewards.RewardType>(), new ushort[] { 0, 1, 2, 3, 4 }.Select(database.Rewards.GetRewadType));
+        Assert.Equal(Enum.GetValues<Rewards.RewardType>(), new ushort[] { 0, 1, 2, 3, 4 }.Select(_database.Rewards.GetRewadType));
     }
 
     [Fact]
     public void A_season_stays_current_until_it_ends_and_then_gives_way()
     {
         var start = new DateTime(2030, 1, 1);
-        var seasons = database.Shop.BattlePass;
+        var seasons = _database.Shop.BattlePass;
         seasons.Add(new BinaryBattlePass { index = 1, timeStart = start.AddDays(2), timeEnd = start.AddDays(9) });
         seasons.Add(new BinaryBattlePass { index = 2, timeStart = start, timeEnd = start.AddDays(5) });
 
-        Assert.Equal([null, 2, 2, 1, null], new[] { 0, 1, 3, 5, 9 }.Select(day => (int?)seasons.GetCurrent(start.AddDays(day))?.index));
+        Assert.Equal(
+            [null, 2, 2, 1, null],
+            new[] { 0, 1, 3, 5, 9 }.Select(day => (int?)seasons.GetCurrent(start.AddDays(day))?.index));
     }
 
     [Theory]

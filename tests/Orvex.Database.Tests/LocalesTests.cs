@@ -4,16 +4,16 @@ namespace Orvex.Database.Tests;
 
 public sealed class LocalesTests : EngineTest
 {
-    private readonly Dictionary<string, string> served = [];
-    private readonly List<string> requests = [];
+    private readonly Dictionary<string, string> _served = [];
+    private readonly List<string> _requests = [];
 
     public LocalesTests()
     {
         ContentHost.Domain = "0.0.1:8080";
         Network.Downloader = new MemoryDownloader(address =>
         {
-            requests.Add(address.ToString());
-            return served.TryGetValue(address.Segments[^1], out var text) ? Encoding.UTF8.GetBytes(text) : null;
+            _requests.Add(address.ToString());
+            return _served.TryGetValue(address.Segments[^1], out var text) ? Encoding.UTF8.GetBytes(text) : null;
         });
     }
 
@@ -26,13 +26,13 @@ public sealed class LocalesTests : EngineTest
     [InlineData(null, "NullKey")]
     public void A_line_is_a_key_and_the_rest(string? key, string text)
     {
-        served["ru.csv"] = "commas,a,b\r\ncommas,later\nquoted,\"Привет\"\nempty,\ntwice,%s and %s\nlone";
+        _served["ru.csv"] = "commas,a,b\r\ncommas,later\nquoted,\"Привет\"\nempty,\ntwice,%s and %s\nlone";
 
         Locales.Init(Language.ru, "127");
         Locales.Init(Language.ru, "127");
 
         Assert.Equal(text, Locales.Get(key, 1000));
-        Assert.Equal(["http://127.0.0.1:8080/Locales/ru.csv"], requests);
+        Assert.Equal(["http://127.0.0.1:8080/Locales/ru.csv"], _requests);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class LocalesTests : EngineTest
         Locales.Init(Language.es, "127");
         Assert.Equal(("key", 2), (Locales.Get("key"), TakeErrors().Length));
 
-        served["en.csv"] = "key,text";
+        _served["en.csv"] = "key,text";
         Locales.Init(Language.es, "127");
         Assert.Equal(("text", Language.en, 1), (Locales.Get("key"), Locales.CurrentLanguage, TakeErrors().Length));
     }

@@ -17,12 +17,12 @@ public sealed class RecordImageTests : EngineTest
         SkillCharge 20, SkillJumping 48, SkillPiercing 4, TipsSettings 501, TouchOfDeathEffect 1
         """;
 
-    private readonly Components registry = new();
+    private readonly Components _registry = new();
 
     [Fact]
     public void Every_record_type_has_the_size_of_its_image() => Assert.Equal(
         Sizes.Split(',', StringSplitOptions.TrimEntries),
-        registry.RecordTypes.Select(type => $"{type.Name} {RuntimeHelpers.SizeOf(type.TypeHandle)}"));
+        _registry.RecordTypes.Select(type => $"{type.Name} {RuntimeHelpers.SizeOf(type.TypeHandle)}"));
 
     [Fact]
     public void Fields_lie_at_their_offsets()
@@ -49,13 +49,13 @@ public sealed class RecordImageTests : EngineTest
     [Fact]
     public void The_first_record_of_an_id_and_of_a_table_wins_until_it_is_written_over()
     {
-        registry.Insert(nameof(MinionSkills), 5, [1]);
-        registry.Insert(nameof(MinionSkills), 5, [2]);
-        registry.Insert(nameof(MinionSkills), 3, [3]);
-        Assert.Equal(1, registry.First<MinionSkills>().skill1);
+        _registry.Insert(nameof(MinionSkills), 5, [1]);
+        _registry.Insert(nameof(MinionSkills), 5, [2]);
+        _registry.Insert(nameof(MinionSkills), 3, [3]);
+        Assert.Equal(1, _registry.First<MinionSkills>().skill1);
 
-        registry.Get<MinionSkills>()[5] = new MinionSkills { skill1 = 9 };
-        Assert.Equal(9, registry.First<MinionSkills>().skill1);
+        _registry.Get<MinionSkills>()[5] = new MinionSkills { skill1 = 9 };
+        Assert.Equal(9, _registry.First<MinionSkills>().skill1);
     }
 
     [Fact]
@@ -63,19 +63,21 @@ public sealed class RecordImageTests : EngineTest
     {
         for (var i = 0; i < 1024; i++)
         {
-            registry.Insert(nameof(Partizan), 1, [1]);
+            _registry.Insert(nameof(Partizan), 1, [1]);
         }
 
-        Assert.Throws<InvalidDataException>(() => registry.Insert(nameof(Partizan), 2, [1]));
+        Assert.Throws<InvalidDataException>(() => _registry.Insert(nameof(Partizan), 2, [1]));
     }
 
     [Fact]
     public void An_unknown_type_and_a_missing_settings_record_are_logged()
     {
-        registry.Insert("Stranger", 1, [1]);
+        _registry.Insert("Stranger", 1, [1]);
 
-        Assert.Equal(0, registry.First<LootSettings>().slots);
-        Assert.Equal(["Component: Stranger not find >> Re Generate Components", "The database has no LootSettings record."], TakeErrors());
+        Assert.Equal(0, _registry.First<LootSettings>().slots);
+        Assert.Equal(
+            ["Component: Stranger not find >> Re Generate Components", "The database has no LootSettings record."],
+            TakeErrors());
     }
 
     [Fact]
@@ -84,13 +86,13 @@ public sealed class RecordImageTests : EngineTest
         var world = new World("test");
         var changes = new ChangeQueue(world);
         var effect = world.Create();
-        registry.SetLink(900, nameof(EffectRadius));
-        registry.SetLink(901, nameof(EffectPush));
-        registry.Insert(900, 28, Hex.Bytes("00002040"));
+        _registry.SetLink(900, nameof(EffectRadius));
+        _registry.SetLink(901, nameof(EffectPush));
+        _registry.Insert(900, 28, Hex.Bytes("00002040"));
 
         foreach (var classIndex in new ushort[] { 900, 901, 902 })
         {
-            registry.Attach(classIndex, 28, changes, effect);
+            _registry.Attach(classIndex, 28, changes, effect);
         }
 
         changes.Apply();

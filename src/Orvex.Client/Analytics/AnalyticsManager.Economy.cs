@@ -21,7 +21,8 @@ public sealed partial class AnalyticsManager
             ["source_type"] = sourceType.ToString(),
         });
 
-    public void InAppPurchase(string purchaseId, string purchaseType, int purchaseAmount, int purchasePrice, string purchaseCurrency) =>
+    public void InAppPurchase(
+        string purchaseId, string purchaseType, int purchaseAmount, int purchasePrice, string purchaseCurrency) =>
         Send(CustomEventTypes.InAppPurchase, new()
         {
             ["purchaseId"] = purchaseId,

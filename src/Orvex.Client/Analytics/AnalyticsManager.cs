@@ -97,7 +97,7 @@ public sealed partial class AnalyticsManager : Behaviour
 
     protected override void OnDestroyed() => SessionEnd();
 
-    /// <summary>Whether a kind may go out. A once-only kind may until a document confirms it; its bit is never set here.</summary>
+    /// <summary>Whether a kind may go out. A once-only kind may until a document from the observer sets its bit.</summary>
     private bool Claim(CustomEventTypes kind)
     {
         var index = Array.IndexOf(CustomEventOnce.UniqueEventsList, kind);

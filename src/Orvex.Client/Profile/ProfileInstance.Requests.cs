@@ -19,7 +19,8 @@ public sealed partial class ProfileInstance
 
     public void UpgradeHero(ushort sid) => UserCommand.UpgradeHero.Send(sid);
 
-    public void UpgradeHeroSkill(ushort hero_index, ushort skill_index) => UserCommand.UpgradeHeroSkill.Send(hero_index, skill_index);
+    public void UpgradeHeroSkill(ushort hero_index, ushort skill_index) =>
+        UserCommand.UpgradeHeroSkill.Send(hero_index, skill_index);
 
     public void CreateHero(ushort hero_index) => UserCommand.BuyHero.Send(hero_index);
 

@@ -1,6 +1,6 @@
 namespace Orvex.Database;
 
-/// <summary>Answers where a rating, a card or a hero lies on the ladder. Queue entries without a battlefield are skipped.</summary>
+/// <summary>Where a rating, a card or a hero lies on the ladder. Queue entries without a battlefield are skipped.</summary>
 public sealed class ArenaLadder(ArenaSettings settings, Battlefields battlefields)
 {
     private const byte LastPlayablePosition = 2;

@@ -35,7 +35,7 @@ public abstract class BaseComponents
         }
     }
 
-    /// <summary>Queues the record <paramref name="db"/> of the class <paramref name="index"/> as a component of an entity.</summary>
+    /// <summary>Queues the record <paramref name="db"/> of a class index as a component of an entity.</summary>
     public void Attach(ushort index, ushort db, ChangeQueue buffer, Entity entity)
     {
         if (GetLink(index, out var name) && _components.TryGetValue(name, out var table))

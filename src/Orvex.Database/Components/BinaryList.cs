@@ -10,11 +10,11 @@ public struct BinaryList : IReadOnlyList<ushort>
 {
     public const byte elements = 250;
 
-    private byte count;
+    private byte _count;
     private Slots array;
 
     /// <summary>The values in use. A file may claim more than there are slots.</summary>
-    public readonly byte length => Math.Min(count, elements);
+    public readonly byte length => Math.Min(_count, elements);
 
     /// <summary>The position of the last value; 255 for an empty list.</summary>
     public readonly byte last => (byte)(length - 1);
@@ -34,7 +34,7 @@ public struct BinaryList : IReadOnlyList<ushort>
     public void Add(ushort value)
     {
         this[length] = value;
-        count++;
+        _count++;
     }
 
     public readonly IEnumerator<ushort> GetEnumerator()
@@ -50,6 +50,6 @@ public struct BinaryList : IReadOnlyList<ushort>
     [InlineArray(elements * sizeof(ushort))]
     private struct Slots
     {
-        private byte first;
+        private byte _first;
     }
 }

@@ -39,7 +39,8 @@ public sealed class Levels(GameDatabase database) : RecordTable<BinaryLevel>(row
         var row = (byte)(level + 1);
         return GetCountFromLevel(row, type, out var cost)
             ? cost
-            : throw new InvalidOperationException($"Not Founded info for new Level UpgradeCount. NextLevel: {row}, type: {type}.");
+            : throw new InvalidOperationException(
+                $"Not Founded info for new Level UpgradeCount. NextLevel: {row}, type: {type}.");
     }
 
     public bool GetCountFromLevel(byte level, UpgradeCostType type, out uint cost)

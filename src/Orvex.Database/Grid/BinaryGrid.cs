@@ -3,7 +3,7 @@ namespace Orvex.Database;
 /// <summary>The square tiles of the battlefield's floor.</summary>
 public sealed class BinaryGrid
 {
-    private readonly Dictionary<int, TileData> tiles = [];
+    private readonly Dictionary<int, TileData> _tiles = [];
 
     public static BinaryGrid Instance => GameDatabase.Shared.Grid;
 
@@ -11,21 +11,21 @@ public sealed class BinaryGrid
     public float MapWidth { get; set; }
     public float MapHeight { get; set; }
 
-    public IReadOnlyDictionary<int, TileData> Tiles => tiles;
+    public IReadOnlyDictionary<int, TileData> Tiles => _tiles;
 
     /// <summary>Files a tile by its position; the first tile of a key stays.</summary>
     public void Add(TileData tile)
     {
         tile.index = TileData.Float2Int2Tile(tile.position.X, tile.position.Y, TileSize);
-        tiles.TryAdd(tile.Hash, tile);
+        _tiles.TryAdd(tile.Hash, tile);
     }
 
     public bool GetTileAt(float x, float z, out TileData tile) =>
-        tiles.TryGetValue(TileData.HashInt2(TileData.Float2Int2Tile(x, z, TileSize)), out tile);
+        _tiles.TryGetValue(TileData.HashInt2(TileData.Float2Int2Tile(x, z, TileSize)), out tile);
 
     public void Dispose()
     {
-        tiles.Clear();
+        _tiles.Clear();
         TileSize = MapWidth = MapHeight = 0;
     }
 }

@@ -94,7 +94,11 @@ internal static class ScenarioRecordFormats
             is_checkpoint = stream.ReadBoolean(),
         },
         prefabs = { client = stream.ReadString(), server = stream.ReadString() },
-        rewards = stream.ReadList(() => new BinaryBattlefieldReward { rating = stream.ReadUInt16(), reward = stream.ReadUInt16() }),
+        rewards = stream.ReadList(() => new BinaryBattlefieldReward
+        {
+            rating = stream.ReadUInt16(),
+            reward = stream.ReadUInt16(),
+        }),
         heroes = stream.ReadIds(),
         cards = stream.ReadIds(),
         bots = stream.ReadIds(),

@@ -51,5 +51,12 @@ public sealed class CardSet(ushort[] cards, ushort heroID)
     public string stringPresetation() => string.Concat(Cards.Select(id => $"{id},"));
 
     private static ushort[] Draw(Inventory inventory, int size) =>
-        [.. inventory.AllCards.Where(card => card.count > 0).Select(card => card.index).OrderBy(_ => Chance.Share).Take(size).Order()];
+    [
+        .. inventory.AllCards
+            .Where(card => card.count > 0)
+            .Select(card => card.index)
+            .OrderBy(_ => Chance.Share)
+            .Take(size)
+            .Order(),
+    ];
 }

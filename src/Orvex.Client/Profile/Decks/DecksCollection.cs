@@ -100,7 +100,8 @@ public sealed class DecksCollection
     public bool IsOpenedCard(ushort cardID) => AvailableCards.Contains(cardID);
 
     /// <summary>Deck index 0 stands for the active deck, whichever that is.</summary>
-    public bool IsCardInDeck(ushort index, byte deckIndex = 0) => (deckIndex == 0 ? ActiveSet : CardSets[deckIndex]).HasCard(index);
+    public bool IsCardInDeck(ushort index, byte deckIndex = 0) =>
+        (deckIndex == 0 ? ActiveSet : CardSets[deckIndex]).HasCard(index);
 
     public bool IsFullDesc() => !ActiveSet.HasCard(CardSet.EmptySlot);
 
