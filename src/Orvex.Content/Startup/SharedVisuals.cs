@@ -53,7 +53,8 @@ public static class SharedVisuals
         Arenas = [.. Sceneries.Select(arena => Arena(arena.Id, arena.Scenery))],
         // TODO link: TouchPrefab = the touch ripple
         rarityColors = new RarityColors(
-            Palette.Of(CardRarity.Common), Palette.Of(CardRarity.Rare), Palette.Of(CardRarity.Epic), Palette.Of(CardRarity.Legendary)),
+            Palette.Of(CardRarity.Common), Palette.Of(CardRarity.Rare),
+            Palette.Of(CardRarity.Epic), Palette.Of(CardRarity.Legendary)),
         glowStates = new CardGlowStates(update: Palette.Lime),
         CurrenciesSprites =
         [
@@ -94,8 +95,12 @@ public static class SharedVisuals
         // TODO link: MenuPrefab = the arena's miniature for the home screen
     };
 
-    private static Material[] HitFlashes(string name, Color flash, Color team) =>
-        [.. Enumerable.Repeat(Material.Toon(name).Set(MaterialProperty.FlashColor, flash).Set(MaterialProperty.TeamColor, team), UnitMaterialCount)];
+    private static Material[] HitFlashes(string name, Color flash, Color team)
+    {
+        var material = Material.Toon(name).Set(MaterialProperty.FlashColor, flash).Set(MaterialProperty.TeamColor, team);
+        return [.. Enumerable.Repeat(material, UnitMaterialCount)];
+    }
 
-    private static Material Particle(Sprite icon) => new(icon.Name, MaterialKind.Interface) { Texture = icon.TextureAt(Vector2.One) };
+    private static Material Particle(Sprite icon) =>
+        new(icon.Name, MaterialKind.Interface) { Texture = icon.TextureAt(Vector2.One) };
 }

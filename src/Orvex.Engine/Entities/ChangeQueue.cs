@@ -44,6 +44,7 @@ public sealed class ChangeQueue(World world)
         {
             _kinds[typeof(TChange)] = change = new TChange();
         }
+
         _changes.Enqueue((entity, change));
         return (TChange)change;
     }

@@ -50,6 +50,7 @@ internal sealed class ComponentStore<T>() : ComponentStore(typeof(T))
         {
             return;
         }
+
         this[slot] = value;
     }
 
@@ -68,11 +69,13 @@ internal sealed class ComponentStore<T>() : ComponentStore(typeof(T))
         {
             Array.Resize(ref _cellOfSlot, Math.Max(64, slot * 2));
         }
+
         var cell = _freeCells.Count > 0 ? _freeCells.Pop() : ++_lastCell;
         if (cell / PageLength == _pages.Count)
         {
             _pages.Add(new T[PageLength]);
         }
+
         _cellOfSlot[slot] = cell;
     }
 }

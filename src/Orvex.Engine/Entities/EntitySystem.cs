@@ -27,6 +27,7 @@ public abstract class EntitySystem
         {
             return;
         }
+
         Log.Guard(this, static system => system.OnUpdate());
         AfterUpdate.Apply();
     }

@@ -61,6 +61,7 @@ public sealed class Query
                 return false;
             }
         }
+
         return true;
     }
 
@@ -70,6 +71,7 @@ public sealed class Query
         {
             store.Watch(this);
         }
+
         return [.. _world.Entities.Where(Matches)];
     }
 
@@ -77,9 +79,12 @@ public sealed class Query
     {
         if (!_narrowed.TryGetValue((store, wanted), out var query))
         {
-            query = wanted ? new Query(_world, [.. _required, store], _excluded) : new Query(_world, _required, [.. _excluded, store]);
+            query = wanted
+                ? new Query(_world, [.. _required, store], _excluded)
+                : new Query(_world, _required, [.. _excluded, store]);
             _narrowed[(store, wanted)] = query;
         }
+
         return query;
     }
 
@@ -98,11 +103,13 @@ public sealed class Query
                 var found = members.BinarySearch(Current, ByAge);
                 position = found >= 0 ? found : ~found - 1;
             }
+
             position++;
             if (position >= members.Count || members[position].Serial > lastSerial)
             {
                 return false;
             }
+
             Current = members[position];
             return true;
         }

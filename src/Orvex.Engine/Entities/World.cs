@@ -47,7 +47,9 @@ public class World
 
     /// <summary>The world's system of that exact type. A system belongs to the world from its construction on.</summary>
     public T GetSystem<T>() where T : EntitySystem =>
-        _systems.TryGetValue(typeof(T), out var system) ? (T)system : throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
+        _systems.TryGetValue(typeof(T), out var system)
+            ? (T)system
+            : throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
 
     public Entity Create()
     {
@@ -56,6 +58,7 @@ public class World
             index = _slots.Count;
             _slots.Add(new Slot());
         }
+
         _slots[index].Serial = ++_lastSerial;
         return new Entity(index, _lastSerial);
     }
@@ -84,6 +87,7 @@ public class World
         {
             return;
         }
+
         var slot = _slots[entity.Slot];
         for (var i = slot.Stores.Count - 1; i >= 0; i--)
         {
@@ -92,6 +96,7 @@ public class World
                 Remove(entity, slot.Stores[i]);
             }
         }
+
         slot.IsDoomed = true;
         FreeWhenCleanedUp(entity);
     }
@@ -114,6 +119,7 @@ public class World
         {
             throw new InvalidOperationException($"{entity} has no {typeof(T).Name}.");
         }
+
         return ref store[entity.Slot];
     }
 
@@ -153,13 +159,16 @@ public class World
         }
     }
 
-    /// <summary>The entities that carry a component. Queries are shared and kept current, so asking again costs a lookup.</summary>
+    /// <summary>
+    /// The entities that carry a component. Queries are shared and kept current, so asking again costs a lookup.
+    /// </summary>
     public Query Query<T>()
     {
         if (!_queries.TryGetValue(typeof(T), out var query))
         {
             _queries[typeof(T)] = query = new Query(this, [StoreOf<T>()], []);
         }
+
         return query;
     }
 
@@ -184,6 +193,7 @@ public class World
         {
             return;
         }
+
         store.Remove(entity.Slot);
         store.Announce(entity);
         FreeWhenCleanedUp(entity);
@@ -212,6 +222,7 @@ public class World
         {
             _stores[type] = store = (ComponentStore)Activator.CreateInstance(typeof(ComponentStore<>).MakeGenericType(type))!;
         }
+
         return store;
     }
 
@@ -252,11 +263,13 @@ public class World
         {
             return;
         }
+
         slot.IsDoomed = false;
         while (slot.Stores.Count > 0)
         {
             Remove(entity, slot.Stores[^1]);
         }
+
         slot.Serial = 0;
         _freeSlots.Push(entity.Slot);
     }

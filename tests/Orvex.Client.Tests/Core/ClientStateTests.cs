@@ -11,7 +11,8 @@ public sealed class ClientStateTests : ScriptedClientTest
         Start();
         Observer.Send(Packet.Login(), Packet.Of((byte)72, Packet.Profile(rating: 200)));
         Run(3);
-        Assert.Equal((ClientState.MainMenu, "Home", 100u), (States.CurrentState, Stage.Scene.Name, Client.Profile.Rating.current));
+        Assert.Equal(
+            (ClientState.MainMenu, "Home", 100u), (States.CurrentState, Stage.Scene.Name, Client.Profile.Rating.current));
 
         Observer.Send(Packet.Of((byte)72, Packet.Profile(rating: 150)), Packet.Of((byte)72, Packet.Profile(rating: 160)));
         Step(2);
@@ -40,7 +41,8 @@ public sealed class ClientStateTests : ScriptedClientTest
         Until(() => Game.Heard.Count == 2);
 
         Assert.Equal([Packet.Of((byte)3, Packet.PlayerId), [4]], Game.Heard);
-        Assert.Equal(("TrainingCamp", isSandbox, false), (Stage.Scene.Name, Client.isSandbox, States.IsConnectedTooExistedBattle));
+        Assert.Equal(
+            ("TrainingCamp", isSandbox, false), (Stage.Scene.Name, Client.isSandbox, States.IsConnectedTooExistedBattle));
     }
 
     [Fact]
@@ -134,13 +136,15 @@ public sealed class ClientStateTests : ScriptedClientTest
     [Theory]
     [InlineData(80, false, -20, 1, -20)]
     [InlineData(130, true, 30, 2, 0)]
-    public void A_result_is_kept_against_the_old_rating_and_pays_its_particles_once(uint rating, bool won, int delta, int slots, int deltaLeft)
+    public void A_result_is_kept_against_the_old_rating_and_pays_its_particles_once(
+        uint rating, bool won, int delta, int slots, int deltaLeft)
     {
         StartInBattle();
         Observer.Send(Packet.Result(rating, won));
         Until(() => Observer.HeardIds.Contains((byte)72));
         var result = BattleDataContainer.Instance;
-        Assert.Equal((won, delta, slots, false), (result.isVictory, result.RatingDelta, result.GetRewardResourcesSlotsCount(), result.isNewArena));
+        Assert.Equal(
+            (won, delta, slots, false), (result.isVictory, result.RatingDelta, result.GetRewardResourcesSlotsCount(), result.isNewArena));
 
         States.ForceExitBattle(ClientState.MainMenu);
         Until(() => Client.GetSystem<HomeSystems>().active);
@@ -154,7 +158,8 @@ public sealed class ClientStateTests : ScriptedClientTest
         StartAtHome();
         Observer.Send([74], [74]);
         Step(2);
-        Assert.Equal((1, Cards.Instance.Count), (Client.Query<SandboxPlayerDeck>().Count, Client.Singleton<SandboxPlayerDeck>().real_length));
+        Assert.Equal(
+            (1, Cards.Instance.Count), (Client.Query<SandboxPlayerDeck>().Count, Client.Singleton<SandboxPlayerDeck>().real_length));
     }
 
     private sealed class RemoteContent(bool fails) : IRemoteContent

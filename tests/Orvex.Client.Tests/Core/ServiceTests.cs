@@ -41,7 +41,8 @@ public sealed class ServiceTests : EngineTest
         RestartServices();
         folder.Delete(recursive: true);
 
-        Assert.Equal((-80f, -80f, 0f), (Channels.MenuMusic.Decibels, Channels.BattleMusic.Decibels, Channels.MenuEffects.Decibels));
+        Assert.Equal(
+            (-80f, -80f, 0f), (Channels.MenuMusic.Decibels, Channels.BattleMusic.Decibels, Channels.MenuEffects.Decibels));
     }
 
     [Fact]
@@ -80,7 +81,8 @@ public sealed class ServiceTests : EngineTest
                 { "connectionID": "Prod", "IPv4": "10.0.0.2", "BinaryDomain": "b" },
                 { "connectionID": "Dev", "IPv4": "10.0.0.3", "BinaryDomain": "c" } ] }
             """);
-        Assert.Equal(("10.0.0.2", "b", 7000, 300u), (settings.GetObserverIP(), settings.LocalesDomain, settings.ObserverPort, settings.snapshotExpireTime));
+        Assert.Equal(
+            ("10.0.0.2", "b", 7000, 300u), (settings.GetObserverIP(), settings.LocalesDomain, settings.ObserverPort, settings.snapshotExpireTime));
     }
 
     [Theory]
@@ -88,14 +90,16 @@ public sealed class ServiceTests : EngineTest
     [InlineData("""{ "observerIPs": [{ "connectionID": "Prod", "IPv4": "example.org", "BinaryDomain": "a" }] }""")]
     [InlineData("""{ "ObserverProt": 1 }""")]
     [InlineData("{")]
-    public void An_unusable_settings_file_is_refused(string json) => Assert.Throws<InvalidDataException>(() => AppInitSettings.Parse(json));
+    public void An_unusable_settings_file_is_refused(string json) =>
+        Assert.Throws<InvalidDataException>(() => AppInitSettings.Parse(json));
 
     [Fact]
     public void A_declared_variable_is_named_after_its_field_and_only_a_new_text_makes_it_dirty()
     {
         ConfigVar.Declare(typeof(ServiceTests));
         Speed!.Value = "1.5";
-        Assert.Equal(("servicetests.speed", 1.5f, 0, ConfigVar.Flags.None), (Speed.name, Speed.FloatValue, Speed.IntValue, ConfigVar.DirtyFlags));
+        Assert.Equal(
+            ("servicetests.speed", 1.5f, 0, ConfigVar.Flags.None), (Speed.name, Speed.FloatValue, Speed.IntValue, ConfigVar.DirtyFlags));
 
         Speed.Value = "2";
         Assert.Equal((2, ConfigVar.Flags.Save), (Speed.IntValue, ConfigVar.DirtyFlags));
@@ -105,7 +109,8 @@ public sealed class ServiceTests : EngineTest
     [InlineData("999", "999")]
     [InlineData("1234567", "1 234 567")]
     [InlineData("1000 coins", "1000 coins")]
-    public void Only_the_digits_that_end_a_text_are_grouped(string text, string grouped) => Assert.Equal(grouped, OrvexHelpers.FormatByDigits(text));
+    public void Only_the_digits_that_end_a_text_are_grouped(string text, string grouped) =>
+        Assert.Equal(grouped, OrvexHelpers.FormatByDigits(text));
 
     private void RestartServices()
     {

@@ -27,7 +27,8 @@ public sealed class BadInputTests : ScriptedClientTest
 
     private static byte[][] ObserverSamples() =>
     [
-        Packet.Login(), Packet.Of((byte)72, Packet.Profile()), Packet.BattleReady(1), Packet.LocalBattle(71), Packet.Result(120, won: true),
+        Packet.Login(), Packet.Of((byte)72, Packet.Profile()), Packet.BattleReady(1), Packet.LocalBattle(71),
+        Packet.Result(120, won: true),
         Hex.Bytes("42 05000000 00000000 0100 01 0100 0200 01"), Hex.Bytes("4E 05000000 00000000 02 01"), [56], [74],
     ];
 

@@ -14,7 +14,8 @@ public sealed class MirroringTests : ScriptedClientTest
         StartInBattle();
         var origin = ServerTime;
         int Walked() => (int)(ServerTime - origin);
-        byte[] Walking() => Packet.Snapshot(ServerTime, Walked(), [Packet.Minion(0), Packet.Minion(9, Walked())], [Packet.Effect(4, thousandths: Walked())]);
+        byte[] Walking() => Packet.Snapshot(
+            ServerTime, Walked(), [Packet.Minion(0), Packet.Minion(9, Walked())], [Packet.Effect(4, thousandths: Walked())]);
         Stream(1, Walking);
 
         Stream(1, Walking, eachStep: () =>
@@ -42,7 +43,8 @@ public sealed class MirroringTests : ScriptedClientTest
         Assert.False(Client.Any<BattleSnapshot>() || Client.Any<MinionSnapshot>());
         Assert.Contains("malformed message 7", Assert.Single(TakeFaults()));
 
-        Game.Send(Packet.Snapshot(stamp, minions: [Packet.Minion(1, 1000)]), Packet.Snapshot(stamp, minions: [Packet.Minion(1, 2000)]));
+        Game.Send(
+            Packet.Snapshot(stamp, minions: [Packet.Minion(1, 1000)]), Packet.Snapshot(stamp, minions: [Packet.Minion(1, 2000)]));
         Run(0.4f);
         Assert.Equal(1, Client.Get<MinionData>(Minions.First).mposition.X, tolerance: 0.001);
     }
@@ -59,7 +61,8 @@ public sealed class MirroringTests : ScriptedClientTest
         Stream(0.5f, () => Packet.Snapshot(ServerTime, minions: [Packet.Minion(1)]));
         HashSet<long> marks = [];
         var diedAt = Client.GetSystem<BattleSystems>().CurrentTime;
-        Stream(0.5f, Dead, eachStep: () => marks.Add(Client.TryGet<StateDeath>(Minions.First, out var mark) ? mark.expire - diedAt : 0));
+        Stream(
+            0.5f, Dead, eachStep: () => marks.Add(Client.TryGet<StateDeath>(Minions.First, out var mark) ? mark.expire - diedAt : 0));
         Assert.InRange(Assert.Single(marks, mark => mark != 0), 500, 520);
     }
 

@@ -17,7 +17,8 @@ public static class Packet
     public static byte[] Login(ushort tutorialState = 4, ushort? runningBattlePort = null, Language language = Language.en) =>
         Of((byte)53, Profile(tutorialState, language), runningBattlePort is { } port ? Of(true, "127.0.0.1", port) : Of(false));
 
-    public static byte[] Profile(ushort tutorialState = 4, Language language = Language.en, uint rating = 100, uint coins = 0) => Of(
+    public static byte[] Profile(
+        ushort tutorialState = 4, Language language = Language.en, uint rating = 100, uint coins = 0) => Of(
         Of(PlayerId, "Tester", new byte[4]),
         Of(0, rating, rating, new byte[3], coins, 0),
         Of(tutorialState, int.MaxValue, (byte)0, (byte)1, 0),
@@ -38,7 +39,10 @@ public static class Packet
     public static byte[] Clock(long serverTime) => Of((byte)3, serverTime, Battlefield);
 
     public static byte[] Battle() => Of(
-        (byte)6, (byte)0, (byte)2, Of(Hero, "Tester", (byte)1, PlayerId, Deck), Of(Hero, "Rival", (byte)2, 5, Deck), BattleState(0, 0));
+        (byte)6, (byte)0, (byte)2,
+        Of(Hero, "Tester", (byte)1, PlayerId, Deck),
+        Of(Hero, "Rival", (byte)2, 5, Deck),
+        BattleState(0, 0));
 
     public static byte[] Snapshot(long serverTime, int timer = 0, byte[][]? minions = null, byte[][]? effects = null)
     {
@@ -50,7 +54,8 @@ public static class Packet
         Of(index, (ushort)11, (byte)state, (byte)1, (byte)4, (byte)1, new byte[6], (ushort)300, new byte[9]),
         Of((ushort)(32767 + thousandths), (ushort)32767, ushort.MaxValue));
 
-    public static byte[] Effect(byte index, ushort record = SplashEffect, int thousandths = 0, EffectState state = EffectState.Active) =>
+    public static byte[] Effect(
+        byte index, ushort record = SplashEffect, int thousandths = 0, EffectState state = EffectState.Active) =>
         Of(index, record, (byte)state, (byte)1, new byte[2], (byte)1, (ushort)(32767 + thousandths), (ushort)32767);
 
     private static byte[] Opponent() => Of(5, new byte[5], "Rival", 0, 0, Hero, Deck);

@@ -13,7 +13,10 @@ public abstract class ScriptedClientTest : EngineTest
 
     // Progress lines that the client writes at the error level.
     private static readonly string[] RoutineErrors =
-        ["NetworkEvent.Type.Disconnect: ", "ObserverConnect add LoadingBehaviour", "update loading tutorial0", " ObserverPlayerMessage.Sandbox"];
+    [
+        "NetworkEvent.Type.Disconnect: ", "ObserverConnect add LoadingBehaviour", "update loading tutorial0",
+        " ObserverPlayerMessage.Sandbox",
+    ];
 
     protected ScriptedClientTest()
     {
@@ -53,7 +56,8 @@ public abstract class ScriptedClientTest : EngineTest
     {
         GameContent.Start(StartUp);
         // TODO link: drop these empty scenes once the catalogue has the real ones
-        foreach (var scene in new[] { GameScene.Home, "Arenas/Grove", "Arenas/TrainingCamp" }.Where(scene => !Catalogue.Has(scene)))
+        string[] scenes = [GameScene.Home, "Arenas/Grove", "Arenas/TrainingCamp"];
+        foreach (var scene in scenes.Where(scene => !Catalogue.Has(scene)))
         {
             Catalogue.AddScene(scene, () => []);
         }

@@ -54,7 +54,8 @@ public sealed class BattleDataContainer : Behaviour
         var profile = ClientWorld.Instance.Profile;
         PreviousRating = profile.Rating.current;
         PreviousMaxRating = profile.Rating.max;
-        var collectsStars = profile.HardTutorialState > StateOfLastTutorialBattle && Shop.Instance.BattlePass.GetCurrent() is not null;
+        var collectsStars =
+            profile.HardTutorialState > StateOfLastTutorialBattle && Shop.Instance.BattlePass.GetCurrent() is not null;
         starsWeGot = collectsStars ? starsWeGotInBatte : (byte)0;
         CompareArenas(wasLastTutorial: profile.HardTutorialState == StateOfLastTutorialBattle);
     }

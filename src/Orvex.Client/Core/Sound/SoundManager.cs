@@ -88,7 +88,8 @@ public sealed class SoundManager : Behaviour
         SetChannel(MenuEffects, on ? menuEffectsVol : 0);
     }
 
-    private void SetChannel(string channel, float position) => mixer[channel] = Maths.Lerp(attenuation.min, attenuation.max, position);
+    private void SetChannel(string channel, float position) =>
+        mixer[channel] = Maths.Lerp(attenuation.min, attenuation.max, position);
 
     private void PlayMusic(SoundClip theme, MixerGroup group, bool muted)
     {

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The client's one entity world: its systems in frame order, and the ways to ask for a connection or a battle.</summary>
+/// <summary>
+/// The client's one entity world: its systems in frame order, and the ways to ask for a connection or a battle.
+/// </summary>
 public sealed partial class ClientWorld : World
 {
     /// <summary>The coming battle is a sandbox battle.</summary>

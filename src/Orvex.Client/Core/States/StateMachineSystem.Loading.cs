@@ -99,7 +99,8 @@ public sealed partial class StateMachineSystem
                 });
                 break;
             case LoadingOperaiton.DownloadAddressables:
-                _download = Catalogue.Download(ServerLabel).Then(done => StageComplete(LoadingOperaiton.AddressablesDownloaded, done));
+                _download = Catalogue.Download(ServerLabel)
+                    .Then(done => StageComplete(LoadingOperaiton.AddressablesDownloaded, done));
                 break;
             case LoadingOperaiton.AddressablesDownloaded:
                 LogTimed($"AddressablesDownloaded: {handle?.Status}");

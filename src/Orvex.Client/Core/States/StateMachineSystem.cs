@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The client's three states, Loading, MainMenu and Battle, and the one queue that feeds them both links' messages.</summary>
+/// <summary>
+/// The client's three states, Loading, MainMenu and Battle, and the one queue that feeds them both links' messages.
+/// </summary>
 public sealed partial class StateMachineSystem : EntitySystem
 {
     private readonly StateMachine<ClientState> _machine = new();

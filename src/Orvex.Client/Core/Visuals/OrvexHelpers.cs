@@ -20,7 +20,8 @@ public static partial class OrvexHelpers
     {
         if (gameObject.Exists())
         {
-            gameObject.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => SetAlpha(renderer.SharedMaterials, alpha));
+            gameObject.GetAllInChildren<Renderer>(includeInactive: true)
+                .ForEach(renderer => SetAlpha(renderer.SharedMaterials, alpha));
         }
     }
 

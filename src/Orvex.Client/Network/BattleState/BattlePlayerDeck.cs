@@ -44,6 +44,7 @@ public struct BattlePlayerDeck
         {
             throw new MalformedMessageException($"a deck of {count} cards");
         }
+
         real_length = count;
         message.ReadCards(_data[..count]);
     }

@@ -18,7 +18,13 @@ public struct BattlePlayers
     public BattlePlayer this[byte index]
     {
         readonly get => index switch { 0 => player1, 1 => player2, 2 => player3, 3 => player4, _ => default };
-        set => _ = index switch { 0 => player1 = value, 1 => player2 = value, 2 => player3 = value, 3 => player4 = value, _ => value };
+        set
+        {
+            player1 = index == 0 ? value : player1;
+            player2 = index == 1 ? value : player2;
+            player3 = index == 2 ? value : player3;
+            player4 = index == 3 ? value : player4;
+        }
     }
 
     public readonly BattlePlayer _get(byte index) => this[index];

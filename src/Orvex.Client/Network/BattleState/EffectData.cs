@@ -33,7 +33,8 @@ public struct EffectData
         position = first.position + (second.position - first.position) * alpha;
     }
 
-    public override readonly string ToString() => $"State {state}; Target {target}; Source {source}; Side {side}; Position {position}";
+    public override readonly string ToString() =>
+        $"State {state}; Target {target}; Source {source}; Side {side}; Position {position}";
 }
 
 /// <summary>The stages of an effect's life.</summary>

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The link to the game server: it connects, learns the server's clock, unpacks snapshots and forwards the rest.</summary>
+/// <summary>
+/// The link to the game server: it connects, learns the server's clock, unpacks snapshots and forwards the rest.
+/// </summary>
 public sealed class ServerConnectionSystem(World world, BattleSystems battle) : EntitySystem(world)
 {
     private const int KeepAliveInterval = 200;
@@ -20,6 +22,7 @@ public sealed class ServerConnectionSystem(World world, BattleSystems battle) : 
         {
             World.Get<ServerConnectionClient>(entity).connection?.Close();
         }
+
         World.DestroyAll<ServerConnectionRequest>();
         World.DestroyAll<ServerMessageTag>();
     }
@@ -57,11 +60,13 @@ public sealed class ServerConnectionSystem(World world, BattleSystems battle) : 
             Lose(entity);
             return;
         }
+
         if (client.status >= PlayerGameStatus.Connected && client.alive < battle.CurrentTime)
         {
             client.alive = battle.CurrentTime + KeepAliveInterval;
             link.Send([(byte)PlayerGameMessage.Alive], Delivery.Unreliable);
         }
+
         while (link.Poll(out var next))
         {
             switch (next.Kind)
@@ -137,6 +142,7 @@ public sealed class ServerConnectionSystem(World world, BattleSystems battle) : 
         {
             return false;
         }
+
         var offset = data.ReadLong() - battle.CurrentTime;
         // The battlefield is read here too, from a copy, so that a cut message leaves the status alone.
         var rest = data;
@@ -153,6 +159,7 @@ public sealed class ServerConnectionSystem(World world, BattleSystems battle) : 
         {
             return false;
         }
+
         BattleInstance.ReadWithPlayers(ref copy);
         client.status = PlayerGameStatus.Playing;
         return true;
@@ -164,6 +171,7 @@ public sealed class ServerConnectionSystem(World world, BattleSystems battle) : 
         {
             return;
         }
+
         var time = data.ReadLong() - client.offset;
         if (time >= battle.CurrentTime - OldestUsableSnapshot)
         {

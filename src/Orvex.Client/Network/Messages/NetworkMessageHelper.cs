@@ -18,7 +18,8 @@ public struct NetworkMessageHelper
         : new NetworkMessageHelper { protocol = packet[0], data = NetworkMessageRaw.From(packet[1..]) };
 
     /// <summary>Queues a finished message, which leaves in the next frame.</summary>
-    public static void SendToObserver(in NetworkMessageRaw message) => ClientWorld.Instance.Create(message, new ObserverMessageTag());
+    public static void SendToObserver(in NetworkMessageRaw message) =>
+        ClientWorld.Instance.Create(message, new ObserverMessageTag());
 
     /// <summary>Starts a user command, ready for its payload.</summary>
     public static NetworkMessageRaw UserCommand(UserCommandType category, byte command)

@@ -88,7 +88,9 @@ public struct NetworkMessageRaw
 
     public string ReadString512() => ReadText(Text512Bytes);
 
-    /// <summary>Reads a nested message; with <paramref name="reset"/> its cursor stands at its start, otherwise at its end.</summary>
+    /// <summary>
+    /// Reads a nested message; with <paramref name="reset"/> its cursor stands at its start, otherwise at its end.
+    /// </summary>
     public NetworkMessageRaw ReadMessage(bool reset)
     {
         var nested = From(Take(ReadUShort()));
@@ -146,6 +148,7 @@ public struct NetworkMessageRaw
         {
             throw new MalformedMessageException($"{count} bytes at {size} run past the end at {limit}");
         }
+
         size += (ushort)count;
         return _content[(size - count)..size];
     }

@@ -29,6 +29,7 @@ public sealed class BattleBucketsSystem(World world) : EntitySystem(world)
             var state = new MinionBucketState(isHero: World.Has<MinionHeroTag>(entity), isEnable: true);
             Minions.TryAdd(key.index, new MinionClientBucket(entity, World.Get<MinionData>(entity), key, state));
         }
+
         foreach (var entity in _effects)
         {
             var key = World.Get<EntityDatabase>(entity);

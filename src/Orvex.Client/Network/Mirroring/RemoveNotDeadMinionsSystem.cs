@@ -31,6 +31,7 @@ public sealed class RemoveNotDeadMinionsSystem(World world) : EntitySystem(world
             {
                 continue;
             }
+
             var missedAt = _snapshotTimers.GetValueOrDefault(index, timer);
             if (missedAt - timer <= minionDataExpireTime)
             {
@@ -41,6 +42,7 @@ public sealed class RemoveNotDeadMinionsSystem(World world) : EntitySystem(world
                 Retire(entity);
             }
         }
+
         (_snapshotTimers, _nextTimers) = (_nextTimers, _snapshotTimers);
     }
 

@@ -16,6 +16,7 @@ public sealed class SnapshotBattleSystem(World world, BattleSystems battle) : En
         {
             return;
         }
+
         ref var instance = ref World.Singleton<BattleInstance>();
         instance.Interpolate(older.instance, newer.instance, alpha);
         var own = instance.players.Own;

@@ -16,6 +16,7 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
         {
             list?.Clear();
         }
+
         foreach (var entity in _snapshots)
         {
             ref var snapshot = ref world.Get<T>(entity);
@@ -41,6 +42,7 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
         {
             return false;
         }
+
         for (var i = 1; i < list.Count; i++)
         {
             if (list[i].Time < time)
@@ -50,6 +52,7 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
                 return newer.Time != older.Time;
             }
         }
+
         return false;
     }
 
@@ -60,6 +63,7 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
         {
             position++;
         }
+
         newestFirst.Insert(position, snapshot);
     }
 }

@@ -22,10 +22,12 @@ public sealed class SnapshotMinionsSystem(World world, BattleSystems battle) : E
 
     private void Blend(Entity entity, long shownTime)
     {
-        if (!_history.TryChoosePair(World.Get<EntityDatabase>(entity).index, shownTime, out var older, out var newer, out var alpha))
+        var key = World.Get<EntityDatabase>(entity).index;
+        if (!_history.TryChoosePair(key, shownTime, out var older, out var newer, out var alpha))
         {
             return;
         }
+
         ref var minion = ref World.Get<MinionData>(entity);
         minion.Interpolate(older.minion, newer.minion, alpha);
         if (minion.state == MinionState.Death)

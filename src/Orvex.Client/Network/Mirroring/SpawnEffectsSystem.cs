@@ -29,11 +29,13 @@ public sealed class SpawnEffectsSystem(World world, BattleBucketsSystem buckets)
         {
             return;
         }
+
         var entity = World.Create();
         foreach (var component in record.components)
         {
             Components.Instance.Attach(component, id, AfterUpdate, entity);
         }
+
         AfterUpdate.Add(entity, snapshot.effect);
         AfterUpdate.Add(entity, snapshot.database);
         Log.Info($"SpawnEffectSystem >> Index:{snapshot.Key} Effect: {id}");

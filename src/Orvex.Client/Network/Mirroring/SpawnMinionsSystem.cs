@@ -18,8 +18,10 @@ public sealed class SpawnMinionsSystem(World world, BattleBucketsSystem buckets)
                 && buckets.Minions.TryAdd(snapshot.Key, default))
             {
                 World.Create(snapshot.minion, snapshot.repl);
-                Log.Info($"SpawnSystem >> replicated :{snapshot.repl} ; snapshot number i = {number} ; Minion: {snapshot.minion}");
+                Log.Info($"SpawnSystem >> replicated :{snapshot.repl} ; "
+                    + $"snapshot number i = {number} ; Minion: {snapshot.minion}");
             }
+
             number++;
         }
     }

@@ -15,6 +15,7 @@ public struct ObserverBattlePlayer
         {
             player.Deserialize(ref data);
         }
+
         return players;
     }
 

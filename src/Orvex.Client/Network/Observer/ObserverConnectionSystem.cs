@@ -26,7 +26,7 @@ public sealed class ObserverConnectionSystem : EntitySystem
         var settings = AppInitSettings.Instance;
         if (!Network.TryParse(settings.GetObserverIP(), settings.ObserverPort, out _network_point))
         {
-            Log.Error($"The observer's address is not an IPv4 address and port: {settings.GetObserverIP()}:{settings.ObserverPort}");
+            Log.Error($"The observer's address is unusable: {settings.GetObserverIP()}:{settings.ObserverPort}");
         }
 
         _timer.Start();
@@ -118,7 +118,8 @@ public sealed class ObserverConnectionSystem : EntitySystem
                     client.Status = ObserverPlayerStatus.Connected;
                     Log.Info("<color=green>[Client > Observer] >> NetworkEvent.Type.Connect</color>");
                     AfterUpdate.Remove<ObserverConnectionDisconnected>(entity);
-                    World.Get<ObserverConnectionAuthorization>(entity).ToMessage(Locales.GetSystemLanguage()).Send(client.Connection);
+                    var identity = World.Get<ObserverConnectionAuthorization>(entity);
+                    identity.ToMessage(Locales.GetSystemLanguage()).Send(client.Connection);
                     break;
                 case LinkEventKind.Disconnected:
                     return false;

@@ -18,12 +18,14 @@ internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient)
         {
             return;
         }
+
         var data = LinkEvent.Received(message);
         network.Report(new SentMessage(port, isClient, delivery, data.Data));
         if (network.TravelTime(delivery) is not { } time)
         {
             return;
         }
+
         if (delivery == Delivery.Reliable)
         {
             _peer.PostInOrder(data, network.Now + time);
@@ -40,11 +42,13 @@ internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient)
         {
             return false;
         }
+
         IsOpen |= next.Kind == LinkEventKind.Connected;
         if (next.Kind == LinkEventKind.Disconnected)
         {
             Close();
         }
+
         return true;
     }
 
@@ -54,6 +58,7 @@ internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient)
         {
             return;
         }
+
         _closed = true;
         IsOpen = false;
         _inbox.Clear();
@@ -89,6 +94,7 @@ internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient)
             next = LinkEvent.Disconnected;
             return network.Now - _lastHeard >= LinkTimeouts.Silence;
         }
+
         _lastHeard = network.Now;
         return _inbox.TryPeek(out next, out var key) && key.Due <= network.Now && _inbox.TryDequeue(out next, out _);
     }

@@ -42,12 +42,15 @@ public sealed class MemoryNetwork(IClock clock, int seed = 0) : ITransport
         {
             client.PostInOrder(LinkEvent.Disconnected, Now + LinkTimeouts.Connect);
         }
+
         return client;
     }
 
     public IListener Listen(int port)
     {
-        var chosen = port != 0 ? port : Enumerable.Range(FirstFreePort, _listeners.Count + 1).First(p => !_listeners.ContainsKey(p));
+        var chosen = port != 0
+            ? port
+            : Enumerable.Range(FirstFreePort, _listeners.Count + 1).First(p => !_listeners.ContainsKey(p));
         var listener = new MemoryListener(this, chosen);
         return _listeners.TryAdd(chosen, listener) ? listener : throw new IOException($"Port {port} is taken.");
     }
@@ -82,8 +85,10 @@ public sealed class MemoryNetwork(IClock clock, int seed = 0) : ITransport
             {
                 return null;
             }
+
             time += ResendMilliseconds + 2 * DelayMilliseconds;
         }
+
         return time;
     }
 }

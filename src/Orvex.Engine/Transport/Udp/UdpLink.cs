@@ -28,8 +28,10 @@ internal sealed class UdpLink : ILink
         {
             return;
         }
+
         // Only the reliable channel can split a message over several packets.
-        var unreliable = delivery == Delivery.Unreliable && message.Length <= _peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
+        var unreliable =
+            delivery == Delivery.Unreliable && message.Length <= _peer.GetMaxSinglePacketSize(DeliveryMethod.Unreliable);
         _peer.Send(message, unreliable ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered);
     }
 
@@ -39,15 +41,18 @@ internal sealed class UdpLink : ILink
         {
             _socket.Pump();
         }
+
         if (!_events.TryDequeue(out next))
         {
             return false;
         }
+
         IsOpen |= next.Kind == LinkEventKind.Connected;
         if (next.Kind == LinkEventKind.Disconnected)
         {
             Close();
         }
+
         return true;
     }
 
@@ -57,6 +62,7 @@ internal sealed class UdpLink : ILink
         {
             return;
         }
+
         _closed = true;
         IsOpen = false;
         _events.Clear();

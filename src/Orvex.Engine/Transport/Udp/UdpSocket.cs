@@ -19,7 +19,9 @@ internal sealed class UdpSocket : IListener
     private UdpSocket(bool acceptsClients)
     {
         var events = new EventBasedNetListener();
-        events.ConnectionRequestEvent += acceptsClients ? request => request.AcceptIfKey(ConnectionKey) : request => request.Reject();
+        events.ConnectionRequestEvent += acceptsClients
+            ? request => request.AcceptIfKey(ConnectionKey)
+            : request => request.Reject();
         events.PeerConnectedEvent += OnConnected;
         events.PeerDisconnectedEvent += (peer, _) => (peer.Tag as UdpLink)?.Post(LinkEvent.Disconnected);
         events.NetworkReceiveEvent += (peer, reader, _, _) =>
@@ -54,6 +56,7 @@ internal sealed class UdpSocket : IListener
         {
             link.Post(LinkEvent.Disconnected);
         }
+
         return link;
     }
 

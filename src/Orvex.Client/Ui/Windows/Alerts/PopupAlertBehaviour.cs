@@ -29,12 +29,10 @@ public sealed class PopupAlertBehaviour : Behaviour
         // TODO link: ShowPopupAlert(screenPosition, text, the canvas of BattleInstanceInterface.instance, dur);
     }
 
-    public static void ShowPopupAlert(Vector2 screenPosition, string text, Canvas canvas, float dur)
-    {
-        // TODO link: VisualContent.Instance.customVisualData.PopupAlertPrefab.Instantiate(canvas).Show(screenPosition, text, canvas, dur); (then make Show private)
-    }
+    public static void ShowPopupAlert(Vector2 screenPosition, string text, Canvas canvas, float dur) =>
+        VisualContent.Instance.customVisualData.PopupAlertPrefab.Instantiate(canvas).Show(screenPosition, text, canvas, dur);
 
-    public void Show(Vector2 screenPosition, string text, Canvas canvas, float dur)
+    private void Show(Vector2 screenPosition, string text, Canvas canvas, float dur)
     {
         alert = Object;
 
