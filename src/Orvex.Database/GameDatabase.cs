@@ -39,10 +39,11 @@ public sealed class GameDatabase
     public ArenaLadder Arenas => new(Settings.Get<ArenaSettings>(), Battlefields);
 
     /// <summary>Reads the two database files, whatever version they were made for. Malformed bytes throw.</summary>
-    public static GameDatabase From(byte[] main, byte[] grid)
+    /// <remarks>The shop's dates come out in the given zone, or else in the device's.</remarks>
+    public static GameDatabase From(byte[] main, byte[] grid, TimeZoneInfo? zone = null)
     {
         var database = new GameDatabase();
-        new BinaryDatabase(database).ReadAnyVersion(main, grid);
+        new BinaryDatabase(database).ReadAnyVersion(main, grid, zone);
         return database;
     }
 

@@ -34,7 +34,7 @@ public sealed class ContentFiles
     public static string LocalePath(Language language) => $"Locales/{language}.csv";
 
     /// <summary>Reads the files as the client does, into tables of the caller's own.</summary>
-    public GameDatabase ReadDatabase() => GameDatabase.From(Files[MainPath], Files[GridPath]);
+    public GameDatabase ReadDatabase(TimeZoneInfo? zone = null) => GameDatabase.From(Files[MainPath], Files[GridPath], zone);
 
     public void WriteTo(string folder)
     {

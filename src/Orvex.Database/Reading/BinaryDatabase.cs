@@ -70,9 +70,9 @@ public sealed class BinaryDatabase(GameDatabase database)
         database.Clear();
     }
 
-    internal void ReadAnyVersion(byte[] mainBytes, byte[] gridBytes)
+    internal void ReadAnyVersion(byte[] mainBytes, byte[] gridBytes, TimeZoneInfo? zone)
     {
-        using var main = new DatabaseStream(new MemoryStream(mainBytes));
+        using var main = new DatabaseStream(new MemoryStream(mainBytes), zone);
         using var grid = new DatabaseStream(new MemoryStream(gridBytes));
         main.ReadString();
         ReadSections(main);

@@ -3,7 +3,7 @@ using System.Text;
 namespace Orvex.Database;
 
 /// <summary>Reads the encodings of the database files. Running out of bytes always throws.</summary>
-internal sealed class DatabaseStream(Stream stream) : BinaryReader(stream, Encoding.UTF8)
+internal sealed class DatabaseStream(Stream stream, TimeZoneInfo? zone = null) : BinaryReader(stream, Encoding.UTF8)
 {
     private const int FixedTextBytes = 61;
 
@@ -15,7 +15,8 @@ internal sealed class DatabaseStream(Stream stream) : BinaryReader(stream, Encod
         return text[..fitting];
     }
 
-    public DateTime ReadTime() => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(ReadInt32()), Time.Clock.Zone);
+    public DateTime ReadTime() =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(ReadInt32()), zone ?? Time.Clock.Zone);
 
     public Vector2 ReadPoint() => new(ReadSingle(), ReadSingle());
 

@@ -1,4 +1,0 @@
-namespace Orvex.LocalServer;
-
-/// <summary>Names this assembly.</summary>
-public static class LocalServerAssembly;
