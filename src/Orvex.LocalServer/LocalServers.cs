@@ -32,6 +32,9 @@ public sealed class LocalServers : IDisposable
 
     public ContentServer Content { get; }
 
+    /// <summary>The servers' own copy of the data, with its dates in UTC.</summary>
+    public GameDatabase Data => _realm.Data;
+
     /// <summary>The battle server, while it runs.</summary>
     public BattleServer? Battles => _lobby.Matchmaker.Battles;
 
