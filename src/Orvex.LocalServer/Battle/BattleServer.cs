@@ -32,6 +32,12 @@ public sealed class BattleServer(GameDatabase database, IListener listener, IClo
     /// <summary>Says whether a player who logs in has a battle to return to, and if so holds its result for them.</summary>
     public bool OfferRejoin(uint playerId)
     {
+        // A restarted client lacks the card list that the lobby gave it on entering the sandbox.
+        if (SessionOf(playerId) is { Setup.Kind: BattleKind.Sandbox } sandbox)
+        {
+            Remove(sandbox);
+        }
+
         var session = SessionOf(playerId);
         session?.ExpectPlayer(Now);
         return session is not null;

@@ -5,17 +5,24 @@ namespace Orvex.LocalServer;
 /// <param name="BuildsPushes">Sends ranged troops behind sturdy ones, instead of one card at a time.</param>
 internal sealed record BotTemper(float Wits, bool BuildsPushes)
 {
+    // A tutorial's opponent is there to be beaten by someone who is still finding the cards.
+    private const float TutorsRestraint = 0.6f;
+
     /// <summary>Milliseconds between two looks at the field.</summary>
-    public float ThinkingTime => float.Lerp(3000, 600, Wits);
+    public float ThinkingTime { get; init; } = float.Lerp(3000, 600, Wits);
 
     /// <summary>How far a drop or a cast may stray from its mark.</summary>
-    public float Clumsiness => float.Lerp(2.5f, 0.2f, Wits);
+    public float Clumsiness { get; init; } = float.Lerp(2.5f, 0.2f, Wits);
 
     /// <summary>The share of its income that it gets round to spending.</summary>
-    public float Diligence => float.Lerp(0.6f, 1.05f, Wits);
+    public float Diligence { get; init; } = float.Lerp(0.68f, 1.05f, Wits);
 
     /// <summary>Milliseconds for which it overlooks a skill that has become ready.</summary>
-    public float SkillNeglect => float.Lerp(20_000, 0, Wits);
+    public float SkillNeglect { get; init; } = float.Lerp(20_000, 0, Wits);
 
-    public static BotTemper Of(BinaryBot bot) => new(Math.Clamp((bot.brain_frequency - 1) / 9f, 0, 1), bot.canUseTankRange != 0);
+    public static BotTemper Of(BinaryBot bot)
+    {
+        var temper = new BotTemper(Math.Clamp((bot.brain_frequency - 1) / 9f, 0, 1), bot.canUseTankRange != 0);
+        return bot.type == BotType.Tutorial ? temper with { Diligence = temper.Diligence * TutorsRestraint } : temper;
+    }
 }

@@ -8,6 +8,7 @@ internal sealed class EffectRunner(Battleground field)
 
     // The client stops a view's particles on expiry, so even an instant effect is given time to show.
     private const int ShortestShowing = 400;
+    private const int ClientLag = 300;
     private const int CompleteReport = 150;
     private const int ExpireReport = 500;
     private const int KeyRest = 4000;
@@ -19,7 +20,7 @@ internal sealed class EffectRunner(Battleground field)
     // Runs on in a pause: the client removes an expired effect in real time, and would show it anew if it were still listed.
     private long _uptime;
 
-    public IEnumerable<ActiveEffect> Reported => _effects.Where(effect => effect.Key != 0);
+    public IEnumerable<ActiveEffect> Reported => _effects.Where(IsReported);
 
     /// <summary>An effect for which a snapshot has no room still acts, unseen.</summary>
     public ActiveEffect Start(EffectRecipe recipe, Unit caster, Vector2 point, Unit? target = null)
@@ -27,7 +28,7 @@ internal sealed class EffectRunner(Battleground field)
         var effect = recipe.AimsAtCaster
             ? new ActiveEffect(recipe, caster, caster.Position, caster)
             : new ActiveEffect(recipe, caster, recipe.Sweeps ? caster.Position : point, target);
-        if (recipe.Record.replicated && Reported.Count() < MaxReported)
+        if (recipe.Record.replicated && _effects.Count(other => other.Key != 0) < MaxReported)
         {
             effect.Key = _keys.Take(_uptime);
         }
@@ -85,6 +86,13 @@ internal sealed class EffectRunner(Battleground field)
             effect.Enter(EffectPhase.Complete);
         }
     }
+
+    // The client shows an effect's view on arrival but units late, so a troop's blast is held back to meet its blow.
+    private static int Lag(ActiveEffect effect) => effect.Caster.Type.IsHero || effect.Recipe.Summons ? 0 : ClientLag;
+
+    private static bool IsReported(ActiveEffect effect) => effect.Key != 0
+        && (Lag(effect) == 0 || effect.Phase > EffectPhase.Active
+            || (effect.Phase == EffectPhase.Active && effect.Age >= Lag(effect)));
 
     private static bool HasLostItsBearer(ActiveEffect effect) =>
         (effect.Recipe.Record.type == BinaryEffectType.Persistant && !effect.Caster.IsAlive)
@@ -144,7 +152,7 @@ internal sealed class EffectRunner(Battleground field)
     {
         var lifetime = Lifetime(effect);
         var isSpent = effect.Age > 0 && effect.Age >= lifetime;
-        if (HasLostItsBearer(effect) || (isSpent && (effect.Key == 0 || effect.Age >= ShortestShowing)))
+        if (HasLostItsBearer(effect) || (isSpent && (effect.Key == 0 || effect.Age >= Lag(effect) + ShortestShowing)))
         {
             effect.Enter(EffectPhase.Complete);
         }

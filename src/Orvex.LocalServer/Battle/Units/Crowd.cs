@@ -52,13 +52,16 @@ internal sealed class Crowd(Battleground field)
         ? 1 / (MathF.Max(1, unit.Type.Entity.mass) * (unit.Swing is null ? 1 : BracedFactor))
         : 0;
 
+    // Nobody walks round a friend who is walking too, nor round someone light enough to be shouldered aside.
+    private static bool YieldsTo(Unit other, Unit walker) =>
+        (other.Team == walker.Team && other.RunUp > 0) || Give(other) > 2 * Give(walker);
+
     private Unit? ObstacleAhead(Unit unit, Unit goal, Vector2 heading)
     {
         var (nearest, gap) = ((Unit?)null, LookAhead);
         foreach (var other in field.Units)
         {
-            var isWalkingAlong = other.Team == unit.Team && other.RunUp > 0;
-            if (other != unit && other != goal && !isWalkingAlong && Collide(unit, other) && unit.GapTo(other) < gap
+            if (other != unit && other != goal && !YieldsTo(other, unit) && Collide(unit, other) && unit.GapTo(other) < gap
                 && Vector2.Dot(heading, other.Position - unit.Position) > 0)
             {
                 (nearest, gap) = (other, unit.GapTo(other));

@@ -1,0 +1,86 @@
+namespace Orvex.LocalServer.Tests;
+
+public sealed class BotTests
+{
+    // Answers what comes and wastes little Zephyl, but is slow, inexact and often picks the wrong card.
+    private static readonly BotTemper Beginner = new(Wits: 0.25f, BuildsPushes: false) { Diligence = 0.95f, SkillNeglect = 6000 };
+
+    private static BinaryBot FirstBot => Cast.Database.Bots.Values.First(bot => bot.type == BotType.Regular);
+
+    private static List<Match> Duels(BinaryBot opponent, BotTemper? player, int count) =>
+        [.. Enumerable.Range(0, count).Select(seed => Duel(opponent, player, seed))];
+
+    private static Match Duel(BinaryBot opponent, BotTemper? temper, int seed)
+    {
+        var side = seed % 2 == 0 ? BattlePlayerSide.Left : BattlePlayerSide.Right;
+        var match = new Skirmish(Cast.Setup(side) with { Bot = opponent with { disabled_at_start = false } }, seed).Match;
+        var player = temper is null ? null : new Bot(match, match.Player, temper, new Random(-seed));
+        while (!match.IsOver)
+        {
+            player?.Step();
+            match.Step();
+        }
+
+        return match;
+    }
+
+    [Fact]
+    public void AnAttentiveBeginnerBeatsTheFirstBotInABattleWorthPlaying()
+    {
+        var duels = Duels(FirstBot, Beginner, 20);
+
+        Assert.InRange(duels.Count(duel => duel.Verdict == Verdict.Victory), 15, 20);
+        Assert.InRange(duels.Average(duel => duel.Played), 110_000, 220_000);
+    }
+
+    [Fact]
+    public void AnIdlePlayerLosesEvenToTheFirstBot() =>
+        Assert.All(Duels(FirstBot, player: null, 6), duel => Assert.Equal(Verdict.Defeat, duel.Verdict));
+
+    [Fact]
+    public void SharperWitsWinWithTheSameCards()
+    {
+        var sharp = Cast.Setup().Bot with { brain_frequency = 10, canUseTankRange = 1 };
+
+        var duels = Duels(sharp, BotTemper.Of(sharp with { brain_frequency = 3 }), 20);
+
+        Assert.InRange(duels.Count(duel => duel.Verdict == Verdict.Defeat), 15, 20);
+    }
+
+    [Fact]
+    public void ItAnswersFlyersWithSomethingThatCanHitThem()
+    {
+        var skirmish = new Skirmish(Cast.Setup() with { Bot = Cast.Setup().Bot with { brain_frequency = 10 } });
+        skirmish.Opponent.Hand.Deal(Cast.Deck(1, 3, 2, 4, 5, 6, 7, 8));
+        skirmish.Match.Field.Deploy(skirmish.Player, skirmish.Match.Rules.Card(Cast.BatsCard), 1, new(-3, -6));
+        skirmish.Match.Bot.IsEnabled = true;
+
+        skirmish.Until(() => skirmish.Opponent.SquadsDeployed > 0, limit: 5000);
+
+        Assert.Equal(2, skirmish.All(Cast.Archer).Count(archer => archer.Position is { X: > 0, Y: < 0 }));
+    }
+
+    [Theory]
+    [InlineData(Cast.Vuriviri)]
+    [InlineData(Cast.ZorAra)]
+    [InlineData(Cast.Virazud)]
+    [InlineData(Cast.Zava)]
+    [InlineData(Cast.Devaruvu)]
+    [InlineData(Cast.Dazov)]
+    public void ItFindsAUseForBothSkills(ushort hero)
+    {
+        var bot = Cast.Setup().Bot with { hero = hero, disabled_at_start = false };
+        var match = new Skirmish(Cast.Setup() with { Bot = bot }).Match;
+        var player = new Bot(match, match.Player, Beginner, new Random(1));
+        var states = new HashSet<MinionState>();
+
+        while (!match.IsOver)
+        {
+            player.Step();
+            match.Step();
+            states.Add(match.Opponent.Hero.State);
+        }
+
+        Assert.Superset(new HashSet<MinionState> { MinionState.Skill1, MinionState.Skill2 }, states);
+    }
+}
