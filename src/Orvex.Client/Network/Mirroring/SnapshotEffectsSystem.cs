@@ -1,38 +1,15 @@
 namespace Orvex.Client;
 
 /// <summary>Plays the effects back, less far behind than the minions, and marks those that expire.</summary>
-public sealed class SnapshotEffectsSystem(World world, BattleSystems battle) : EntitySystem(world)
+public sealed class SnapshotEffectsSystem(World world, BattleSystems battle)
+    : SnapshotPlaybackSystem<EffectSnapshot, EffectData>(world, battle, leastToBlend: 3, millisecondsUntilRemoval: 3200)
 {
-    private const int MillisecondsUntilRemoval = 3200;
+    protected override uint Lag => AppInitSettings.Instance.snapshotDiffTime;
 
-    private readonly SnapshotHistory<EffectSnapshot> _history = new(world, leastToBlend: 3);
-    private readonly Query _effects = world.Query<EffectData, EntityDatabase>();
+    protected override ChangeQueue Changes => AfterUpdate;
 
-    protected override bool HasWork => !_history.IsEmpty;
+    protected override void Blend(ref EffectData data, in EffectSnapshot older, in EffectSnapshot newer, float alpha) =>
+        data.Interpolate(older.effect, newer.effect, alpha);
 
-    protected override void OnUpdate()
-    {
-        var now = battle.CurrentTime;
-        _history.Gather(now, AfterUpdate);
-        foreach (var entity in _effects)
-        {
-            Blend(entity, now - AppInitSettings.Instance.snapshotDiffTime);
-        }
-    }
-
-    private void Blend(Entity entity, long shownTime)
-    {
-        var key = World.Get<EntityDatabase>(entity).index;
-        if (!_history.TryChoosePair(key, shownTime, out var older, out var newer, out var alpha))
-        {
-            return;
-        }
-
-        ref var effect = ref World.Get<EffectData>(entity);
-        effect.Interpolate(older.effect, newer.effect, alpha);
-        if (effect.state == EffectState.Expire)
-        {
-            AfterUpdate.Add(entity, new StateDeath { expire = shownTime + MillisecondsUntilRemoval });
-        }
-    }
+    protected override bool HasEnded(in EffectData data) => data.state == EffectState.Expire;
 }

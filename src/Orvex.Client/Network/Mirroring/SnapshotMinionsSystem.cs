@@ -1,38 +1,15 @@
 namespace Orvex.Client;
 
-/// <summary>Plays the minions back behind the battle clock and marks those that die.</summary>
-public sealed class SnapshotMinionsSystem(World world, BattleSystems battle) : EntitySystem(world)
+/// <summary>Plays the minions back and marks those that die.</summary>
+public sealed class SnapshotMinionsSystem(World world, BattleSystems battle)
+    : SnapshotPlaybackSystem<MinionSnapshot, MinionData>(world, battle, leastToBlend: 2, millisecondsUntilRemoval: 500)
 {
-    private const int MillisecondsUntilRemoval = 500;
+    protected override uint Lag => AppInitSettings.Instance.snapshotExpireTime;
 
-    private readonly SnapshotHistory<MinionSnapshot> _history = new(world, leastToBlend: 2);
-    private readonly Query _minions = world.Query<MinionData, EntityDatabase>();
+    protected override ChangeQueue Changes => World.AtSimulationEnd;
 
-    protected override bool HasWork => !_history.IsEmpty;
+    protected override void Blend(ref MinionData data, in MinionSnapshot older, in MinionSnapshot newer, float alpha) =>
+        data.Interpolate(older.minion, newer.minion, alpha);
 
-    protected override void OnUpdate()
-    {
-        var now = battle.CurrentTime;
-        _history.Gather(now, World.AtSimulationEnd);
-        foreach (var entity in _minions)
-        {
-            Blend(entity, now - AppInitSettings.Instance.snapshotExpireTime);
-        }
-    }
-
-    private void Blend(Entity entity, long shownTime)
-    {
-        var key = World.Get<EntityDatabase>(entity).index;
-        if (!_history.TryChoosePair(key, shownTime, out var older, out var newer, out var alpha))
-        {
-            return;
-        }
-
-        ref var minion = ref World.Get<MinionData>(entity);
-        minion.Interpolate(older.minion, newer.minion, alpha);
-        if (minion.state == MinionState.Death)
-        {
-            World.AtSimulationEnd.Add(entity, new StateDeath { expire = shownTime + MillisecondsUntilRemoval });
-        }
-    }
+    protected override bool HasEnded(in MinionData data) => data.state == MinionState.Death;
 }

@@ -1,18 +1,15 @@
 namespace Orvex.Engine;
 
 /// <summary>One end of a link of a <see cref="MemoryNetwork"/>: an inbox of events, each due at a time.</summary>
-internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient) : ILink
+internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient) : Link(isClient)
 {
     private readonly PriorityQueue<LinkEvent, (long Due, long Number)> _inbox = new();
     private MemoryLink? _peer;
     private long _posted;
     private long _lastOrderedDue;
     private long _lastHeard = network.Now;
-    private bool _closed;
 
-    public bool IsOpen { get; private set; } = !isClient;
-
-    public void Send(ReadOnlySpan<byte> message, Delivery delivery = Delivery.Reliable)
+    public override void Send(ReadOnlySpan<byte> message, Delivery delivery = Delivery.Reliable)
     {
         if (!IsOpen || _peer is null)
         {
@@ -20,7 +17,7 @@ internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient)
         }
 
         var data = LinkEvent.Received(message);
-        network.Report(new SentMessage(port, isClient, delivery, data.Data));
+        network.Report(new SentMessage(port, IsClient, delivery, data.Data));
         if (network.TravelTime(delivery) is not { } time)
         {
             return;
@@ -34,35 +31,6 @@ internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient)
         {
             _peer.Post(data, network.Now + time);
         }
-    }
-
-    public bool Poll(out LinkEvent next)
-    {
-        if (!TryTake(out next))
-        {
-            return false;
-        }
-
-        IsOpen |= next.Kind == LinkEventKind.Connected;
-        if (next.Kind == LinkEventKind.Disconnected)
-        {
-            Close();
-        }
-
-        return true;
-    }
-
-    public void Close()
-    {
-        if (_closed)
-        {
-            return;
-        }
-
-        _closed = true;
-        IsOpen = false;
-        _inbox.Clear();
-        _peer?.PostInOrder(LinkEvent.Disconnected, network.Now + network.DelayMilliseconds);
     }
 
     public MemoryLink CreateServerEnd() => _peer = new MemoryLink(network, port, isClient: false) { _peer = this };
@@ -79,17 +47,9 @@ internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient)
         _peer?.Post(LinkEvent.Disconnected, long.MinValue);
     }
 
-    private void Post(LinkEvent next, long due)
+    protected override bool TryTake(out LinkEvent next)
     {
-        if (!_closed)
-        {
-            _inbox.Enqueue(next, (due, _posted++));
-        }
-    }
-
-    private bool TryTake(out LinkEvent next)
-    {
-        if (!_closed && _peer is not null && network.IsMuted(port))
+        if (_peer is not null && network.IsMuted(port))
         {
             next = LinkEvent.Disconnected;
             return network.Now - _lastHeard >= LinkTimeouts.Silence;
@@ -97,5 +57,15 @@ internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient)
 
         _lastHeard = network.Now;
         return _inbox.TryPeek(out next, out var key) && key.Due <= network.Now && _inbox.TryDequeue(out next, out _);
+    }
+
+    protected override void OnClosed() => _peer?.PostInOrder(LinkEvent.Disconnected, network.Now + network.DelayMilliseconds);
+
+    private void Post(LinkEvent next, long due)
+    {
+        if (!IsClosed)
+        {
+            _inbox.Enqueue(next, (due, _posted++));
+        }
     }
 }
