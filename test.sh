@@ -12,4 +12,4 @@ dotnet build -c Release -v quiet --nologo
 workbench=(dotnet artifacts/bin/Orvex.Workbench/release/Orvex.Workbench.dll)
 "${workbench[@]}" check-content
 dotnet test -c Release --no-build
-"${workbench[@]}" journey --all
+"${workbench[@]}" journey

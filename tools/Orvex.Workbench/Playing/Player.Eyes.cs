@@ -1,0 +1,103 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
+namespace Orvex.Workbench;
+
+public sealed partial class Player
+{
+    /// <summary>The labels that can be read now.</summary>
+    public IEnumerable<Label> Labels => Stage.FindAll<Label>().Where(IsReadable);
+
+    /// <summary>
+    /// The active objects at a path. Its last name is the object's own, and those before it are ancestors in order, at any
+    /// distance: "Decks/Slot 2/Level".
+    /// </summary>
+    public IEnumerable<SceneObject> All(string path)
+    {
+        var names = path.Split('/');
+        return Stage.Everything.Where(found => found.IsActive && found.Name == names[^1] && LiesUnder(found, names.AsSpan(..^1)));
+    }
+
+    public bool Shows(string path) => All(path).Any();
+
+    /// <summary>Whether a text, or the translation of a key, is part of a readable label.</summary>
+    public bool ShowsText(string textOrKey, string? under = null)
+    {
+        var text = Locales.Get(textOrKey);
+        return (under is null ? Labels : All(under).SelectMany(LabelsOf)).Any(label => label.PlainText.Contains(text));
+    }
+
+    public SceneObject Find(string path) => All(path).FirstOrDefault() ?? throw new JourneyException($"Expected to see \"{path}\".");
+
+    /// <summary>The readable texts on and beneath an object, joined by spaces.</summary>
+    public string Read(string path) => string.Join(' ', LabelsOf(Find(path)).Select(label => label.PlainText));
+
+    /// <summary>The middle of an object, on the screen.</summary>
+    public Vector2 PlaceOf(SceneObject target) =>
+        target.Get<UiRect>() is { Canvas: not null } rect ? rect.ScreenBounds.Centre : Camera.Main!.WorldToScreen(target.Position);
+
+    public Vector2 PlaceOf(string path) => PlaceOf(WaitFor(path));
+
+    /// <summary>Where a point of the battlefield is on the screen; the player's own side has negative x.</summary>
+    public Vector2 Field(float x, float z) => Camera.Main!.WorldToScreen(new Vector3(x, 0, z));
+
+    public SceneObject WaitFor(string path, float within = 20)
+    {
+        WaitUntil(() => Shows(path), within, $"to see \"{path}\"");
+        return Find(path);
+    }
+
+    public void WaitUntilGone(string path, float within = 20) => WaitUntil(() => !Shows(path), within, $"\"{path}\" to go");
+
+    public void WaitForText(string textOrKey, float within = 20) =>
+        WaitUntil(() => ShowsText(textOrKey), within, $"to read \"{Locales.Get(textOrKey)}\"");
+
+    public void Sees(string path) => Find(path);
+
+    public void SeesNo(string path) => Check(!Shows(path), $"not to see \"{path}\"");
+
+    public void SeesText(string textOrKey, string? under = null) =>
+        Check(ShowsText(textOrKey, under), $"to read \"{Locales.Get(textOrKey)}\"{(under is null ? "" : $" under \"{under}\"")}");
+
+    /// <summary>Checks the whole of what <see cref="Read"/> gives.</summary>
+    public void Reads(string path, string textOrKey) => CheckEqual(Locales.Get(textOrKey), Read(path), $"\"{path}\"");
+
+    public void Check([DoesNotReturnIf(false)] bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        if (!holds)
+        {
+            throw new JourneyException($"Expected {what}.");
+        }
+    }
+
+    public void CheckEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Check(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be \"{expected}\", but it is \"{actual}\"");
+
+    public void CheckNear(float expected, float actual, float tolerance, [CallerArgumentExpression(nameof(actual))] string what = "") =>
+        Check(MathF.Abs(expected - actual) <= tolerance, $"{what} to be {expected} ± {tolerance}, but it is {actual}");
+
+    /// <summary>Prints the active objects beneath a path with their places, for whoever is writing a journey.</summary>
+    public void Dump(string path)
+    {
+        foreach (var member in Find(path).Tree().Where(member => member.IsActive))
+        {
+            Console.WriteLine($"{member.Path} {member.Get<UiRect>()?.ScreenBounds} {member.Get<Label>()?.Text}");
+        }
+    }
+
+    private static IEnumerable<Label> LabelsOf(SceneObject root) => root.GetAllInChildren<Label>().Where(IsReadable);
+
+    private static bool IsReadable(Label label) => label is { IsRunning: true, Alpha: > 0, Text.Length: > 0 } && IsOpaque(label.Object);
+
+    private static bool IsOpaque(SceneObject? node) =>
+        node is null || (node.Get<CanvasGroup>() is not { Enabled: true, Alpha: <= 0 } && node.LocalScale.X != 0 && IsOpaque(node.Parent));
+
+    private static bool LiesUnder(SceneObject node, ReadOnlySpan<string> names) =>
+        names.IsEmpty || (node.Parent is { } parent && LiesUnder(parent, parent.Name == names[^1] ? names[..^1] : names));
+
+    private void CheckTexts()
+    {
+        var flawed = Labels.Where(label => label.Text.Contains("locale:") || label.Overflows).ToList();
+        Check(flawed.Count == 0, $"no raw or overflowing text, but found {string.Join(", ", flawed.Select(label => $"\"{label.Text}\" at {label.Object}"))}");
+    }
+}

@@ -1,0 +1,25 @@
+namespace Orvex.Workbench;
+
+public sealed partial class Player
+{
+    private readonly List<SentMessage> _traffic = [];
+
+    /// <summary>Every message on either link since <see cref="ForgetTraffic"/>.</summary>
+    public IReadOnlyList<SentMessage> Traffic => _traffic;
+
+    public void ForgetTraffic() => _traffic.Clear();
+
+    /// <summary>The client's messages that begin with these bytes, written in hexadecimal: "3E 00 02".</summary>
+    public List<byte[]> Sent(string start) => Messages(fromClient: true, start);
+
+    /// <summary>The servers' messages that begin with these bytes.</summary>
+    public List<byte[]> Received(string start) => Messages(fromClient: false, start);
+
+    public void HasSent(string start, int times = 1) => CheckEqual(times, Sent(start).Count, $"the count of messages \"{start}\"");
+
+    private List<byte[]> Messages(bool fromClient, string start)
+    {
+        var bytes = Convert.FromHexString(start.Replace(" ", ""));
+        return [.. _traffic.Where(message => message.FromClient == fromClient && message.Bytes.StartsWith(bytes)).Select(message => message.Bytes)];
+    }
+}

@@ -1,0 +1,14 @@
+namespace Orvex.Workbench;
+
+/// <summary>
+/// Marks a static method that takes a <see cref="Player"/> as a journey. Names may have chapters, as in "decks/slow-answers":
+/// asking for "decks" plays them all.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class JourneyAttribute(string name) : Attribute
+{
+    public string Name => name;
+
+    /// <summary>Too long for every change: it is played only when asked for by its own name.</summary>
+    public bool OnRequest { get; init; }
+}
