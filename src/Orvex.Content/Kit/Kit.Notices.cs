@@ -62,7 +62,8 @@ public static partial class Kit
             ArrowAlert = arrow,
             ArrowAlertAnimator = arrow.Object.Add(Hopping(arrow)),
             AlertText = text,
-            FreeAlert = Tile(size * 2.3f, size * 0.85f, Palette.Of(Tone.Positive)).Rimmed(0.7f).Named("Free").Turned(z: -8).Hidden()
+            FreeAlert = Tile(size * 2.3f, size * 0.85f, Palette.Of(Tone.Positive)).Rimmed(0.7f).Named("Free")
+                .Pinned(Anchor.Centre, -size * 0.6f, size * 0.1f).Turned(z: -8).Hidden()
                 .Holding(Text(Texts.FreeBadge, size * 0.45f).OnOneLine().Stretched(new Edges(10, 2, 10, 8))),
         };
         return Node("Badges").Pinned(Anchor.TopRight, -size * 0.25f, -size * 0.25f)

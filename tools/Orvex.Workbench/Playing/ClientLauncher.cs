@@ -11,15 +11,15 @@ internal static class ClientLauncher
 {
     private static bool _hasLaunched;
 
-    public static void Launch(int lobbyPort, int battlePort, string contentDomain)
+    public static void Launch(int lobbyPort, int battlePort)
     {
         var launcher = _hasLaunched ? new FreshClient().Reload(typeof(ClientLauncher)) : typeof(ClientLauncher);
         _hasLaunched = true;
-        launcher.GetMethod(nameof(Start))!.CreateDelegate<Action<int, int, string>>()(lobbyPort, battlePort, contentDomain);
+        launcher.GetMethod(nameof(Start))!.CreateDelegate<Action<int, int>>()(lobbyPort, battlePort);
     }
 
-    public static void Start(int lobbyPort, int battlePort, string contentDomain) => GameContent.Start(
-        new AppInitSettings { ObserverPort = (ushort)lobbyPort, BattleServerPort = (ushort)battlePort, ContentDomain = contentDomain });
+    public static void Start(int lobbyPort, int battlePort) =>
+        GameContent.Start(new AppInitSettings { ObserverPort = (ushort)lobbyPort, BattleServerPort = (ushort)battlePort });
 
     private sealed class FreshClient() : AssemblyLoadContext(isCollectible: true)
     {

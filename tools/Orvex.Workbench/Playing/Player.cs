@@ -15,6 +15,7 @@ public sealed partial class Player : IDisposable
     private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("orvex-journey-");
     private readonly GameWindow? _window;
     private LocalServers? _servers;
+    private IRemoteContent? _pendingContent;
     private bool _isPlaying;
     private int _shots;
 
@@ -37,13 +38,21 @@ public sealed partial class Player : IDisposable
 
     public LocalServers Servers => _servers ?? throw new InvalidOperationException("The servers have not been started.");
 
+    /// <summary>The player's profile as the lobby holds it. A change to it reaches the client with the next document.</summary>
+    public Profile Profile => Servers.Player ?? throw new JourneyException("Expected the client to have logged in.");
+
+    /// <summary>Stages the running battle on the server.</summary>
+    public BattleDirector Director => Servers.Battles?.DirectorOf(Profile.Id) ?? throw new JourneyException("Expected a running battle.");
+
     public double SecondsPlayed => Host.Clock.Elapsed.TotalSeconds;
 
     /// <summary>Starts the servers alone, so that a journey can prepare them before <see cref="Launch"/>.</summary>
     public void StartServers(LocalServerOptions? options = null)
     {
         _servers?.Dispose();
-        // TODO link: _servers = the local servers in simulated time, with the options and _options.Seed
+        options = (options ?? new LocalServerOptions()) with { Seed = _options.Seed, Warn = Log.Warning };
+        _servers = new LocalServers(options, Network, Host.Clock);
+        _pendingContent = options.PendingDownload ? _servers.Content.Pending() : null;
     }
 
     /// <summary>Starts the game, and with <paramref name="options"/> or for the first time also its servers.</summary>
@@ -56,8 +65,9 @@ public sealed partial class Player : IDisposable
 
         StartEngine();
         Engine.Network.Transport = Network;
-        Engine.Network.Downloader = Servers.Downloader;
-        ClientLauncher.Launch(Servers.LobbyPort, Servers.BattlePort, Servers.ContentDomain);
+        Engine.Network.Downloader = Servers.Content.Downloader;
+        Catalogue.Remote = _pendingContent;
+        ClientLauncher.Launch(Servers.LobbyPort, Servers.BattlePort);
     }
 
     /// <summary>Starts the engine on one scene, without the game and its servers.</summary>

@@ -10,7 +10,8 @@ internal static class KitJourney
     {
         player.Visit(() =>
         {
-            Locales.Load(new ContentFiles(Time.UtcNow).Files[ContentFiles.LocalePath(Language.en)]);
+            var table = new ContentFiles(Time.UtcNow).Files[ContentFiles.LocalePath(Language.en)];
+            Locales.Load(Language.en, new StreamReader(new MemoryStream(table)));
             return KitShowcase.Build();
         });
         player.Wait(1);

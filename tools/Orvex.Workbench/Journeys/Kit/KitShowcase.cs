@@ -49,7 +49,7 @@ internal static class KitShowcase
             Fx.Sparkles(size: 480),
             Kit.Title("Vuriviri").Sized(480, 90).Pinned(Anchor.Bottom, y: -30),
             hint);
-        hint.ShowTextAtTopFrom("A hint follows its target", podium.Find("Figure")!.Parent!.Rect);
+        hint.ShowTextAtTopFrom("A hint follows its target", podium.Rect);
         return podium;
     }
 

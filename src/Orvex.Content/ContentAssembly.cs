@@ -1,4 +1,0 @@
-namespace Orvex.Content;
-
-/// <summary>Names this assembly.</summary>
-public static class ContentAssembly;
