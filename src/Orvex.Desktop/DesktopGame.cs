@@ -1,3 +1,8 @@
+using Orvex.Client;
+using Orvex.Content;
+using Orvex.Database;
+using Orvex.LocalServer;
+
 namespace Orvex.Desktop;
 
 /// <summary>Puts the window, the servers and the client together, and plays until the player leaves.</summary>
@@ -8,12 +13,18 @@ internal static class DesktopGame
     {
         try
         {
+            var foreignServers = options.SettingsFile is { } file ? ReadSettings(file) : null;
             using var claim = DataFolderClaim.Take(options.DataFolder);
             using var window = new GameWindow(options.Size.Width, options.Size.Height);
             using var log = new GameLog(options.DataFolder);
             Log.Info($"Orvex {Platform.ApplicationVersion}, drawn by {window.RendererName}");
             using var speaker = new Speaker();
-            new DesktopHost(window, options.DataFolder, options.Seed).Run(() => Begin(options));
+            using var ownServers = foreignServers is null ? StartServers(options) : null;
+            new DesktopHost(window, options.DataFolder, options.Seed).Run(() =>
+            {
+                Catalogue.Remote = ownServers?.PendingContent;
+                GameContent.Start(foreignServers ?? SettingsFor(ownServers!));
+            });
             return 0;
         }
         catch (CannotStartException refusal)
@@ -23,9 +34,34 @@ internal static class DesktopGame
         }
     }
 
-    private static void Begin(GameOptions options)
+    private static AppInitSettings ReadSettings(string file)
     {
-        // TODO link: start LocalServers from options (unless options.SettingsFile is set), then the game's start-up entry.
-        _ = options;
+        try
+        {
+            return AppInitSettings.Parse(File.ReadAllText(file));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            throw new CannotStartException($"The settings in {file} cannot be used: {failure.Message}");
+        }
     }
+
+    private static LoopbackServers StartServers(GameOptions options) => new(new LocalServerOptions
+    {
+        DataFolder = options.DataFolder,
+        StartAs = Enum.Parse<StartAs>(options.StartAs, ignoreCase: true),
+        Side = Enum.Parse<BattlePlayerSide>(options.Side, ignoreCase: true),
+        Campaign = options.Campaign,
+        PendingDownload = options.PendingDownload,
+        AnswerDelay = options.AnswerDelay,
+        Seed = options.Seed,
+        Warn = Log.Warning,
+    });
+
+    private static AppInitSettings SettingsFor(LoopbackServers servers) => new()
+    {
+        ObserverPort = (ushort)servers.LobbyPort,
+        BattleServerPort = (ushort)servers.BattlePort,
+        ContentDomain = $"0.0.1:{servers.ContentPort}",
+    };
 }
