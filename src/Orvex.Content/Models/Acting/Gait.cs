@@ -26,7 +26,7 @@ public sealed record Gait(Act Stand, Act Walk, Act Death, Act Cheer, float Lean)
             Rest.Move(LegLeft, 0.1f).Lean(5).Squash(1.06f).Hop(0.11f).Turn(Tail, 30)),
         Topple(Rest.Turn(Root, -88).Hop(0.28f, -0.3f).Arms(-60, 0, 60).Both(LegRight, -35).EyesShut()),
         Act.Cycle(0.8f, Crouched, Rest.Hop(0.5f).Squash(1.12f).Arms(-120, 100, 40).Look(-16).Both(LegRight, 22).Turn(Tail, 40)),
-        Lean: 13);
+        Lean: 15);
 
     public static Gait Scurry { get; } = Stride with { Walk = Stride.Walk.Slower(0.68f) };
 
@@ -75,6 +75,11 @@ public sealed record Gait(Act Stand, Act Walk, Act Death, Act Cheer, float Lean)
         Act.Once((0, Rest), (0.12f, Rest.Squash(1.15f, Root)), (0.5f, Rest.Grow(Root, 1.25f, 0.2f).Lean(10, 0, 14), Ease.InBack)),
         Act.Cycle(0.7f, Rest.Squash(0.9f), Rest.Squash(1.1f)),
         Lean: 0);
+
+    /// <summary>For buildings that have a face to show and nothing to aim.</summary>
+    public static Gait Planted { get; } = Rooted with { Lean = 8 };
+
+    public bool IsStationary => ReferenceEquals(Walk, Rooted.Walk);
 
     private static Act Topple(Pose down) => Act.Once((0, Rest), (0.14f, Stricken, Ease.OutQuad), (0.7f, down, Ease.OutBounce), (0.9f, down));
 }

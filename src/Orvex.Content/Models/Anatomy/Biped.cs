@@ -34,9 +34,9 @@ internal readonly record struct Biped(Spot Trunk, Spot Head, Spot Shoulders, Spo
             .Turned(-9).Up(build.Head * 0.78f).Scaled(build.Head);
         if (face is { } skin)
         {
-            head.Ball(1, skin);
+            head.Sphere(skin);
         }
 
-        return new Biped(trunk, head, shoulders, fists.Turned(18, 0, -16));
+        return new Biped(trunk, head, shoulders, fists.Turned(14, 0, -22));
     }
 }

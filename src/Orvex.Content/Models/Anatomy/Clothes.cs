@@ -57,7 +57,7 @@ internal static class Clothes
     /// <summary>A panel of cloth down the front.</summary>
     public static Spot Tabard(this Spot trunk, Pigment cloth)
     {
-        trunk.At(0, 0, 1.2f).Turned(-20).Slab(0.16f, cloth, (-0.45f, 0.25f), (0.45f, 0.25f), (0.5f, -0.3f), (0, -0.48f), (-0.5f, -0.3f));
+        trunk.At(0, 0, 1.3f).Turned(-36).Slab(0.16f, cloth, (-0.45f, 0.25f), (0.45f, 0.25f), (0.5f, -0.3f), (0, -0.5f), (-0.5f, -0.3f));
         return trunk;
     }
 

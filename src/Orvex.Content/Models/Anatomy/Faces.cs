@@ -5,6 +5,9 @@ namespace Orvex.Content;
 /// <summary>Features for a head that is the unit sphere.</summary>
 internal static class Faces
 {
+    private static readonly (float, float)[] Crescent =
+        [(-1, 0.15f), (-0.7f, -0.35f), (-0.25f, -0.6f), (0.25f, -0.6f), (0.7f, -0.35f), (1, 0.15f), (0, -0.05f)];
+
     public static Spot Eyes(this Spot head, float size = 0.25f, float spread = 23, float elevation = 0, Pigment? iris = null)
     {
         head.Hinge(Joint.Eyes).Mirrored.Surface(spread, elevation, 0.985f).Eye(size, iris ?? Ink);
@@ -41,6 +44,12 @@ internal static class Faces
     public static Spot Mouth(this Spot head, float width = 0.2f, float height = 0.08f, float elevation = -29)
     {
         head.Surface(0, elevation, 0.99f).Dot(width, height, 0x6b2338);
+        return head;
+    }
+
+    public static Spot Smile(this Spot head, float width = 0.2f)
+    {
+        head.Surface(0, -26, 1).Turned(0, 0, 4).Scaled(width).Slab(0.1f, ((Pigment)0x8a2a3c).Flat, Crescent);
         return head;
     }
 

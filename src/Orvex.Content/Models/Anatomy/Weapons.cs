@@ -13,7 +13,7 @@ internal static class Weapons
     }
 
     public static Spot Dagger(this Spot grip, Pigment blade, float length = 0.6f) =>
-        grip.Up(0.08f).Turned(0, -60).Slab(0.06f, blade, (-0.06f, 0), (0.08f, 0), (0.14f, length * 0.5f), (-0.08f, length));
+        grip.Up(0.08f).Turned(0, -30).Slab(0.06f, blade, (-0.06f, 0), (0.08f, 0), (0.14f, length * 0.5f), (-0.08f, length));
 
     public static Spot Axe(this Spot grip, Pigment blade, Pigment haft)
     {
@@ -24,14 +24,14 @@ internal static class Weapons
 
     /// <summary>Gives the staff's top.</summary>
     public static Spot Staff(this Spot grip, Pigment wood, float length = 1.05f) =>
-        grip.Turned(-10).Rod(0.05f, -0.5f, length, wood).Up(length);
+        grip.Turned(-8, 0, 10).Rod(0.05f, -0.5f, length, wood).Up(length);
 
     public static Spot Spear(this Spot grip, float length) =>
         grip.Staff(Wood, length).Scaled(1, 1, 0.5f).Prism(4, Steel, (0.04f, -0.04f), (0.15f, 0.12f), (0, 0.5f));
 
     public static Spot Bow(this Spot grip, float reach, Pigment wood)
     {
-        var bow = grip.Turned(-14, 25, 10).Scaled(reach).Muzzle();
+        var bow = grip.Turned(-12, 28, 14).Scaled(reach).Muzzle();
         bow.Tube(wood, (0, -1.1f, -0.3f, 0.03f), (0, -0.8f, -0.26f, 0.06f), (0, -0.42f, 0.02f, 0.08f), (0, 0, 0.06f, 0.08f),
             (0, 0.42f, 0.02f, 0.08f), (0, 0.8f, -0.26f, 0.06f), (0, 1.1f, -0.3f, 0.03f));
         bow.At(0, 0, -0.34f).Rod(0.02f, -1, 1, Ivory.Flat);
@@ -39,7 +39,7 @@ internal static class Weapons
     }
 
     /// <summary>Where a shield lies on the fist, with z facing out.</summary>
-    public static Spot Guard(this Spot grip) => grip.Turned(-24, 0, 14).Turned(0, 32).At(0, 0.04f, 0.16f);
+    public static Spot Guard(this Spot grip) => grip.Turned(-22, 0, 20).Turned(0, 32).At(0, 0.04f, 0.16f);
 
     public static Spot RoundShield(this Spot grip, float radius, Pigment rim)
     {
@@ -70,7 +70,7 @@ internal static class Weapons
     }
 
     public static Spot Flame(this Spot foot, float radius, Pigment fire) =>
-        foot.Scaled(radius).Lathe(fire.Flat, (0.4f, -0.5f), (1, 0.2f), (0.65f, 1), (0, 2.2f));
+        foot.Scaled(radius).Lathe(fire.Flat, (0.45f, -0.5f), (0.95f, -0.05f), (0.92f, 0.55f), (0.42f, 1.3f), (0, 2.2f));
 
     public static Spot Crystal(this Spot foot, float radius, float height, Pigment pigment) =>
         foot.Prism(5, pigment, (radius * 0.7f, -height * 0.15f), (radius, height * 0.62f), (0, height));

@@ -30,7 +30,7 @@ public sealed class ChestModel
     public static IReadOnlyList<ChestModel> All { get; } =
     [
         new("Wooden", Wood, 0x7d86a6, 0xffe27a),
-        new("Silver", 0x4f8fe0, 0xe4ecf8, 0xc8f4ff, (_, lid) => lid.At(0, 0.5f, 0.45f).Turned(-45).Dot(0.2f, 0.16f, Steel, 0.8f)),
+        new("Silver", 0x4f8fe0, 0xe4ecf8, 0xc8f4ff, (_, lid) => lid.At(0, 0.5f, 0.45f).Turned(-45).Slab(0.14f, White, (0, -0.26f), (0.24f, 0), (0, 0.26f), (-0.24f, 0))),
         new("Golden", 0xd9482f, Gold, 0xfff08a, (_, lid) => lid.Up(0.62f).Rod(0.3f, 0, 0.16f, Gold).Up(0.14f).Spikes(6, 0.25f, 0.3f, Gold, lean: 14)),
         new("Magic", 0x8a45e0, 0xf5c8ff, 0xff8af0, Runes),
         new("Legendary", 0x2fd0c8, 0xfdfaf0, 0xa8fff0, Wings),
@@ -66,33 +66,35 @@ public sealed class ChestModel
             root.Up(0.2f + plank * 0.26f).Box(1.78f + plank * 0.04f, 0.28f, 1.2f + plank * 0.03f, panels.Times(0.9f + plank * 0.05f));
         }
 
-        root.Up(Rim - 0.07f).Box(2, 0.18f, 1.42f, bands, 0.3f).Up(0.08f).Box(1.68f, 0.05f, 1.1f, light.Flat);
+        root.Up(Rim - 0.07f).Box(2, 0.18f, 1.42f, bands, 0.3f);
+        root.Up(Rim + 0.025f).Box(1.72f, 0.02f, 1.14f, panels.Times(0.4f).Flat).Scaled(0.8f, 0.06f, 0.52f).Dome(1, light.Flat);
         root.Up(0.08f).Box(1.92f, 0.16f, 1.36f, bands.Times(0.9f), 0.3f);
-        root.Mirrored.At(0.8f, 0.44f, 0).Box(0.28f, 0.8f, 1.38f, bands).At(0, 0, 0.69f).Dot(0.06f, 0.06f, bands.Times(0.7f), 0.9f);
+        root.Mirrored.At(0.72f, 0.44f, 0).Box(0.26f, 0.8f, 1.38f, bands).At(0, 0, 0.69f).Dot(0.06f, 0.06f, bands.Times(0.7f), 0.9f);
         root.At(0, 0.62f, 0.7f).Box(0.46f, 0.5f, 0.16f, Gold, 0.4f).At(0, 0.02f, 0.085f).Dot(0.075f, 0.075f, Ink).Up(-0.09f).Dot(0.04f, 0.09f, Ink);
 
         var lid = root.At(0, Rim, -0.68f).Hinge(Lid).At(0, 0.1f, 0.68f).Box(2.02f, 0.18f, 1.44f, bands, 0.3f);
-        lid.Up(-0.085f).Box(1.68f, 0.04f, 1.1f, panels.Times(0.7f).Flat);
-        Vault(lid, 0.64f, 1.8f, panels);
-        Vault(lid.Mirrored.At(0.8f, 0, 0), 0.71f, 0.3f, bands);
+        lid.Up(-0.085f).Box(1.68f, 0.04f, 1.1f, panels.Times(0.7f).Flat).Up(-0.021f).Forward.Dot(0.7f, 0.44f, panels.Towards(light, 0.35f), 0.01f);
+        foreach (var x in new[] { -0.62f, 0, 0.62f })
+        {
+            Vault(lid.At(x, 0, 0), 0.6f, 0.66f, panels.Times(x == 0 ? 1.06f : 1));
+        }
+
+        Vault(lid.Mirrored.At(0.72f, 0, 0), 0.68f, 0.26f, bands);
         lid.At(0, 0.06f, 0.74f).Box(0.3f, 0.36f, 0.14f, Gold, 0.4f).At(0, 0, 0.07f).Dot(0.08f, 0.1f, light, 0.8f);
         ornaments?.Invoke(root, lid);
     }
 
     private static void Vault(Spot floor, float radius, float width, Pigment pigment)
     {
-        for (var angle = -72; angle <= 72; angle += 36)
-        {
-            floor.Turned(angle).Up(radius * 0.7f).Box(width, radius * 0.55f, radius * 0.66f, pigment, 0.16f);
-        }
-
-        floor.Up(radius * 0.3f).Box(width * 0.96f, radius * 0.6f, radius * 1.3f, pigment.Flat);
+        var (end, edge) = (width / 2, radius - 0.05f);
+        var arch = floor.Up(0.05f).Turned(0, 90).Forward;
+        arch.HalfLathe(pigment, (edge * 0.8f, -end), (edge, -end), (radius, 0.05f - end), (radius, end - 0.05f), (edge, end), (edge * 0.8f, end));
     }
 
     private static void Runes(Spot box, Spot lid)
     {
-        box.Mirrored.At(0.45f, 0.44f, 0.63f).Slab(0.04f, Glow(0xff9af5).Flat, (0, -0.2f), (0.11f, 0), (0, 0.2f), (-0.11f, 0));
-        lid.Up(0.6f).Drum(0.3f, 0.12f, Gold).Up(0.1f).Crystal(0.24f, 0.55f, 0xff6ad8);
+        box.Mirrored.At(0.42f, 0.44f, 0.63f).Slab(0.04f, Glow(0xff9af5).Flat, (0, -0.2f), (0.11f, 0), (0, 0.2f), (-0.11f, 0));
+        lid.Up(0.58f).Drum(0.3f, 0.16f, Gold).Up(0.1f).Crystal(0.24f, 0.55f, 0xff6ad8);
     }
 
     private static void Wings(Spot box, Spot lid)

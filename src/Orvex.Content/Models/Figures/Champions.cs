@@ -9,7 +9,7 @@ internal static class Champions
     {
         Pigment hair = 0xffe27a;
         var paladin = Biped.Build(root, Physique.Heroic, White, Skin, Gold, Gold, sleeves: Steel);
-        var head = paladin.Head.Eyes(0.26f, iris: 0x24509e).Brows(0xc98a2a, 10, 0.05f, 20).Blush().Mouth(0.15f, 0.06f).Nose(Skin, 0.08f);
+        var head = paladin.Head.Eyes(0.26f, iris: 0x24509e).Brows(0xc98a2a, 10, 0.05f, 20).Blush().Smile().Nose(Skin, 0.08f);
         head.At(0, -0.1f, -0.3f).Ball(1.06f, 1, 0.9f, hair);
         head.Mirrored.Tube(hair, (0.78f, 0.35f, 0.45f, 0.2f), (0.95f, -0.3f, 0.35f, 0.24f), (0.82f, -1.05f, 0.45f, 0));
         head.Helmet(White, Gold).Plume(Team, 0.85f);
@@ -28,7 +28,7 @@ internal static class Champions
     {
         Pigment fur = 0xe9d9bd;
         var huntress = Biped.Build(root, Physique.Heroic with { Girth = 0.33f }, Team, Tan, Leather, fur, sleeves: Tan);
-        var head = huntress.Head.Eyes(0.25f, iris: 0x1d6b3a).Brows(0x8a2418, 24).Mouth(0.22f, 0.08f).Nose(Tan, 0.09f).Mane(0xf0502e, 9, 1);
+        var head = huntress.Head.Eyes(0.25f, iris: 0x1d6b3a).Brows(0x8a2418, 24).Smile(0.28f).Nose(Tan, 0.09f).Mane(0xf0502e, 9, 1);
         head.Mirrored.Surface(36, -20, 0.99f).Turned(0, 0, 20).Dot(0.2f, 0.04f, White).Up(-0.11f).Dot(0.16f, 0.04f, White);
         var mask = head.Surface(0, 50, 0.92f).Ball(0.66f, 0.52f, 0.36f, Ivory);
         mask.Mirrored.At(0.27f, 0, 0.32f).Turned(0, 14, 22).Dot(0.17f, 0.11f, Ink);
@@ -41,15 +41,18 @@ internal static class Champions
 
     public static void Virazud(Spot root)
     {
-        Pigment green = 0x3fae55, hair = 0xf4f0dc;
-        var elf = Biped.Build(root, Physique.Heroic with { Girth = 0.31f }, green, Skin, Leather, Leather, sleeves: Team);
-        var head = elf.Head.Eyes(0.24f, iris: 0x1a7a48).Brows(0xa89a70, 16, 0.055f).Mouth(0.15f, 0.04f).Nose(Skin, 0.09f);
-        head.At(0, 0, 0.3f).Ears(Skin, 1.15f, 0.25f);
-        head.Hood(green, 1.6f).Surface(0, 46, 1.2f).Dot(0.14f, 0.2f, Gold, 0.8f);
+        Pigment green = 0x2c8f62, hair = 0xeef2ff, skin = 0xc9a6d8;
+        var elf = Biped.Build(root, Physique.Heroic with { Girth = 0.31f }, green, skin, Leather, Leather, sleeves: Team);
+        var head = elf.Head.Eyes(0.24f, iris: 0x8a5a00).Brows(hair, 16, 0.07f, 22).Smile(0.16f).Nose(skin, 0.09f);
+        head.At(0, 0, 0.3f).Ears(skin, 1.15f, 0.25f);
+        head.Surface(-23, 0, 1.02f).Forward.Ring(0.33f, 0.055f, Gold);
+        head.Mirrored.At(0.55f, 0.85f, 0.05f).Tube(Ivory, (0, 0, 0, 0.15f), (0.45f, 0.45f, 0, 0.12f), (0.55f, 1.15f, 0, 0))
+            .Tube(Ivory, (0.4f, 0.4f, 0, 0.11f), (0.85f, 0.5f, 0, 0.09f), (1.15f, 0.9f, 0, 0));
+        head.Hood(green, 0.2f).Surface(0, 46, 1.2f).Dot(0.14f, 0.2f, Gold, 0.8f);
         head.Tube(hair, (0.3f, 0.66f, 0.62f, 0.2f), (-0.25f, 0.56f, 0.76f, 0.2f), (-0.72f, 0.12f, 0.72f, 0));
         head.Mirrored.Tube(hair, (0.76f, -0.1f, 0.5f, 0.14f), (0.72f, -0.7f, 0.62f, 0.17f), (0.6f, -1.35f, 0.8f, 0));
         elf.Trunk.Skirt(green, Gold, 0.2f).Belt(Leather, Gold).Tabard(Team).Scarf(Team).Cape(Team).At(0, 0.2f, -0.2f).Quiver(White);
-        var bow = elf.Left.Up(0.05f).Bow(0.98f, 0xe0b04a);
+        var bow = elf.Left.Up(0.08f).Bow(0.86f, 0xe0b04a);
         bow.At(0, 0, 0.14f).Ball(0.09f, Glow(0x9dff8a));
         elf.Right.Up(-0.2f).Arrow(0.95f, Glow(0x9dff8a), White);
     }

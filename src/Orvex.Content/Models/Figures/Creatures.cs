@@ -32,7 +32,7 @@ internal static class Creatures
     public static void Bat(Spot root)
     {
         Pigment fur = 0x8a5fd0;
-        var body = root.Aloft(2.2f);
+        var body = root.Aloft(2);
         body.Skull(0.45f).Muzzle().Ball(1, fur).Eyes(0.3f, 25, 6).Mouth(0.3f, 0.1f, -25).Tusks(-0.3f, 12, -24).PrickedEars(fur, 0xffb0d0, 1);
         body.Wings(0.34f, 0, -0.05f, 1).Webbed(Team, fur.Times(0.7f));
         body.Mirrored.At(0.15f, -0.38f, 0).Cone(0.08f, -0.22f, Ink);
@@ -40,7 +40,7 @@ internal static class Creatures
 
     public static void Wasp(Spot root)
     {
-        var body = root.Aloft(2.4f).Ball(0.24f, Team);
+        var body = root.Aloft(2.1f).Ball(0.24f, Team);
         var head = body.At(0, 0.14f, 0.36f).Skull(0.32f).Ball(1, Gold).Eyes(0.36f, 30, 5).Brows(Ink, 26, 0.09f, 30);
         head.Mirrored.Tube(Ink, (0.25f, 0.8f, 0.1f, 0.07f), (0.45f, 1.5f, 0.3f, 0.06f), (0.6f, 1.6f, 0.8f, 0.13f));
         body.At(0, -0.05f, -0.1f).Hinge(Joint.Tail).Turned(-125).Lathe(Gold, (0.12f, 0), (0.3f, 0.2f), (0.3f, 0.48f), (0.1f, 0.74f))
@@ -67,8 +67,11 @@ internal static class Creatures
         body.At(0, -0.08f, 0.22f).Ball(0.42f, 0.44f, 0.42f, belly);
         body.At(0, 0.4f, 0.14f).Turned(25).Ring(0.33f, 0.1f, Team);
         Dangle(body.Up(-0.14f), 0.36f, 0.16f, scales);
-        var head = body.At(0, 0.76f, 0.3f).Skull(0.44f).Ball(1, scales).Eyes(0.26f, 28, 16).Horns(Ivory, 0.8f);
+        var head = body.At(0, 0.76f, 0.3f).Skull(0.44f).Ball(1, scales).Eyes(0.28f, 28, 16).Brows(0xa8321e, 16, 0.09f, 37).Ears(Gold, 0.7f, 0.3f);
         head.At(0, -0.3f, 0.85f).Ball(0.66f, 0.44f, 0.68f, scales.Times(1.08f)).Mirrored.At(0.24f, 0.3f, 0.46f).Turned(-45).Dot(0.09f, 0.09f, Ink);
+        head.Mirrored.Tube(Ivory, (0.4f, 0.7f, -0.1f, 0.22f), (0.55f, 1.25f, -0.45f, 0.15f), (0.6f, 1.55f, -1, 0));
+        head.Surface(0, 62, 0.92f).Forward.Cone(0.2f, 0.45f, Gold);
+        head.Mirrored.At(0.42f, -0.55f, 1.25f).Cone(0.1f, -0.34f, White);
         head.At(0, -0.45f, 1.5f).Muzzle();
         body.Wings(0.34f, 0.32f, -0.25f, 1.35f).Webbed(Team, scales.Times(0.8f));
         body.At(0, -0.2f, -0.4f).Hinge(Joint.Tail).Tube(scales, (0, 0, 0, 0.26f), (0, -0.18f, -0.45f, 0.17f), (0, 0.05f, -0.85f, 0.06f))
@@ -87,7 +90,7 @@ internal static class Creatures
         var tail = body.At(0, -0.25f, -0.35f).Hinge(Joint.Tail);
         foreach (var fan in new[] { -24f, 0, 24 })
         {
-            head.At(0, 0.85f, -0.1f).Turned(fan * 1.4f - 25).Up(0.2f).Flame(0.3f, Fire);
+            head.At(0, 0.85f, -0.1f).Turned(-15, 0, fan * 1.4f).Up(0.2f).Flame(0.3f, Fire);
             tail.Turned(0, fan).Tube(fan == 0 ? Ember : Fire, (0, 0, 0, 0.08f), (0, -0.3f, -0.5f, 0.1f), (0, -0.3f, -1, 0.18f), (0, 0.05f, -1.45f, 0));
         }
     }

@@ -49,10 +49,10 @@ public sealed class Figure
 
     internal float WingBeatsPerSecond { get; init; }
 
-    private float BattleDetail => IsHero ? 1 : 0.9f;
+    private float BattleDetail => IsHero ? 1.15f : Math.Clamp(1.25f / Size, 0.88f, 1.1f);
 
     /// <summary>A detached rig for the battlefield.</summary>
-    public FigureRig Build() => new(this, _forBattle.Value.Sculpture, _forBattle.Value.Mesh, Gait.Lean, Material.UnitOutline);
+    public FigureRig Build() => new(this, _forBattle.Value.Sculpture, _forBattle.Value.Mesh, Gait.Lean, outline: 0.06f);
 
     /// <summary>A detached, finer rig that stands upright. It faces +z, so turn it about to face an unturned camera.</summary>
     public FigureRig BuildCloseUp() => new(this, _forMenus.Value.Sculpture, _forMenus.Value.Mesh, lean: 0, outline: 0.03f);

@@ -13,7 +13,7 @@ internal static class Monsters
         orc.Head.Up(0.9f).Rod(0.22f, 0, 0.28f, Team).Up(0.25f).Plume(0x2c2440, 0.62f);
         orc.Trunk.Belt(Leather, Ivory);
         orc.Shoulders.Pauldrons(Team, 0.27f).Up(0.22f).Cone(0.08f, 0.24f, Ivory);
-        orc.Right.Rod(0.055f, -0.22f, 0.3f, Leather).Up(0.22f).Turned(0, -50)
+        orc.Right.Rod(0.055f, -0.22f, 0.3f, Leather).Up(0.22f).Turned(0, -30)
             .Slab(0.09f, Steel, (-0.07f, 0), (0.3f, 0.03f), (0.42f, 0.95f), (0.05f, 0.86f), (-0.16f, 0.98f), (-0.07f, 0.7f));
     }
 
@@ -94,10 +94,11 @@ internal static class Monsters
     {
         Pigment fur = 0xf1f6ff, frostbite = 0x7fb6ea;
         var ape = Biped.Build(root, Physique.Hulk with { Limb = 0.22f, Reach = 0.8f }, fur, frostbite, frostbite, frostbite);
-        ape.Head.Eyes(0.2f, elevation: 6).Brows(fur, 20, 0.13f, 22).Mouth(0.42f, 0.16f).Tusks(0.34f, 18, -36).Mane(fur, 7, 0.6f);
+        ape.Head.Eyes(0.2f, elevation: 6).Brows(fur, 20, 0.13f, 22).Mouth(0.42f, 0.16f).Tusks(0.34f, 18, -36).Mane(fur, 9, 0.8f);
         ape.Head.Horns(0x8a7fa8, 1.15f);
-        ape.Trunk.Belt(Team, Frost).Tabard(Team);
+        ape.Trunk.Skirt(Team, TeamDark, 0.1f).Belt(Iron, Frost);
         ape.Shoulders.Pauldrons(Team, 0.33f);
+        ape.Trunk.At(0, 0.86f, 0.72f).Around(3, 0.25f, tuft => tuft.Turned(160).Cone(0.3f, 0.42f, fur));
         return ape;
     }
 }

@@ -8,7 +8,7 @@ internal static class Soldiers
     public static void Knight(Spot root)
     {
         var knight = Biped.Build(root, Physique.Sturdy, Team, Skin, Iron, Iron, sleeves: Steel);
-        knight.Head.Eyes().Brows(Leather).Nose(Skin).Helmet(Steel, Gold).Plume(Team);
+        knight.Head.Eyes().Brows(Leather).Nose(Skin).Mouth(0.2f, 0.04f, -33).Helmet(Steel, Gold).Plume(Team);
         knight.Head.Mirrored.Surface(72, -12, 0.98f).Scaled(0.42f, 0.62f, 0.2f).Forward.Dome(1, Steel);
         knight.Trunk.Belt(Leather, Gold);
         knight.Shoulders.Pauldrons(Steel);
@@ -29,12 +29,12 @@ internal static class Soldiers
     public static void Archer(Spot root)
     {
         var archer = Biped.Build(root, Physique.Slim, Team, Skin, Skin, Leather, sleeves: Ivory);
-        archer.Head.Eyes(0.27f).Blush().Mouth(0.13f).Turned(-42).Dome(1.07f, 0xff9a2e, from: -2);
+        archer.Head.Eyes(0.27f).Blush().Smile().Turned(-42).Dome(1.07f, 0xff9a2e, from: -2);
         archer.Head.Tube(0xff9a2e, (0, 0.1f, -0.9f, 0.2f), (0, -0.2f, -1.4f, 0.36f), (0, -1, -1.45f, 0));
         var cap = archer.Head.Crown().Up(0.22f).Scaled(1, 1, 1.15f).Tube(Team, (0, 0, 0, 1), (0, 0.5f, -0.15f, 0.7f), (0, 0.95f, -0.9f, 0));
         cap.At(0.75f, 0.2f, 0).Turned(-35, 70).Slab(0.12f, White, (0, 0), (0.26f, 0.7f), (0, 1.35f), (-0.2f, 0.7f));
         archer.Trunk.Belt(Leather, Gold).Quiver(White);
-        archer.Left.Bow(0.62f, Wood);
+        archer.Left.Bow(0.7f, Wood);
     }
 
     public static void Witcher(Spot root)
@@ -85,7 +85,7 @@ internal static class Soldiers
         horse.At(0, 0.03f, -0.1f).Scaled(1.1f, 1, 1.1f).Dome(0.42f, Team, from: -20);
         horse.At(0, 0.15f, -0.62f).Hinge(Joint.Tail).Tube(hair, (0, 0, 0, 0.06f), (0, 0.08f, -0.28f, 0.17f), (0, -0.5f, -0.45f, 0));
         var rider = Biped.Upper(horse.At(0, 0.15f, 0.42f), Physique.Slim with { Head = 0.4f, Torso = 0.55f }, Team, Tan, Tan, Tan);
-        rider.Head.Eyes().Brows(hair).Mouth().Helmet(Bronze, Gold).Plume(hair, 0.9f);
-        rider.Right.Turned(30).Rod(0.05f, -0.4f, 0.2f, Wood).Lathe(Steel, (0.22f, 0.14f), (0.11f, 0.34f), (0, 1.7f)).Rod(0.115f, 0.5f, 0.7f, Team);
+        rider.Head.Eyes().Brows(hair).Smile(0.26f).Helmet(Bronze, Gold).Plume(hair, 0.9f);
+        rider.Right.Turned(30, 0, -10).Rod(0.05f, -0.4f, 0.2f, Wood).Lathe(Steel, (0.22f, 0.14f), (0.11f, 0.34f), (0, 1.7f)).Rod(0.115f, 0.5f, 0.7f, Team);
     }
 }

@@ -9,6 +9,8 @@ public static class Portraits
 
     private static readonly Pose Proud = Pose.Rest.Look(0, 8, 4).RightArm(-16, 4, 6).LeftArm(-8).Turn(Joint.Tail, 8).Both(Joint.WingRight, 0, 0, 14);
 
+    private static readonly Pose Soaring = Proud.Both(Joint.WingRight, -42, 0, 16);
+
     private static readonly Dictionary<string, Sprite> Cards = Figures.All
         .Select(figure => Card(figure.Name, figure, figure.Recipe))
         .Append(Card("Patrol", Figures.Get("Guard"), Patrol))
@@ -36,20 +38,20 @@ public static class Portraits
     });
 
     private static Studio Seat(Figure figure, Action<Spot> recipe) =>
-        new(Sculpture.Of(recipe, Sculpture.CloseUp * 1.3f), Proud, yaw: figure.Gait.Lean > 10 ? 16 : 32, pitch: figure.Gait == Gait.Rooted ? 22 : 9);
+        new(Sculpture.Of(recipe, Sculpture.CloseUp * 1.3f), figure.Flies ? Soaring : Proud, yaw: figure.Gait.Lean > 10 ? 16 : figure.Flies ? 24 : 36, pitch: figure.Gait.IsStationary ? 22 : 9);
 
     // The face is what tells cards apart at the size of a hand, so wings, tails and boots may leave the picture.
     private static (Vector2 Centre, float Height) Frame(Figure figure, Studio studio)
     {
         var whole = studio.Extent();
-        if (figure.Gait == Gait.Rooted)
+        if (figure.Gait.IsStationary)
         {
             return (whole.Centre, MathF.Max(whole.Size.Y, whole.Size.X * 1.1f) * 1.12f);
         }
 
         var head = studio.Extent(joint => joint == Joint.Head);
-        var height = MathF.Max(whole.Size.Y * 0.98f, whole.Size.X * 0.92f);
-        return (Vector2.Lerp(whole.Centre, head.Centre, 0.4f), height);
+        var height = MathF.Max(whole.Size.Y * 1.04f, whole.Size.X * (figure.Flies ? 0.95f : 1.05f));
+        return (Vector2.Lerp(whole.Centre, head.Centre, 0.3f), height);
     }
 
     private static void Patrol(Spot root)

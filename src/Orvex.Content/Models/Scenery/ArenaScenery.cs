@@ -23,7 +23,7 @@ public sealed class ArenaScenery
         _plots = new(() => new Landscaping(theme).Plots());
         _dais = new Prop("Dais", spot => spot.Dais(theme.Masonry));
         _bridge = new Prop("Bridge", theme.Bridge);
-        Miniature = new Prop($"{name} miniature", spot => FloatingIsland.Sculpt(spot, theme), detail: 1.6f);
+        Miniature = new Prop($"{name} miniature", spot => FloatingIsland.Sculpt(spot, theme), detail: 1.4f);
         Picture = Studio.Print($"{name} miniature", 1000, 900, canvas =>
             new Studio(Sculpture.Of(spot => FloatingIsland.Sculpt(spot, theme), Sculpture.CloseUp), Pose.Rest, yaw: 12, pitch: 27)
                 .ShootWhole(canvas, outline: 0.035f));

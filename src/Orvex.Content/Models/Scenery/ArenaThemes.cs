@@ -43,8 +43,8 @@ internal static class ArenaThemes
         ShallowWater = 0x58e0dc,
         Specks = [White, 0xd6a8ff, 0xfff08a],
         Lighting = Lighting.Daylight with { Vignette = 0.45f },
-        Bridge = Bridges.Arch(0xb4bcc4, trim: 0x6cb858),
-        Fence = (spot, random) => spot.StoneWall(0xa2b0b4, 0x6cb858, random),
+        Bridge = Bridges.Arch(0xaab4c8, trim: 0x6cb858),
+        Fence = (spot, random) => spot.StoneWall(0xa2b0b4, 0x88ac8a, random),
         Tall = (spot, random) => (random.Next(12) switch
         {
             < 4 => Plants.Pine(0x1f8a66),
@@ -60,9 +60,9 @@ internal static class ArenaThemes
 
     public static ArenaTheme Dunes { get; } = new()
     {
-        Turf = 0xedc377,
+        Turf = 0xe3bd7c,
         Outskirts = 0xdb9f55,
-        Lane = 0xf8e8c0,
+        Lane = 0xeedcb4,
         Earth = 0xbf7d48,
         Masonry = 0xdcae78,
         DeepWater = 0x10a8c0,
@@ -71,7 +71,7 @@ internal static class ArenaThemes
         Marks = GroundMarks.Ripples,
         HasPavedLanes = true,
         Density = 0.62f,
-        Bridge = Bridges.Arch(Sandstone, trim: 0x2fc0b8),
+        Bridge = Bridges.Arch(0xcf8a58, trim: 0x2fc0b8),
         Fence = (spot, random) => spot.StoneWall(0xe2b078, Sandstone, random),
         Tall = (spot, random) => (random.Next(10) switch
         {

@@ -5,8 +5,8 @@ namespace Orvex.Content;
 /// <summary>The crossings. Their decks lie level with the ground, and their team parts show who holds them.</summary>
 internal static class Bridges
 {
-    private const float HalfSpan = 2.1f;
-    private const float HalfWidth = 1.7f;
+    public const float HalfSpan = 2.1f;
+    public const float HalfWidth = 1.7f;
     private const float DeckTop = 0.02f;
 
     public static void Planks(Spot spot)

@@ -25,6 +25,7 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
         painter.PaintMarks();
         painter.PaintLanes();
         painter.PaintBanks();
+        painter.PaintBridgeBeds();
     });
 
     private SKPoint Anywhere() => new(_random.Between(-Side, Side), _random.Between(Front, Back));
@@ -144,6 +145,16 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
         {
             using var shore = pigment.Brush(width: (Riverbank + reach) * 2);
             canvas.DrawPoints(SKPointMode.Polygon, course, shore);
+        }
+    }
+
+    // A deck lies level with the ground, so this is what shows between its planks and outlines its ends.
+    private void PaintBridgeBeds()
+    {
+        using var bed = theme.Earth.Towards(Pigment.Ink, 0.6f).Brush();
+        foreach (var z in new[] { BridgeZ, -BridgeZ })
+        {
+            canvas.DrawRect(SKRect.Inflate(SKRect.Create(0, z, 0, 0), Bridges.HalfSpan + 0.04f, Bridges.HalfWidth), bed);
         }
     }
 }

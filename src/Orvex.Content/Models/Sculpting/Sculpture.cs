@@ -8,6 +8,8 @@ public sealed class Sculpture
 
     private const float ShadeAtBase = 0.8f;
 
+    private static readonly Vector3 Gleam = Vector3.Normalize(new Vector3(0.2f, 0.5f, 0.85f));
+
     private readonly List<Corner> _corners = [];
     private readonly List<int> _indices = [];
     private readonly List<Pivot> _bones = [new(Joint.Root, Joint.Root, Vector3.Zero)];
@@ -17,6 +19,9 @@ public sealed class Sculpture
 
     /// <summary>Multiplies the number of sides of round primitives; 1 suits a unit on the battlefield.</summary>
     public float Detail { get; }
+
+    /// <summary>Whether there are triangles to spare for rounded bevels and curved tubes.</summary>
+    public bool IsCloseUp => Detail >= CloseUp;
 
     public IReadOnlyList<Corner> Corners => _corners;
 
@@ -52,28 +57,23 @@ public sealed class Sculpture
     internal void Add(Solid solid, Matrix4x4 frame, Joint joint, Pigment pigment, bool shaded)
     {
         var points = solid.Points.ConvertAll(point => Vector3.Transform(point, frame));
-        var centre = points.Aggregate(Vector3.Add) / points.Count;
-        var insideOut = solid.Triangles.Sum(t => Vector3.Dot(points[t.A] - centre, Facing(t))) < 0;
-        var normals = new Vector3[points.Count];
+        var (normals, insideOut) = solid.Orient(points);
+        var first = _corners.Count;
         foreach (var (a, b, c) in solid.Triangles)
         {
-            // Weighting by area keeps broad faces flat and rounds only the bevels.
-            var facing = insideOut ? -Facing((a, b, c)) : Facing((a, b, c));
-            normals[a] += facing;
-            normals[b] += facing;
-            normals[c] += facing;
-            _indices.AddRange(_corners.Count + a, _corners.Count + (insideOut ? c : b), _corners.Count + (insideOut ? b : c));
+            _indices.AddRange(first + a, first + (insideOut ? c : b), first + (insideOut ? b : c));
         }
 
         var low = points.Min(point => point.Y);
         var span = MathF.Max(points.Max(point => point.Y) - low, 0.001f);
         foreach (var (point, normal) in points.Zip(normals))
         {
-            var shade = shaded && !pigment.Glows ? float.Lerp(ShadeAtBase, 1.03f, (point.Y - low) / span) : 1;
-            _corners.Add(new Corner(point, normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal), pigment.Times(shade), joint));
+            // No light falls on what glows, so its roundness has to be painted on.
+            var shade = pigment.Glows
+                ? float.Lerp(0.9f, 1.45f, Maths.ShareBetween(0.1f, 1, Vector3.Dot(normal, Gleam)))
+                : float.Lerp(ShadeAtBase, 1.03f, (point.Y - low) / span);
+            _corners.Add(new Corner(point, normal, shaded ? pigment.Times(shade) : pigment, joint));
         }
-
-        Vector3 Facing((int A, int B, int C) t) => Vector3.Cross(points[t.B] - points[t.A], points[t.C] - points[t.A]);
     }
 
     /// <summary>A vertex.</summary>

@@ -4,6 +4,7 @@ namespace Orvex.Content;
 internal sealed class Solid
 {
     private readonly Dictionary<(int, int, int), int> _welded = [];
+    private readonly List<int[]> _faces = [];
 
     public List<Vector3> Points { get; } = [];
 
@@ -28,6 +29,38 @@ internal sealed class Solid
         return solid;
     }
 
+    /// <summary>Smooth outward normals for the points in a new place, and whether the triangles face inward there.</summary>
+    public (Vector3[] Normals, bool InsideOut) Orient(List<Vector3> placed)
+    {
+        var centre = placed.Aggregate(Vector3.Add) / placed.Count;
+        var normals = new Vector3[placed.Count];
+        var volume = 0f;
+        foreach (var face in _faces)
+        {
+            // Weighting by area keeps broad faces flat and rounds only the bevels.
+            var facing = Facing(face, placed);
+            volume += Vector3.Dot(placed[face[0]] - centre, facing);
+            foreach (var corner in face)
+            {
+                normals[corner] += facing / face.Length;
+            }
+        }
+
+        var outward = volume < 0 ? -1 : 1;
+        return (Array.ConvertAll(normals, sum => sum == default ? Vector3.UnitY : Vector3.Normalize(sum) * outward), volume < 0);
+    }
+
+    private static Vector3 Facing(int[] face, List<Vector3> points)
+    {
+        var facing = Vector3.Zero;
+        for (var i = 2; i < face.Length; i++)
+        {
+            facing += Vector3.Cross(points[face[i - 1]] - points[face[0]], points[face[i]] - points[face[0]]);
+        }
+
+        return facing;
+    }
+
     private int Weld(Vector3 point)
     {
         var cell = Vector3.Round(point * 4096);
@@ -45,6 +78,7 @@ internal sealed class Solid
         for (var i = 0; i < lower.Length; i++)
         {
             var next = (i + 1) % lower.Length;
+            _faces.Add([lower[i], lower[next], upper[next], upper[i]]);
             Add(lower[i], lower[next], upper[next]);
             Add(lower[i], upper[next], upper[i]);
         }
@@ -53,12 +87,8 @@ internal sealed class Solid
     // Clips ears, because blades and wings are concave.
     private void Cap(List<int> rim)
     {
-        var facing = Vector3.Zero;
-        for (var i = 0; i < rim.Count; i++)
-        {
-            facing += Vector3.Cross(Points[rim[i]], Points[rim[(i + 1) % rim.Count]]);
-        }
-
+        _faces.Add([.. rim]);
+        var facing = Facing(_faces[^1], Points);
         while (rim.Count >= 3)
         {
             var ear = Enumerable.Range(0, rim.Count).FirstOrDefault(i => IsEar(rim, i, facing));

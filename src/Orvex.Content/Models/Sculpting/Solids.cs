@@ -7,6 +7,9 @@ internal static class Solids
     public static Solid Lathe(IEnumerable<(float Radius, float Y)> profile, int sides, bool capped = true) =>
         Solid.Loft(profile.Select(p => Circle(new Vector3(0, p.Y, 0), Vector3.UnitX, Vector3.UnitZ, p.Radius, sides)), capped);
 
+    public static Solid HalfLathe(IEnumerable<(float Radius, float Y)> profile, int sides) => Solid.Loft(
+        profile.Select(p => Steps(sides, 180, 360).Select(a => new Vector3(p.Radius * Cos(a), p.Y, p.Radius * Sin(a))).ToArray()));
+
     /// <summary>The part of the unit sphere above a latitude, in degrees.</summary>
     public static Solid Globe(int sides, float from = -90)
     {

@@ -73,6 +73,9 @@ public readonly record struct Spot(Sculpture Sculpture, Joint Joint, Matrix4x4 F
         return this;
     }
 
+    /// <summary>The unit sphere with extra sides, for a face.</summary>
+    public Spot Sphere(Pigment pigment) => Put(Solids.Globe(Sides(1) + 2), pigment);
+
     /// <summary>The top of a ball, down to a latitude.</summary>
     public Spot Dome(float radius, Pigment pigment, float from = 0)
     {
@@ -84,18 +87,22 @@ public readonly record struct Spot(Sculpture Sculpture, Joint Joint, Matrix4x4 F
     public Spot Dot(float width, float height, Pigment pigment, float bulge = 0.3f)
     {
         var sides = Sides(MathF.Max(width, height)) + 1;
-        var solid = Sculpture.Detail > 1 ? Solids.Globe(sides, 0) : Solids.Lathe([(1, 0), (0, 1)], sides, capped: false);
+        var solid = Sculpture.IsCloseUp ? Solids.Globe(sides, 0) : Solids.Lathe([(1, 0), (0, 1)], sides, capped: false);
         Scaled(width, height, MathF.Min(width, height) * bulge).Forward.Put(solid, pigment.Flat, shaded: false);
         return this;
     }
 
     public Spot Box(float width, float height, float depth, Pigment pigment, float bevel = 0.2f) => Put(
-        Solids.Box(new(width, height, depth), MathF.Min(width, MathF.Min(height, depth)) * bevel, Sculpture.Detail > 1 ? 3 : 1),
+        Solids.Box(new(width, height, depth), MathF.Min(width, MathF.Min(height, depth)) * bevel, Sculpture.IsCloseUp ? 3 : 1),
         pigment);
 
     /// <summary>Spins a profile of (radius, height) about the y axis.</summary>
     public Spot Lathe(Pigment pigment, params (float Radius, float Y)[] profile) =>
         Prism(Sides(profile.Max(p => p.Radius)), pigment, profile);
+
+    /// <summary>The half of a lathe that lies towards -z: a vault.</summary>
+    public Spot HalfLathe(Pigment pigment, params (float Radius, float Y)[] profile) =>
+        Put(Solids.HalfLathe(profile, Sides(profile.Max(p => p.Radius)) / 2), pigment);
 
     /// <summary>A lathe with a set number of sides: a crystal, a turret, a roof.</summary>
     public Spot Prism(int sides, Pigment pigment, params (float Radius, float Y)[] profile) =>
@@ -113,13 +120,13 @@ public readonly record struct Spot(Sculpture Sculpture, Joint Joint, Matrix4x4 F
     public Spot Rod(float radius, float from, float to, Pigment pigment) => Lathe(pigment, (radius, from), (radius, to));
 
     public Spot Ring(float radius, float thickness, Pigment pigment) =>
-        Put(Solids.Torus(radius, thickness, Sides(radius), Sculpture.Detail > 1 ? 8 : 3), pigment);
+        Put(Solids.Torus(radius, thickness, Sides(radius), Sculpture.IsCloseUp ? 8 : 3), pigment);
 
     /// <summary>A limb, horn or tail through points of (x, y, z, radius).</summary>
     public Spot Tube(Pigment pigment, params (float X, float Y, float Z, float Radius)[] points)
     {
         var path = Array.ConvertAll(points, p => new Vector4(p.X, p.Y, p.Z, p.Radius));
-        var fine = Sculpture.Detail > 1 && path.Length > 2 ? Solids.Smooth(Solids.Smooth(path)) : path;
+        var fine = Sculpture.IsCloseUp && path.Length > 2 ? Solids.Smooth(Solids.Smooth(path)) : path;
         return Put(Solids.Tube(fine, Sides(points.Max(p => p.Radius))), pigment);
     }
 
