@@ -13,7 +13,8 @@ public sealed record Act(bool Loops, IReadOnlyList<Key<Pose>> Beats)
         [.. poses.Append(poses[0]).Select((pose, i) => new Key<Pose>(length * i / poses.Length, pose))]);
 
     /// <summary>A stride and its mirror image: the feet fall at the start and halfway.</summary>
-    public static Act Steps(float length, Pose contact, Pose passing) => Cycle(length, contact, passing, contact.Mirrored, passing.Mirrored);
+    public static Act Steps(float length, Pose contact, Pose passing) =>
+        Cycle(length, contact, passing, contact.Mirrored, passing.Mirrored);
 
     public Act Slower(float factor) => this with { Beats = [.. Beats.Select(beat => beat with { Time = beat.Time * factor })] };
 

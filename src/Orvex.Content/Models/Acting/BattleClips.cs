@@ -15,7 +15,8 @@ public sealed class BattleClips
     /// <summary>All times are seconds.</summary>
     /// <param name="hit">When the attack lands.</param>
     /// <param name="duration">From one attack to the next. The clip ends sooner, unless <paramref name="fillsDuration"/>.</param>
-    public BattleClips(FigureRig rig, float hit = 0.4f, float duration = 1, float skill1 = 1, float skill2 = 1, bool fillsDuration = false)
+    public BattleClips(
+        FigureRig rig, float hit = 0.4f, float duration = 1, float skill1 = 1, float skill2 = 1, bool fillsDuration = false)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(hit, duration);
         _rig = rig;
@@ -52,7 +53,8 @@ public sealed class BattleClips
     /// <summary>A state for each clip, entered by the flag of its name; "Celebrating" leads to "Victory".</summary>
     public Animator ToAnimator()
     {
-        var animator = new Animator { AvatarName = $"{_rig.Figure.Name}Avatar", ControllerName = $"{_rig.Figure.Name}Controller", Fade = CrossFade };
+        var name = _rig.Figure.Name;
+        var animator = new Animator { AvatarName = $"{name}Avatar", ControllerName = $"{name}Controller", Fade = CrossFade };
         foreach (var clip in new[] { Stand, Landing, Walk, Attack, Skill1, Skill2, Death })
         {
             animator.State(clip);

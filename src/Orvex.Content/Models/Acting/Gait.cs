@@ -22,7 +22,8 @@ public sealed record Gait(Act Stand, Act Walk, Act Death, Act Cheer, float Lean)
         Act.Cycle(3, Rest, Inhaled, Rest, Inhaled.Look(0, 9).Turn(Tail, 0, -16)),
         Act.Steps(
             0.62f,
-            Rest.Turn(LegRight, -42).Turn(LegLeft, 42).RightArm(24, -10).LeftArm(-30, 15).Lean(8, 10, 4).Look(-4, -8).Squash(0.93f).Turn(Tail, 14),
+            Rest.Turn(LegRight, -42).Turn(LegLeft, 42).RightArm(24, -10).LeftArm(-30, 15).Lean(8, 10, 4).Look(-4, -8)
+                .Squash(0.93f).Turn(Tail, 14),
             Rest.Move(LegLeft, 0.1f).Lean(5).Squash(1.06f).Hop(0.11f).Turn(Tail, 30)),
         Topple(Rest.Turn(Root, -88).Hop(0.28f, -0.3f).Arms(-60, 0, 60).Both(LegRight, -35).EyesShut()),
         Act.Cycle(0.8f, Crouched, Rest.Hop(0.5f).Squash(1.12f).Arms(-120, 100, 40).Look(-16).Both(LegRight, 22).Turn(Tail, 40)),
@@ -42,7 +43,8 @@ public sealed record Gait(Act Stand, Act Walk, Act Death, Act Cheer, float Lean)
         Act.Cycle(1.6f, Rest.Turn(Tail, 0, -22), Inhaled.Turn(Tail, 0, 16)),
         Act.Steps(
             0.56f,
-            Rest.Turn(LegRight, -36).Turn(LegLeft, 36).Turn(HindRight, 32).Turn(HindLeft, -32).Lean(2, 4, 3).Look(5).Turn(Tail, 0, 20).Squash(0.95f),
+            Rest.Turn(LegRight, -36).Turn(LegLeft, 36).Turn(HindRight, 32).Turn(HindLeft, -32).Lean(2, 4, 3).Look(5)
+                .Turn(Tail, 0, 20).Squash(0.95f),
             Rest.Hop(0.08f).Look(-4).Squash(1.03f)),
         Topple(Rest.Turn(Root, 0, 0, 95).Hop(0.35f).Both(LegRight, -25).Both(HindRight, 25).EyesShut()),
         Act.Cycle(0.9f, Crouched, Rest.Turn(Root, -28).Hop(0.35f).Both(LegRight, -45).Arms(-110, 70).Look(-18)),
@@ -60,13 +62,16 @@ public sealed record Gait(Act Stand, Act Walk, Act Death, Act Cheer, float Lean)
 
     public static Gait Flight { get; } = new(
         Act.Cycle(1.4f, Rest.Turn(Tail, 10), Rest.Move(Body, 0.16f).Turn(Tail, -10).Look(4)),
-        Act.Cycle(0.9f, Rest.Lean(14, 0, 4).Look(-10).Turn(Tail, 8, 12), Rest.Move(Body, 0.16f).Lean(10, 0, -4).Look(-6).Turn(Tail, -8, -12)),
+        Act.Cycle(
+            0.9f, Rest.Lean(14, 0, 4).Look(-10).Turn(Tail, 8, 12),
+            Rest.Move(Body, 0.16f).Lean(10, 0, -4).Look(-6).Turn(Tail, -8, -12)),
         Act.Once(
             (0, Rest),
             (0.12f, Stricken, Ease.OutQuad),
             (0.5f, Rest.Move(Body, -1.25f).Lean(70, 200).Both(WingRight, 0, 0, 60).EyesShut(), Ease.InQuad),
             (0.9f, Rest.Move(Body, -1.4f).Lean(80, 220).Both(WingRight, 0, 0, -10).EyesShut(), Ease.OutBounce)),
-        Act.Cycle(0.9f, Rest.Lean(0, -25, 14), Rest.Move(Body, 0.5f).Lean(-20), Rest.Lean(0, 25, -14), Rest.Move(Body, 0.5f).Lean(-20)),
+        Act.Cycle(
+            0.9f, Rest.Lean(0, -25, 14), Rest.Move(Body, 0.5f).Lean(-20), Rest.Lean(0, 25, -14), Rest.Move(Body, 0.5f).Lean(-20)),
         Lean: 6);
 
     public static Gait Rooted { get; } = new(
@@ -81,5 +86,6 @@ public sealed record Gait(Act Stand, Act Walk, Act Death, Act Cheer, float Lean)
 
     public bool IsStationary => ReferenceEquals(Walk, Rooted.Walk);
 
-    private static Act Topple(Pose down) => Act.Once((0, Rest), (0.14f, Stricken, Ease.OutQuad), (0.7f, down, Ease.OutBounce), (0.9f, down));
+    private static Act Topple(Pose down) =>
+        Act.Once((0, Rest), (0.14f, Stricken, Ease.OutQuad), (0.7f, down, Ease.OutBounce), (0.9f, down));
 }

@@ -17,7 +17,7 @@ public sealed class Pose
     /// <summary>The same pose with left and right exchanged.</summary>
     public Pose Mirrored => new(_bends.ToImmutableDictionary(
         pair => pair.Key.Opposite(),
-        pair => pair.Value with { Turn = pair.Value.Turn * new Vector3(1, -1, -1), Move = pair.Value.Move * new Vector3(-1, 1, 1) }));
+        pair => pair.Value with { Turn = pair.Value.Turn * new Vector3(1, -1, -1) }));
 
     public Pose Turn(Joint joint, float pitch, float yaw = 0, float roll = 0) =>
         new(_bends.SetItem(joint, this[joint] with { Turn = this[joint].Turn + new Vector3(pitch, yaw, roll) }));
@@ -47,7 +47,8 @@ public sealed class Pose
     public Pose LeftArm(float pitch, float wrist = 0, float outward = 0) =>
         Turn(Joint.ArmLeft, pitch, 0, -outward).Turn(Joint.HandLeft, wrist);
 
-    public Pose Arms(float pitch, float wrist = 0, float outward = 0) => RightArm(pitch, wrist, outward).LeftArm(pitch, wrist, outward);
+    public Pose Arms(float pitch, float wrist = 0, float outward = 0) =>
+        RightArm(pitch, wrist, outward).LeftArm(pitch, wrist, outward);
 
     public Pose EyesShut() => Grow(Joint.Eyes, 1, 0.12f);
 

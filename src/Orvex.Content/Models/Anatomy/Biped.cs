@@ -11,7 +11,8 @@ internal readonly record struct Biped(Spot Trunk, Spot Head, Spot Shoulders, Spo
     public Spot Left => Hands with { Frame = Hands.Twin!.Value, Twin = null, Joint = Joint.HandLeft };
 
     /// <summary>A whole body. A null face leaves the head to the caller.</summary>
-    public static Biped Build(Spot root, Physique build, Pigment cloth, Pigment? face, Pigment hands, Pigment boots, Pigment? sleeves = null)
+    public static Biped Build(
+        Spot root, Physique build, Pigment cloth, Pigment? face, Pigment hands, Pigment boots, Pigment? sleeves = null)
     {
         var leg = root.Mirrored.At(build.Girth * 0.5f, build.Legs + 0.05f, 0).Hinge(Joint.LegRight);
         leg.Rod(build.Limb, -build.Legs + 0.05f, 0.05f, boots.Times(0.8f));

@@ -16,7 +16,8 @@ internal static class Clothes
     }
 
     public static Spot Plume(this Spot top, Pigment feather, float size = 1) => top.Scaled(0.75f * size, size, size).Tube(
-        feather, (0, -0.05f, 0.1f, 0.14f), (0, 0.42f, 0, 0.36f), (0, 0.55f, -0.55f, 0.38f), (0, 0.1f, -1.1f, 0.24f), (0, -0.4f, -1.25f, 0));
+        feather, (0, -0.05f, 0.1f, 0.14f), (0, 0.42f, 0, 0.36f), (0, 0.55f, -0.55f, 0.38f), (0, 0.1f, -1.1f, 0.24f),
+        (0, -0.4f, -1.25f, 0));
 
     public static Spot Brim(this Spot head, Pigment felt, float radius) =>
         head.Crown().Turned(-8).Up(0.12f).Lathe(felt, (radius, -0.1f), (radius, 0), (0.85f, 0.14f));
@@ -57,7 +58,8 @@ internal static class Clothes
     /// <summary>A panel of cloth down the front.</summary>
     public static Spot Tabard(this Spot trunk, Pigment cloth)
     {
-        trunk.At(0, 0, 1.3f).Turned(-36).Slab(0.16f, cloth, (-0.45f, 0.25f), (0.45f, 0.25f), (0.5f, -0.3f), (0, -0.5f), (-0.5f, -0.3f));
+        trunk.At(0, 0, 1.3f).Turned(-36)
+            .Slab(0.16f, cloth, (-0.45f, 0.25f), (0.45f, 0.25f), (0.5f, -0.3f), (0, -0.5f), (-0.5f, -0.3f));
         return trunk;
     }
 
@@ -75,7 +77,8 @@ internal static class Clothes
     public static Spot Pennant(this Spot foot, float height)
     {
         foot.Rod(0.035f, 0, height, Bark).Up(height).Ball(0.07f, Gold);
-        foot.Up(height - 0.08f).Hinge(Joint.Tail).Turned(0, 100).Slab(0.06f, Team, (0, 0), (0.7f, -0.05f), (0.5f, -0.22f), (0.7f, -0.42f), (0, -0.42f));
+        foot.Up(height - 0.08f).Hinge(Joint.Tail).Turned(0, 100)
+            .Slab(0.06f, Team, (0, 0), (0.7f, -0.05f), (0.5f, -0.22f), (0.7f, -0.42f), (0, -0.42f));
         return foot;
     }
 }

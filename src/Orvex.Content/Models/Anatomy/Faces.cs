@@ -83,7 +83,8 @@ internal static class Faces
     public static Spot Beard(this Spot head, Pigment hair, float length = 1)
     {
         head.Scaled(1.25f, 1, 0.9f).Tube(
-            hair, (0, -0.3f, 0.55f, 0.5f), (0, -0.7f, 0.8f, 0.5f), (0, -0.65f - length * 0.5f, 1, 0.3f), (0, -0.7f - length, 1.15f, 0));
+            hair, (0, -0.3f, 0.55f, 0.5f), (0, -0.7f, 0.8f, 0.5f), (0, -0.65f - length * 0.5f, 1, 0.3f),
+            (0, -0.7f - length, 1.15f, 0));
         head.Mirrored.Tube(hair, (0.02f, -0.32f, 1.05f, 0.1f), (0.3f, -0.4f, 1.08f, 0.15f), (0.68f, -0.3f, 0.92f, 0));
         return head;
     }

@@ -7,8 +7,10 @@ internal static class Weapons
 {
     public static Spot Sword(this Spot grip, float length, float width, Pigment blade, Pigment hilt)
     {
-        grip.Rod(0.045f, -0.22f, 0.16f, Leather).Up(0.17f).Turned(0, 50).Box(width * 3.8f, 0.09f, 0.11f, hilt, 0.3f)
-            .Slab(0.07f, blade, (-width * 0.85f, 0), (width * 0.85f, 0), (width, length - width * 1.6f), (0, length), (-width, length - width * 1.6f));
+        grip.Rod(0.045f, -0.22f, 0.16f, Leather).Up(0.17f).Turned(0, -30).Box(width * 3.8f, 0.09f, 0.11f, hilt, 0.3f)
+            .Slab(
+                0.07f, blade, (-width * 0.85f, 0), (width * 0.85f, 0), (width, length - width * 1.6f), (0, length),
+                (-width, length - width * 1.6f));
         return grip;
     }
 
@@ -18,7 +20,8 @@ internal static class Weapons
     public static Spot Axe(this Spot grip, Pigment blade, Pigment haft)
     {
         grip.Rod(0.045f, -0.25f, 0.85f, haft).Up(0.62f).Turned(0, -50).Slab(
-            0.08f, blade, (-0.12f, -0.08f), (0.14f, -0.08f), (0.3f, -0.3f), (0.46f, -0.12f), (0.48f, 0.12f), (0.34f, 0.34f), (0.14f, 0.12f), (-0.12f, 0.1f));
+            0.08f, blade, (-0.12f, -0.08f), (0.14f, -0.08f), (0.3f, -0.3f), (0.46f, -0.12f), (0.48f, 0.12f), (0.34f, 0.34f),
+            (0.14f, 0.12f), (-0.12f, 0.1f));
         return grip;
     }
 
@@ -31,7 +34,7 @@ internal static class Weapons
 
     public static Spot Bow(this Spot grip, float reach, Pigment wood)
     {
-        var bow = grip.Turned(-12, 28, 14).Scaled(reach).Muzzle();
+        var bow = grip.Turned(-4, 0, 2).Turned(0, 62).At(0, 0, 0.06f).Scaled(reach).Muzzle();
         bow.Tube(wood, (0, -1.1f, -0.3f, 0.03f), (0, -0.8f, -0.26f, 0.06f), (0, -0.42f, 0.02f, 0.08f), (0, 0, 0.06f, 0.08f),
             (0, 0.42f, 0.02f, 0.08f), (0, 0.8f, -0.26f, 0.06f), (0, 1.1f, -0.3f, 0.03f));
         bow.At(0, 0, -0.34f).Rod(0.02f, -1, 1, Ivory.Flat);

@@ -17,7 +17,8 @@ public sealed class ChestModel
     {
         Name = name;
         Light = light.Color;
-        _sculpture = new(() => Sculpture.Of(root => Carve(root, panels, bands, Glow(light), ornaments), Sculpture.CloseUp * 1.3f));
+        _sculpture = new(
+            () => Sculpture.Of(root => Carve(root, panels, bands, Glow(light), ornaments), Sculpture.CloseUp * 1.3f));
         Closed = Picture("closed", opening: 0);
         Ajar = Picture("ajar", opening: 20);
         Open = Picture("open", opening: 78);
@@ -30,8 +31,8 @@ public sealed class ChestModel
     public static IReadOnlyList<ChestModel> All { get; } =
     [
         new("Wooden", Wood, 0x7d86a6, 0xffe27a),
-        new("Silver", 0x4f8fe0, 0xe4ecf8, 0xc8f4ff, (_, lid) => lid.At(0, 0.5f, 0.45f).Turned(-45).Slab(0.14f, White, (0, -0.26f), (0.24f, 0), (0, 0.26f), (-0.24f, 0))),
-        new("Golden", 0xd9482f, Gold, 0xfff08a, (_, lid) => lid.Up(0.62f).Rod(0.3f, 0, 0.16f, Gold).Up(0.14f).Spikes(6, 0.25f, 0.3f, Gold, lean: 14)),
+        new("Silver", 0x4f8fe0, 0xe4ecf8, 0xc8f4ff, Badge),
+        new("Golden", 0xd9482f, Gold, 0xfff08a, Coronet),
         new("Magic", 0x8a45e0, 0xf5c8ff, 0xff8af0, Runes),
         new("Legendary", 0x2fd0c8, 0xfdfaf0, 0xa8fff0, Wings),
     ];
@@ -63,17 +64,25 @@ public sealed class ChestModel
     {
         for (var plank = 0; plank < 3; plank++)
         {
-            root.Up(0.2f + plank * 0.26f).Box(1.78f + plank * 0.04f, 0.28f, 1.2f + plank * 0.03f, panels.Times(0.9f + plank * 0.05f));
+            root.Up(0.2f + plank * 0.26f)
+                .Box(1.78f + plank * 0.04f, 0.28f, 1.2f + plank * 0.03f, panels.Times(0.9f + plank * 0.05f));
         }
 
         root.Up(Rim - 0.07f).Box(2, 0.18f, 1.42f, bands, 0.3f);
-        root.Up(Rim + 0.025f).Box(1.72f, 0.02f, 1.14f, panels.Times(0.4f).Flat).Scaled(0.8f, 0.06f, 0.52f).Dome(1, light.Flat);
+        root.Up(Rim + 0.025f).Box(1.72f, 0.02f, 1.14f, panels.Times(0.4f).Flat);
+        Hoard(root.Up(Rim), light);
         root.Up(0.08f).Box(1.92f, 0.16f, 1.36f, bands.Times(0.9f), 0.3f);
-        root.Mirrored.At(0.72f, 0.44f, 0).Box(0.26f, 0.8f, 1.38f, bands).At(0, 0, 0.69f).Dot(0.06f, 0.06f, bands.Times(0.7f), 0.9f);
-        root.At(0, 0.62f, 0.7f).Box(0.46f, 0.5f, 0.16f, Gold, 0.4f).At(0, 0.02f, 0.085f).Dot(0.075f, 0.075f, Ink).Up(-0.09f).Dot(0.04f, 0.09f, Ink);
+        root.Mirrored.At(0.72f, 0.44f, 0).Box(0.26f, 0.8f, 1.38f, bands)
+            .At(0, 0, 0.69f).Dot(0.06f, 0.06f, bands.Times(0.7f), 0.9f);
+        root.At(0, 0.62f, 0.7f).Box(0.46f, 0.5f, 0.16f, Gold, 0.4f).At(0, 0.02f, 0.085f).Dot(0.075f, 0.075f, Ink)
+            .Up(-0.09f).Dot(0.04f, 0.09f, Ink);
 
         var lid = root.At(0, Rim, -0.68f).Hinge(Lid).At(0, 0.1f, 0.68f).Box(2.02f, 0.18f, 1.44f, bands, 0.3f);
-        lid.Up(-0.085f).Box(1.68f, 0.04f, 1.1f, panels.Times(0.7f).Flat).Up(-0.021f).Forward.Dot(0.7f, 0.44f, panels.Towards(light, 0.35f), 0.01f);
+        foreach (var z in new[] { -0.37f, 0, 0.37f })
+        {
+            lid.At(0, -0.085f, z).Box(1.68f, 0.04f, 0.35f, panels.Times(0.75f).Flat);
+        }
+
         foreach (var x in new[] { -0.62f, 0, 0.62f })
         {
             Vault(lid.At(x, 0, 0), 0.6f, 0.66f, panels.Times(x == 0 ? 1.06f : 1));
@@ -84,12 +93,35 @@ public sealed class ChestModel
         ornaments?.Invoke(root, lid);
     }
 
+    // It has to stay lower than the shut lid, which hides it.
+    private static void Hoard(Spot rim, Pigment light)
+    {
+        rim.Scaled(0.82f, 0.2f, 0.52f).Dome(1, Glow(0xf5b428));
+        for (var i = 0; i < 16; i++)
+        {
+            var (x, z) = MathF.SinCos(i * 2.4f);
+            var reach = 0.1f * MathF.Sqrt(i);
+            rim.At(x * reach * 1.7f, 0.22f - i * 0.009f, z * reach).Turned(i * 7 % 30, 0, i * 11 % 40 - 20)
+                .Drum(0.14f, 0.05f, Gold);
+        }
+
+        rim.Mirrored.At(0.36f, 0.2f, 0.05f).Turned(0, 0, -25).Crystal(0.12f, 0.26f, light);
+    }
+
     private static void Vault(Spot floor, float radius, float width, Pigment pigment)
     {
         var (end, edge) = (width / 2, radius - 0.05f);
         var arch = floor.Up(0.05f).Turned(0, 90).Forward;
-        arch.HalfLathe(pigment, (edge * 0.8f, -end), (edge, -end), (radius, 0.05f - end), (radius, end - 0.05f), (edge, end), (edge * 0.8f, end));
+        arch.HalfLathe(
+            pigment, (edge * 0.8f, -end), (edge, -end), (radius, 0.05f - end), (radius, end - 0.05f), (edge, end),
+            (edge * 0.8f, end));
     }
+
+    private static void Badge(Spot box, Spot lid) =>
+        lid.At(0, 0.5f, 0.45f).Turned(-45).Slab(0.14f, White, (0, -0.26f), (0.24f, 0), (0, 0.26f), (-0.24f, 0));
+
+    private static void Coronet(Spot box, Spot lid) =>
+        lid.Up(0.6f).Rod(0.32f, 0, 0.2f, Gold).Up(0.18f).Around(5, 0.23f, point => point.Turned(14).Cone(0.1f, 0.3f, Gold));
 
     private static void Runes(Spot box, Spot lid)
     {
@@ -100,11 +132,13 @@ public sealed class ChestModel
     private static void Wings(Spot box, Spot lid)
     {
         box.Mirrored.At(0.92f, 0.6f, 0.1f).Turned(0, 0, 42).Scaled(0.9f, 1.1f, 1.6f).Feathered(White);
-        lid.Up(0.58f).Drum(0.36f, 0.12f, Gold).Crystal(0.2f, 0.7f, 0x9ffff0).Mirrored.At(0.2f, 0, 0).Turned(0, 0, -32).Crystal(0.14f, 0.5f, 0xe0c8ff);
+        lid.Up(0.58f).Drum(0.36f, 0.12f, Gold).Crystal(0.2f, 0.7f, 0x9ffff0)
+            .Mirrored.At(0.2f, 0, 0).Turned(0, 0, -32).Crystal(0.14f, 0.5f, 0xe0c8ff);
     }
 
     private Studio Seat(float opening) => new(_sculpture.Value, Pose.Rest.Turn(Lid, -opening), yaw: -22, pitch: 20);
 
     private Sprite Picture(string view, float opening, Func<Joint, bool>? part = null) => Studio.Print(
-        $"{Name} chest {view}", 640, 640, canvas => Seat(opening).Shoot(canvas, new Vector2(0, 1.1f), height: 3.4f, outline: 0.03f, part));
+        $"{Name} chest {view}", 640, 640, canvas => Seat(opening)
+            .Shoot(canvas, new Vector2(0, 1.1f), height: 3.4f, outline: 0.03f, part));
 }

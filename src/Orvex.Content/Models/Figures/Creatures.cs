@@ -13,7 +13,8 @@ internal static class Creatures
         body.At(0, 0.15f, 0.4f).Turned(55).Ring(0.3f, 0.11f, Team).Spikes(6, 0.36f, 0.16f, Steel);
         body.At(0, 0.36f, 0.62f).Skull(0.39f).Ball(1, fur).Eyes(0.22f, 27, 12, 0x7a4a00).Brows(Iron, 24, 0.08f, 28)
             .Snout(pale, Ink, 0.75f).PrickedEars(fur, 0xffb0b8).Ears(pale, 0.5f, 0.3f);
-        body.At(0, 0.12f, -0.52f).Hinge(Joint.Tail).Tube(fur, (0, 0, 0, 0.06f), (0, 0.16f, -0.26f, 0.17f), (0, 0.38f, -0.4f, 0.14f))
+        body.At(0, 0.12f, -0.52f).Hinge(Joint.Tail)
+            .Tube(fur, (0, 0, 0, 0.06f), (0, 0.16f, -0.26f, 0.17f), (0, 0.38f, -0.4f, 0.14f))
             .Tube(pale, (0, 0.37f, -0.4f, 0.14f), (0, 0.66f, -0.44f, 0));
     }
 
@@ -33,7 +34,8 @@ internal static class Creatures
     {
         Pigment fur = 0x8a5fd0;
         var body = root.Aloft(2);
-        body.Skull(0.45f).Muzzle().Ball(1, fur).Eyes(0.3f, 25, 6).Mouth(0.3f, 0.1f, -25).Tusks(-0.3f, 12, -24).PrickedEars(fur, 0xffb0d0, 1);
+        body.Skull(0.45f).Muzzle().Ball(1, fur).Eyes(0.3f, 25, 6).Mouth(0.3f, 0.1f, -25).Tusks(-0.3f, 12, -24)
+            .PrickedEars(fur, 0xffb0d0, 1);
         body.Wings(0.34f, 0, -0.05f, 1).Webbed(Team, fur.Times(0.7f));
         body.Mirrored.At(0.15f, -0.38f, 0).Cone(0.08f, -0.22f, Ink);
     }
@@ -43,7 +45,8 @@ internal static class Creatures
         var body = root.Aloft(2.1f).Ball(0.24f, Team);
         var head = body.At(0, 0.14f, 0.36f).Skull(0.32f).Ball(1, Gold).Eyes(0.36f, 30, 5).Brows(Ink, 26, 0.09f, 30);
         head.Mirrored.Tube(Ink, (0.25f, 0.8f, 0.1f, 0.07f), (0.45f, 1.5f, 0.3f, 0.06f), (0.6f, 1.6f, 0.8f, 0.13f));
-        body.At(0, -0.05f, -0.1f).Hinge(Joint.Tail).Turned(-125).Lathe(Gold, (0.12f, 0), (0.3f, 0.2f), (0.3f, 0.48f), (0.1f, 0.74f))
+        body.At(0, -0.05f, -0.1f).Hinge(Joint.Tail).Turned(-125)
+            .Lathe(Gold, (0.12f, 0), (0.3f, 0.2f), (0.3f, 0.48f), (0.1f, 0.74f))
             .Rod(0.315f, 0.26f, 0.42f, Ink).Up(0.7f).Cone(0.09f, 0.32f, Ink);
         body.Wings(0.12f, 0.18f, 0, 0.85f).Slab(0.06f, Team, (0, 0), (0.5f, 0.26f), (0.9f, 0.2f), (1, -0.04f), (0.6f, -0.2f));
     }
@@ -53,11 +56,13 @@ internal static class Creatures
         Pigment coat = 0xf0b550, mane = 0xa8472a, chitin = 0x6a3a72;
         var body = root.Aloft(1.7f).Ball(0.36f, 0.36f, 0.6f, coat);
         Dangle(body, 0.24f, 0.3f, coat);
-        body.At(0, 0.3f, 0.55f).Skull(0.38f).Ball(1, coat).Eyes(0.22f, 25, 10).Brows(mane, 22, 0.09f, 26).Snout(Ivory, Leather, 0.4f).Mane(mane, 8);
+        body.At(0, 0.3f, 0.55f).Skull(0.38f).Ball(1, coat).Eyes(0.22f, 25, 10).Brows(mane, 22, 0.09f, 26)
+            .Snout(Ivory, Leather, 0.4f).Mane(mane, 8);
         body.Wings(0.25f, 0.25f, -0.05f, 1.25f).Webbed(Team, TeamDark);
         var tail = body.At(0, 0.05f, -0.5f).Hinge(Joint.Tail)
             .Tube(chitin, (0, 0, 0, 0.13f), (0, 0.2f, -0.42f, 0.12f), (0, 0.7f, -0.5f, 0.11f), (0, 1, -0.2f, 0.1f));
-        tail.At(0, 1.02f, -0.12f).Muzzle().Turned(100).Lathe(Glow(0xb6f03c), (0.06f, -0.12f), (0.18f, 0.06f), (0, 0.48f)).Up(0.1f).Muzzle();
+        tail.At(0, 1.02f, -0.12f).Muzzle().Turned(100).Lathe(Glow(0xb6f03c), (0.06f, -0.12f), (0.18f, 0.06f), (0, 0.48f))
+            .Up(0.1f).Muzzle();
     }
 
     public static void Dragon(Spot root)
@@ -67,14 +72,17 @@ internal static class Creatures
         body.At(0, -0.08f, 0.22f).Ball(0.42f, 0.44f, 0.42f, belly);
         body.At(0, 0.4f, 0.14f).Turned(25).Ring(0.33f, 0.1f, Team);
         Dangle(body.Up(-0.14f), 0.36f, 0.16f, scales);
-        var head = body.At(0, 0.76f, 0.3f).Skull(0.44f).Ball(1, scales).Eyes(0.28f, 28, 16).Brows(0xa8321e, 16, 0.09f, 37).Ears(Gold, 0.7f, 0.3f);
-        head.At(0, -0.3f, 0.85f).Ball(0.66f, 0.44f, 0.68f, scales.Times(1.08f)).Mirrored.At(0.24f, 0.3f, 0.46f).Turned(-45).Dot(0.09f, 0.09f, Ink);
+        var head = body.At(0, 0.76f, 0.3f).Skull(0.44f).Ball(1, scales).Eyes(0.28f, 28, 16).Brows(0xa8321e, 16, 0.09f, 37)
+            .Ears(Gold, 0.7f, 0.3f);
+        head.At(0, -0.3f, 0.85f).Ball(0.66f, 0.44f, 0.68f, scales.Times(1.08f))
+            .Mirrored.At(0.24f, 0.3f, 0.46f).Turned(-45).Dot(0.09f, 0.09f, Ink);
         head.Mirrored.Tube(Ivory, (0.4f, 0.7f, -0.1f, 0.22f), (0.55f, 1.25f, -0.45f, 0.15f), (0.6f, 1.55f, -1, 0));
         head.Surface(0, 62, 0.92f).Forward.Cone(0.2f, 0.45f, Gold);
         head.Mirrored.At(0.42f, -0.55f, 1.25f).Cone(0.1f, -0.34f, White);
         head.At(0, -0.45f, 1.5f).Muzzle();
         body.Wings(0.34f, 0.32f, -0.25f, 1.35f).Webbed(Team, scales.Times(0.8f));
-        body.At(0, -0.2f, -0.4f).Hinge(Joint.Tail).Tube(scales, (0, 0, 0, 0.26f), (0, -0.18f, -0.45f, 0.17f), (0, 0.05f, -0.85f, 0.06f))
+        body.At(0, -0.2f, -0.4f).Hinge(Joint.Tail)
+            .Tube(scales, (0, 0, 0, 0.26f), (0, -0.18f, -0.45f, 0.17f), (0, 0.05f, -0.85f, 0.06f))
             .At(0, 0.08f, -0.88f).Turned(-30).Flame(0.15f, Ember);
     }
 
@@ -91,7 +99,10 @@ internal static class Creatures
         foreach (var fan in new[] { -24f, 0, 24 })
         {
             head.At(0, 0.85f, -0.1f).Turned(-15, 0, fan * 1.4f).Up(0.2f).Flame(0.3f, Fire);
-            tail.Turned(0, fan).Tube(fan == 0 ? Ember : Fire, (0, 0, 0, 0.08f), (0, -0.3f, -0.5f, 0.1f), (0, -0.3f, -1, 0.18f), (0, 0.05f, -1.45f, 0));
+            tail.Turned(0, fan)
+                .Tube(
+                    fan == 0 ? Ember : Fire, (0, 0, 0, 0.08f), (0, -0.3f, -0.5f, 0.1f), (0, -0.3f, -1, 0.18f),
+                    (0, 0.05f, -1.45f, 0));
         }
     }
 
@@ -99,7 +110,8 @@ internal static class Creatures
     {
         foreach (var depth in new[] { z, -z })
         {
-            body.Mirrored.At(x, -0.2f, depth).Tube(coat, (0, 0, 0, 0.14f), (0.03f, -0.26f, 0.08f, 0.13f), (0.03f, -0.36f, 0.12f, 0.06f));
+            body.Mirrored.At(x, -0.2f, depth)
+                .Tube(coat, (0, 0, 0, 0.14f), (0.03f, -0.26f, 0.08f, 0.13f), (0.03f, -0.36f, 0.12f, 0.06f));
         }
     }
 }

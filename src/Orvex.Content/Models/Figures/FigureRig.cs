@@ -15,12 +15,14 @@ public sealed class FigureRig : ISceneNode
         Object.Holding(lean > 0 ? stance.With(new FacesAudience { Lean = lean }) : stance);
         foreach (var bone in sculpture.Bones)
         {
-            _bones[bone.Joint] = bone.Joint == Joint.Root ? new SceneObject("Root") : Socket($"{bone.Joint}", bone.Parent, bone.Position);
+            _bones[bone.Joint] = bone.Joint == Joint.Root ? new SceneObject("Root") : Socket(
+                $"{bone.Joint}", bone.Parent, bone.Position);
         }
 
         stance.Holding(_bones[Joint.Root]);
         Muzzles = [.. sculpture.Muzzles.Select(muzzle => Socket("Muzzle", muzzle.Joint, muzzle.Position))];
-        Chest = Socket("Chest", Joint.Root, Vector3.UnitY * (figure.Flies ? sculpture.Bone(Joint.Body).Position.Y : figure.Height * 0.42f));
+        Chest = Socket(
+            "Chest", Joint.Root, Vector3.UnitY * (figure.Flies ? sculpture.Bone(Joint.Body).Position.Y : figure.Height * 0.42f));
         Renderer = Object.Add(new SkinnedRenderer
         {
             Mesh = mesh,

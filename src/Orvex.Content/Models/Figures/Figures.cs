@@ -8,9 +8,11 @@ public static class Figures
 {
     private const float HeroSize = 1.95f;
 
-    private static readonly Act Withdrawn = Act.Once(
-        (0, Pose.Rest),
-        (0.25f, Pose.Rest.Move(Joint.Head, -0.1f, -0.5f).Grow(Joint.Head, 0.7f, 0.7f).Move(Joint.Body, -0.15f).Grow(Joint.Body, 1.12f, 1.12f), Ease.OutBack));
+    private static readonly Pose InShell = Pose.Rest
+        .Move(Joint.Head, -0.1f, -0.7f).Grow(Joint.Head, 0.6f, 0.6f)
+        .Move(Joint.Body, -0.15f).Grow(Joint.Body, 1.12f, 1.12f);
+
+    private static readonly Act Withdrawn = Act.Once((0, Pose.Rest), (0.25f, InShell, Ease.OutBack));
 
     public static IReadOnlyList<Figure> All { get; } =
     [
@@ -57,7 +59,7 @@ public static class Figures
         All.FirstOrDefault(figure => figure.Name == prefab) ?? throw new ContentException($"There is no figure \"{prefab}\".");
 
     private static Figure Hero(string name, Action<Spot> recipe, Blow attack, Blow skill1, Blow skill2, Pigment backdrop) =>
-        new(name, recipe, HeroSize, Stride, attack, backdrop) { IsHero = true, Skill1 = skill1, Skill2 = skill2, Footprint = 0.62f };
+        new(name, recipe, HeroSize, Stride, attack, backdrop) { IsHero = true, Skill1 = skill1, Skill2 = skill2 };
 
     private static Figure Totem(string name, Pigment paint, Action<Spot> crest, Pigment backdrop) =>
         new(name, Buildings.Totem(paint, crest), 1.2f, Planted, Pulse, backdrop) { Footprint = 0.7f };

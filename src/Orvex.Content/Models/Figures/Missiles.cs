@@ -2,18 +2,19 @@ using static Orvex.Content.Pigment;
 
 namespace Orvex.Content;
 
-/// <summary>What units shoot and heroes conjure. Each is centred on its origin and flies along +z, unless it says otherwise.</summary>
+/// <summary>What units shoot and heroes conjure. Each is centred and flies along +z, unless it says otherwise.</summary>
 public static class Missiles
 {
-    public static Prop Arrow { get; } = new("Arrow", root => root.Forward.Up(-0.55f).Arrow(1.1f, Steel, Team));
+    public static Prop Arrow { get; } = new("Arrow", root => root.Forward.Up(-0.65f).Arrow(1.3f, Steel, Team));
 
     public static Prop Bolt { get; } = new("Bolt", root => root.Forward.Up(-1).Arrow(2, Steel, Team));
 
-    public static Prop PiercingArrow { get; } = new("Piercing arrow", root => root.Forward.Up(-1.5f).Arrow(3, Glow(0x9dff8a), Glow(White)));
+    public static Prop PiercingArrow { get; } = new(
+        "Piercing arrow", root => root.Forward.Up(-1.5f).Arrow(3, Glow(0x9dff8a), Glow(White)));
 
     public static Prop Bomb { get; } = new("Bomb", root => root.Bomb(0.34f));
 
-    public static Prop Stinger { get; } = Comet("Stinger", 0xb6f03c, 0.16f);
+    public static Prop Stinger { get; } = Comet("Stinger", 0xb6f03c, 0.19f);
 
     public static Prop AllyOrb { get; } = Comet("Ally orb", 0x6fe4ff, 0.26f);
 
@@ -28,11 +29,11 @@ public static class Missiles
     public static Prop IceShard { get; } = new("Ice shard", root => root.Forward.Up(-0.4f).Crystal(0.18f, 0.9f, Frost));
 
     /// <summary>Lies flat, to spin about y.</summary>
-    public static Prop Axe { get; } = new("Axe", root => root.Scaled(1.7f).Forward.Turned(0, 50).Up(-0.4f).Axe(Steel, Bark));
+    public static Prop Axe { get; } = new("Axe", root => root.Scaled(1.7f).Forward.Turned(0, 50).Up(-0.45f).Axe(Steel, Bark));
 
     /// <summary>Stands on its point, which is at the origin.</summary>
     public static Prop JusticeSword { get; } = new(
-        "Sword of justice", root => Champions.DawnBlade(root.Scaled(3.4f).Turned(0, 50, 180).Up(-1.62f)));
+        "Sword of justice", root => Champions.DawnBlade(root.Scaled(3.4f).Turned(0, -30, 180).Up(-1.62f)));
 
     /// <summary>Of radius 1.</summary>
     public static Prop MagmaBall { get; } = new("Magma ball", root =>
@@ -57,6 +58,9 @@ public static class Missiles
         }
     });
 
-    private static Prop Comet(string name, Pigment light, float radius) => new(name, root => root.Turned(-90).Flame(radius, Glow(light))
-        .Up(0.1f).Scaled(1, 0.6f, 1).At(0, 0, 0.4f).Ball(0.7f, Glow(light.Towards(White, 0.75f)).Flat));
+    private static Prop Comet(string name, Pigment light, float radius) => new(name, root =>
+    {
+        root.Ball(radius, Glow(light.Towards(White, 0.35f)));
+        root.Turned(-90).Up(radius * 0.3f).Cone(radius * 0.92f, radius * 2.8f, Glow(light));
+    });
 }

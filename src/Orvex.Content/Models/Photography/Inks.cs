@@ -5,7 +5,8 @@ namespace Orvex.Content;
 /// <summary>Pigments as paint for flat pictures.</summary>
 internal static class Inks
 {
-    public static SKColor ToInk(this Pigment pigment, float alpha = 1) => (SKColor)new SKColorF(pigment.Rgb.X, pigment.Rgb.Y, pigment.Rgb.Z, alpha);
+    public static SKColor ToInk(this Pigment pigment, float alpha = 1) =>
+        (SKColor)new SKColorF(pigment.Rgb.X, pigment.Rgb.Y, pigment.Rgb.Z, alpha);
 
     /// <summary>Fills, or with a width draws round-ended lines.</summary>
     public static SKPaint Brush(this Pigment pigment, float alpha = 1, float width = 0) => new()

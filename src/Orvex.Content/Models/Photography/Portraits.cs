@@ -7,9 +7,11 @@ public static class Portraits
 {
     private const int Rays = 12;
 
-    private static readonly Pose Proud = Pose.Rest.Look(0, 8, 4).RightArm(-16, 4, 6).LeftArm(-8).Turn(Joint.Tail, 8).Both(Joint.WingRight, 0, 0, 14);
+    private static readonly Pose Proud = Pose.Rest.Look(0, 8, 4).RightArm(-16, 4, 6).LeftArm(-8).Turn(Joint.Tail, 8)
+        .Both(Joint.WingRight, 0, 0, 14);
 
-    private static readonly Pose Soaring = Proud.Both(Joint.WingRight, -42, 0, 16);
+    private static readonly Pose Soaring = Proud
+        .Both(Joint.WingRight, -36, -28, 22).Grow(Joint.WingRight, 0.68f, 0.68f).Grow(Joint.WingLeft, 0.68f, 0.68f);
 
     private static readonly Dictionary<string, Sprite> Cards = Figures.All
         .Select(figure => Card(figure.Name, figure, figure.Recipe))
@@ -18,13 +20,15 @@ public static class Portraits
 
     private static readonly Dictionary<string, Sprite> Cutouts = Figures.All.ToDictionary(
         figure => figure.Name,
-        figure => Studio.Print($"{figure.Name} whole", 600, 720, canvas => Seat(figure, figure.Recipe).ShootWhole(canvas, outline: 0.022f)));
+        figure => Studio.Print(
+            $"{figure.Name} whole", 600, 720, canvas => Seat(figure, figure.Recipe).ShootWhole(canvas, outline: 0.022f)));
 
     /// <summary>Every portrait; a sprite's name is its icon name.</summary>
     public static IReadOnlyCollection<Sprite> All => Cards.Values;
 
     /// <summary>The figure on a burst of its colour: opaque, five wide to six high.</summary>
-    public static Sprite Get(string icon) => Cards.GetValueOrDefault(icon) ?? throw new ContentException($"There is no portrait \"{icon}\".");
+    public static Sprite Get(string icon) =>
+        Cards.GetValueOrDefault(icon) ?? throw new ContentException($"There is no portrait \"{icon}\".");
 
     /// <summary>The whole figure on nothing, five wide to six high.</summary>
     public static Sprite FullBody(string prefab) => Cutouts[Figures.Get(prefab).Name];
@@ -38,7 +42,9 @@ public static class Portraits
     });
 
     private static Studio Seat(Figure figure, Action<Spot> recipe) =>
-        new(Sculpture.Of(recipe, Sculpture.CloseUp * 1.3f), figure.Flies ? Soaring : Proud, yaw: figure.Gait.Lean > 10 ? 16 : figure.Flies ? 24 : 36, pitch: figure.Gait.IsStationary ? 22 : 9);
+        new(
+            Sculpture.Of(recipe, Sculpture.CloseUp * 1.3f), figure.Flies ? Soaring : Proud,
+            yaw: figure.Gait.Lean > 10 ? 16 : figure.Flies ? 15 : 36, pitch: figure.Gait.IsStationary ? 22 : 9);
 
     // The face is what tells cards apart at the size of a hand, so wings, tails and boots may leave the picture.
     private static (Vector2 Centre, float Height) Frame(Figure figure, Studio studio)
@@ -50,7 +56,7 @@ public static class Portraits
         }
 
         var head = studio.Extent(joint => joint == Joint.Head);
-        var height = MathF.Max(whole.Size.Y * 1.04f, whole.Size.X * (figure.Flies ? 0.95f : 1.05f));
+        var height = MathF.Max(whole.Size.Y, whole.Size.X) * (figure.Flies ? 1.16f : 1.05f);
         return (Vector2.Lerp(whole.Centre, head.Centre, 0.3f), height);
     }
 
@@ -65,7 +71,8 @@ public static class Portraits
     {
         var frame = canvas.DeviceClipBounds;
         var heart = new SKPoint(frame.MidX, frame.Height * 0.45f);
-        SKColor[] shades = [colour.Towards(Pigment.White, 0.6f).ToInk(), colour.ToInk(), colour.Towards(Pigment.Ink, 0.3f).ToInk()];
+        var (pale, deep) = (colour.Towards(Pigment.White, 0.6f), colour.Towards(Pigment.Ink, 0.3f));
+        SKColor[] shades = [pale.ToInk(), colour.ToInk(), deep.ToInk()];
         using var glow = SKShader.CreateRadialGradient(heart, frame.Height * 0.75f, shades, SKShaderTileMode.Clamp);
         using var ground = new SKPaint { Shader = glow };
         using var light = Pigment.White.Brush(alpha: 0.16f);

@@ -18,13 +18,15 @@ internal sealed class Studio
     public Studio(Sculpture sculpture, Pose pose, float yaw, float pitch)
     {
         _sculpture = sculpture;
-        var view = Matrix4x4.CreateRotationY((180 - yaw) * Maths.RadiansPerDegree) * Matrix4x4.CreateRotationX(-pitch * Maths.RadiansPerDegree);
+        var view = Matrix4x4.CreateRotationY((180 - yaw) * Maths.RadiansPerDegree) * Matrix4x4.CreateRotationX(
+            -pitch * Maths.RadiansPerDegree);
         var frames = new Dictionary<Joint, Matrix4x4>();
         foreach (var bone in sculpture.Bones)
         {
             var bend = pose[bone.Joint];
             frames[bone.Joint] = Matrix4x4.CreateTranslation(-bone.Position) * Matrix4x4.CreateScale(Vector3.One + bend.Swell)
-                * Matrix4x4.CreateFromQuaternion(Euler.ToRotation(bend.Turn)) * Matrix4x4.CreateTranslation(bone.Position + bend.Move)
+                * Matrix4x4.CreateFromQuaternion(Euler.ToRotation(bend.Turn)) * Matrix4x4.CreateTranslation(
+                    bone.Position + bend.Move)
                 * frames.GetValueOrDefault(bone.Parent, view);
         }
 
@@ -48,7 +50,8 @@ internal sealed class Studio
 
     /// <summary>A sprite of a fixed number of pixels, painted when first shown.</summary>
     public static Sprite Print(string name, int width, int height, Action<SKCanvas> paint) =>
-        Sprite.FromTexture(new Texture(name, () => Raster.Paint(width, height, paint)) { PaintsOnAnyThread = true }, width, height);
+        Sprite.FromTexture(
+            new Texture(name, () => Raster.Paint(width, height, paint)) { PaintsOnAnyThread = true }, width, height);
 
     /// <summary>Fills the canvas with the whole model, less a margin.</summary>
     public void ShootWhole(SKCanvas canvas, float outline)
@@ -63,9 +66,10 @@ internal sealed class Studio
     {
         var frame = canvas.DeviceClipBounds;
         var plate = new Plate(frame.Width * Oversampling, frame.Height * Oversampling, centre, height);
-        for (var i = 0; i < _sculpture.Indices.Count; i += 3)
+        var indices = _sculpture.Indices;
+        for (var i = 0; i < indices.Count; i += 3)
         {
-            var (a, b, c) = (_corners[_sculpture.Indices[i]], _corners[_sculpture.Indices[i + 1]], _corners[_sculpture.Indices[i + 2]]);
+            var (a, b, c) = (_corners[indices[i]], _corners[indices[i + 1]], _corners[indices[i + 2]]);
             if (part?.Invoke(a.Joint) ?? true)
             {
                 plate.Expose(a, b, c, outline);

@@ -58,7 +58,8 @@ public sealed class ArenaScenery
     /// <summary>Everything that never changes: ground, river, daises and props. Bridges and flags are built apart.</summary>
     public SceneObject Build()
     {
-        var allied = Material.Toon("Scenery", Material.PropOutline).Set(MaterialProperty.Gloss, 0.4f).InTeamColor(Casting.AllyColor);
+        var allied = Material.Toon("Scenery", Material.PropOutline).Set(MaterialProperty.Gloss, 0.4f)
+            .InTeamColor(Casting.AllyColor);
         var hostile = allied.Copy().InTeamColor(Casting.EnemyColor);
         return new SceneObject("Scenery")
             .Holding(_plots.Value.Select(plot => Piece(plot.Mesh, plot.IsAllied ? allied : hostile, castsShadow: true)))

@@ -53,7 +53,8 @@ internal static class ArenaThemes
             < 11 => Plants.Toadstool(0xf0504a),
             _ => Plants.Toadstool(0xa56af0),
         })(spot, random),
-        Low = (spot, random) => (random.Next(4) == 0 ? Plants.Toadstool(0xff9a3a, 0.42f) : Plants.Bush(0x38a55c, 0xc9a0ff))(spot, random),
+        Low = (spot, random) => (random.Next(4) == 0 ? Plants.Toadstool(0xff9a3a, 0.42f) : Plants.Bush(0x38a55c, 0xc9a0ff))(
+            spot, random),
         Landmark = Structures.ToadstoolHouse,
         Ornament = Structures.RuneStone,
     };
@@ -98,7 +99,7 @@ internal static class ArenaThemes
         Marks = GroundMarks.Cracks,
         HasPavedLanes = true,
         Density = 0.75f,
-        Lighting = Lighting.Daylight with { Vignette = 0.45f, Light = new Color(1.14f, 1.02f, 0.92f), Shade = new Color(0.68f, 0.56f, 0.76f) },
+        Lighting = new() { Vignette = 0.45f, Light = new(1.14f, 1.02f, 0.92f), Shade = new(0.68f, 0.56f, 0.76f) },
         Bridge = Bridges.Girders,
         Fence = (spot, _) => spot.IronFence(),
         Tall = (spot, random) => (random.Next(10) switch
@@ -107,7 +108,8 @@ internal static class ArenaThemes
             < 8 => Plants.Crystals(Glow(0xff7a2a), 1.1f),
             _ => Structures.Vent(Basalt),
         })(spot, random),
-        Low = (spot, random) => (random.Next(3) == 0 ? Plants.Crystals(Glow(0xffa03a), 0.5f) : Plants.Boulder(Basalt))(spot, random),
+        Low = (spot, random) => (random.Next(3) == 0 ? Plants.Crystals(Glow(0xffa03a), 0.5f) : Plants.Boulder(Basalt))(
+            spot, random),
         Landmark = spot => spot.Furnace(0x756a88),
         Ornament = Structures.Brazier,
     };

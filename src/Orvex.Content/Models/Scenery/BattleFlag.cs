@@ -29,7 +29,8 @@ public sealed record BattleFlag(Animator Animator, SceneObject Geometry) : IScen
             .Turned(y: isAllied ? 0 : 180)
             .Holding(rig)
             .Add(new Animator());
-        animator.State(rig.Perform("Wave", Flutter.Slower(1 + index * 0.07f)).Drive(_ => animator.Speed = 1 + animator.Number("Blend"), 0));
+        animator.State(
+            rig.Perform("Wave", Flutter.Slower(1 + index * 0.07f)).Drive(_ => animator.Speed = 1 + animator.Number("Blend"), 0));
         return new BattleFlag(animator, rig.Object);
     }
 

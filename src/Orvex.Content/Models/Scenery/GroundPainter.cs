@@ -15,7 +15,8 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
 
     private readonly Random _random = new(7);
 
-    public static Pixels Paint(ArenaTheme theme) => Raster.Paint((int)(Side * 2 * PixelsPerUnit), (int)((Back - Front) * PixelsPerUnit), canvas =>
+    public static Pixels Paint(ArenaTheme theme) => Raster.Paint(
+        (int)(Side * 2 * PixelsPerUnit), (int)((Back - Front) * PixelsPerUnit), canvas =>
     {
         canvas.Scale(PixelsPerUnit, -PixelsPerUnit);
         canvas.Translate(Side, -Back);
@@ -79,7 +80,9 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
             var at = Anywhere();
             for (var petal = _random.Next(2, 5); petal > 0; petal--)
             {
-                canvas.DrawCircle(at.X + _random.Between(-0.3f, 0.3f), at.Y + _random.Between(-0.3f, 0.3f), _random.Between(0.05f, 0.09f), speck);
+                canvas.DrawCircle(
+                    at.X + _random.Between(-0.3f, 0.3f), at.Y + _random.Between(-0.3f, 0.3f), _random.Between(0.05f, 0.09f),
+                    speck);
             }
         }
     }
@@ -117,7 +120,8 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
         {
             if (_random.Next(4) > 0)
             {
-                canvas.DrawRoundRect(SKRect.Create(x - MathF.Abs(row) * 0.4f, z + row * 0.6f - 0.25f, 0.7f, 0.5f), 0.12f, 0.12f, stone);
+                canvas.DrawRoundRect(
+                    SKRect.Create(x - MathF.Abs(row) * 0.4f, z + row * 0.6f - 0.25f, 0.7f, 0.5f), 0.12f, 0.12f, stone);
             }
         }
     }
@@ -141,7 +145,8 @@ internal sealed class GroundPainter(SKCanvas canvas, ArenaTheme theme)
     private void PaintBanks()
     {
         var course = Enumerable.Range((int)Front, (int)(Back - Front) + 1).Select(z => new SKPoint(RiverX(z), z)).ToArray();
-        foreach (var (pigment, reach) in new[] { (theme.Lane.Towards(theme.Earth, 0.35f), 0.42f), (theme.Lane, 0.3f), (theme.Earth, 0) })
+        var verge = theme.Lane.Towards(theme.Earth, 0.35f);
+        foreach (var (pigment, reach) in new[] { (verge, 0.42f), (theme.Lane, 0.3f), (theme.Earth, 0) })
         {
             using var shore = pigment.Brush(width: (Riverbank + reach) * 2);
             canvas.DrawPoints(SKPointMode.Polygon, course, shore);

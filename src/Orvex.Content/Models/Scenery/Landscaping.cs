@@ -9,6 +9,9 @@ internal sealed class Landscaping(ArenaTheme theme)
     private const float PlotSize = 6;
     private const float FenceZ = HalfDepth + 0.45f;
 
+    private static readonly (float Z, int Side)[] RiverStones =
+        [(-12, 1), (-8.6f, -1), (-2.1f, 1), (0.6f, -1), (2.4f, 1), (8.7f, 1), (11.5f, -1), (14, 1)];
+
     private readonly Random _random = new(11);
     private readonly List<(Vector2 Place, float Room, Action<Spot> Build)> _props = [];
 
@@ -62,9 +65,11 @@ internal sealed class Landscaping(ArenaTheme theme)
 
     private void PlaceRiverStones()
     {
-        foreach (var (z, side) in new[] { (-12f, 1), (-8.6f, -1), (-2.1f, 1), (0.6f, -1), (2.4f, 1), (8.7f, 1), (11.5f, -1), (14f, 1) })
+        foreach (var (z, side) in RiverStones)
         {
-            Place(RiverX(z) + side * (Riverbank - 0.1f), z, 0, spot => Plants.Boulder(theme.Masonry)(spot.Up(-0.15f).Turned(0, 90).Scaled(0.62f), _random));
+            Place(
+                RiverX(z) + side * (Riverbank - 0.1f), z, 0,
+                spot => Plants.Boulder(theme.Masonry)(spot.Up(-0.15f).Turned(0, 90).Scaled(0.62f), _random));
         }
     }
 
@@ -78,7 +83,9 @@ internal sealed class Landscaping(ArenaTheme theme)
                 if (IsWild(place) && _random.NextSingle() < theme.Density)
                 {
                     var grow = WouldHideTheField(place) ? theme.Low : theme.Tall;
-                    Place(place.X, place.Y, 0, spot => grow(spot.Turned(0, _random.Between(0, 360)).Scaled(_random.Between(0.8f, 1.15f)), _random));
+                    Place(
+                        place.X, place.Y, 0,
+                        spot => grow(spot.Turned(0, _random.Between(0, 360)).Scaled(_random.Between(0.8f, 1.15f)), _random));
                 }
             }
         }

@@ -12,7 +12,8 @@ internal static class Plants
         spot.Prism(4, Bark, (0.28f, 0), (0.22f, 0.8f));
         for (var tier = 0; tier < 3; tier++)
         {
-            spot.Up(0.6f + tier * 0.95f).Turned(0, tier * 25).Prism(7, shade.Times(1 + tier * 0.09f), (1.45f - tier * 0.34f, 0), (0, 1.9f - tier * 0.15f));
+            spot.Up(0.6f + tier * 0.95f).Turned(0, tier * 25)
+                .Prism(7, shade.Times(1 + tier * 0.09f), (1.45f - tier * 0.34f, 0), (0, 1.9f - tier * 0.15f));
         }
     };
 
@@ -54,7 +55,9 @@ internal static class Plants
         var crown = spot.Tube(0xb8824a, (0, 0, 0, 0.3f), (bend * 0.25f, 1.6f, 0, 0.2f), (bend, 3.2f, 0, 0.16f)).At(bend, 3.2f, 0);
         Pigment green = 0x4cb84a;
         crown.Around(6, 0, frond => frond.Scaled(1, 0.55f, 1)
-            .Tube(green.Times(random.Between(0.85f, 1.15f)), (0, 0, 0, 0.08f), (0, 0.7f, 0.8f, 0.36f), (0, 0.2f, 1.5f, 0.27f), (0, -0.9f, 1.95f, 0)));
+            .Tube(
+                green.Times(random.Between(0.85f, 1.15f)), (0, 0, 0, 0.08f), (0, 0.7f, 0.8f, 0.36f), (0, 0.2f, 1.5f, 0.27f),
+                (0, -0.9f, 1.95f, 0)));
     }
 
     public static Growth Cactus(float size) => (spot, _) =>
@@ -62,11 +65,13 @@ internal static class Plants
         Pigment green = 0x58b060;
         var stem = spot.Scaled(size).Prism(6, green, (0.3f, 0), (0.36f, 1.5f), (0.2f, 1.85f));
         stem.Tube(green, (0, 0.7f, 0, 0.17f), (0.62f, 0.8f, 0, 0.2f), (0.7f, 1.4f, 0, 0.15f));
-        stem.Tube(green, (0, 0.5f, 0, 0.16f), (-0.58f, 0.58f, 0, 0.18f), (-0.64f, 1.05f, 0, 0.14f)).Up(1.85f).Cone(0.16f, 0.2f, 0xff6f9a);
+        stem.Tube(green, (0, 0.5f, 0, 0.16f), (-0.58f, 0.58f, 0, 0.18f), (-0.64f, 1.05f, 0, 0.14f))
+            .Up(1.85f).Cone(0.16f, 0.2f, 0xff6f9a);
     };
 
     public static Growth Boulder(Pigment rock) => (spot, random) =>
-        spot.Up(0.22f).Scaled(1, 0.75f, 0.85f).Lump(0.62f, rock, random.Next(), 0.2f).At(0.72f, -0.15f, 0.3f).Lump(0.3f, rock.Times(0.9f), random.Next());
+        spot.Up(0.22f).Scaled(1, 0.75f, 0.85f).Lump(0.62f, rock, random.Next(), 0.2f)
+            .At(0.72f, -0.15f, 0.3f).Lump(0.3f, rock.Times(0.9f), random.Next());
 
     public static Growth Crag(Pigment rock) => (spot, random) => spot.Around(3, 0.7f, column =>
     {
@@ -75,5 +80,6 @@ internal static class Plants
     });
 
     public static Growth Crystals(Pigment gem, float size) => (spot, random) => spot.Scaled(size).Crystal(0.42f, 2.3f, gem)
-        .Around(3, 0.35f, shard => shard.Turned(28).Crystal(0.3f, random.Between(1, 1.6f), gem.Times(random.Between(0.75f, 0.92f))));
+        .Around(
+            3, 0.35f, shard => shard.Turned(28).Crystal(0.3f, random.Between(1, 1.6f), gem.Times(random.Between(0.75f, 0.92f))));
 }

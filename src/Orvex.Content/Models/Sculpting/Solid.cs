@@ -103,7 +103,8 @@ internal sealed class Solid
         return TurnsLeft(a, b, c) && !rim.Any(p => TurnsLeft(a, b, p) && TurnsLeft(b, c, p) && TurnsLeft(c, a, p));
 
         bool TurnsLeft(int from, int via, int to) =>
-            from != to && via != to && Vector3.Dot(Vector3.Cross(Points[via] - Points[from], Points[to] - Points[from]), facing) > 0;
+            from != to && via != to
+            && Vector3.Dot(Vector3.Cross(Points[via] - Points[from], Points[to] - Points[from]), facing) > 0;
     }
 
     private void Add(int a, int b, int c)

@@ -8,7 +8,8 @@ internal static class Solids
         Solid.Loft(profile.Select(p => Circle(new Vector3(0, p.Y, 0), Vector3.UnitX, Vector3.UnitZ, p.Radius, sides)), capped);
 
     public static Solid HalfLathe(IEnumerable<(float Radius, float Y)> profile, int sides) => Solid.Loft(
-        profile.Select(p => Steps(sides, 180, 360).Select(a => new Vector3(p.Radius * Cos(a), p.Y, p.Radius * Sin(a))).ToArray()));
+        profile.Select(
+            p => Steps(sides, 180, 360).Select(a => new Vector3(p.Radius * Cos(a), p.Y, p.Radius * Sin(a))).ToArray()));
 
     /// <summary>The part of the unit sphere above a latitude, in degrees.</summary>
     public static Solid Globe(int sides, float from = -90)
@@ -31,7 +32,8 @@ internal static class Solids
             .. from quarter in Steps(3, 45, 315)
                from angle in Steps(steps, quarter - 45, quarter + 45)
                select new Vector3(
-                   core.X * MathF.Sign(Cos(quarter)) + radius * Cos(angle), y, core.Z * MathF.Sign(Sin(quarter)) + radius * Sin(angle)),
+                   core.X * MathF.Sign(Cos(quarter)) + radius * Cos(angle), y, core.Z * MathF.Sign(Sin(quarter)) + radius * Sin(
+                       angle)),
         ];
     }
 
