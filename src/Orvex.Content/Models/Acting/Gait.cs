@@ -54,8 +54,8 @@ public sealed record Gait(Act Stand, Act Walk, Act Death, Act Cheer, float Lean)
     {
         Walk = Act.Cycle(
             0.42f,
-            Rest.Both(LegRight, 42).Both(HindRight, -42).Lean(9).Squash(0.92f).Turn(Tail, 20).RightArm(-20, 50),
-            Rest.Both(LegRight, -58).Both(HindRight, 55).Lean(-7).Hop(0.2f).Turn(Tail, -25).RightArm(-20, 60)),
+            Rest.Both(LegRight, 42).Both(HindRight, -42).Lean(9).Squash(0.92f).Turn(Tail, 20).RightArm(-20, 78),
+            Rest.Both(LegRight, -58).Both(HindRight, 55).Lean(-7).Hop(0.2f).Turn(Tail, -25).RightArm(-20, 90)),
     };
 
     public static Gait Plod { get; } = Trot with { Walk = Trot.Walk.Slower(1.9f) };

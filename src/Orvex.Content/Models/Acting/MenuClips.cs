@@ -10,11 +10,11 @@ public sealed class MenuClips(FigureRig rig)
     private static readonly Act Wave = Act.Once(
         (0, Rest),
         (0.2f, Rest.Squash(0.86f, Joint.Root).Look(8)),
-        (0.45f, Waving.LeftArm(-35, 30, 95).Hop(0.22f), Ease.OutQuad),
-        (0.68f, Waving.LeftArm(-35, 30, 55)),
-        (0.9f, Waving.LeftArm(-35, 30, 100)),
-        (1.12f, Waving.LeftArm(-35, 30, 55)),
-        (1.34f, Waving.LeftArm(-35, 30, 100)),
+        (0.45f, Waving.LeftArm(-15, 15, 72).Hop(0.22f), Ease.OutQuad),
+        (0.68f, Waving.LeftArm(-15, 15, 38)),
+        (0.9f, Waving.LeftArm(-15, 15, 78)),
+        (1.12f, Waving.LeftArm(-15, 15, 38)),
+        (1.34f, Waving.LeftArm(-15, 15, 78)),
         (1.8f, Rest));
 
     private static readonly Act LookAround = Act.Once(
@@ -28,8 +28,8 @@ public sealed class MenuClips(FigureRig rig)
     private static readonly Act Stretch = Act.Once(
         (0, Rest),
         (0.35f, Rest.Squash(0.9f).Look(10)),
-        (1, Rest.Arms(-60, 50, 70).Lean(-10).Look(-18).Squash(1.12f).EyesShut()),
-        (1.6f, Rest.Arms(-65, 50, 78).Lean(-12, 0, 6).Look(-20).Squash(1.14f).EyesShut()),
+        (1, Rest.Arms(-20, 15, 52).Lean(-10).Look(-18).Squash(1.12f).EyesShut()),
+        (1.6f, Rest.Arms(-25, 15, 60).Lean(-12, 0, 6).Look(-20).Squash(1.14f).EyesShut()),
         (1.95f, Rest.Squash(0.92f)),
         (2.3f, Rest));
 

@@ -84,11 +84,11 @@ internal static class Champions
 
     public static void Devaruvu(Spot root)
     {
-        Pigment skin = 0xe2553c, robe = 0x352a45, trim = 0xff9130;
+        Pigment skin = 0xe2553c, robe = 0x4a3862, trim = 0xff9130;
         var king = Biped.Build(root, Physique.Heroic with { Girth = 0.4f }, robe, skin, skin, robe, sleeves: Team);
         var head = king.Head.GlowingEyes(Ember, 0.23f).Brows(Ink, 26, 0.1f, 15).Mouth(0.32f, 0.09f).Tusks(-0.2f, 13, -26)
             .Ears(skin, 0.65f);
-        head.Horns(0x453856, 1.35f).Tube(Ink, (0, -0.7f, 0.62f, 0.24f), (0, -1.05f, 0.85f, 0.17f), (0, -1.35f, 1.15f, 0));
+        head.Horns(0x5a4a70, 1.35f).Tube(Ink, (0, -0.7f, 0.62f, 0.24f), (0, -1.05f, 0.85f, 0.17f), (0, -1.35f, 1.15f, 0));
         head.Crown().Up(0.3f).Rod(0.82f, -0.1f, 0.18f, Gold).Spikes(7, 0.72f, 0.55f, Gold, lean: 12).Up(0.45f).Flame(0.5f, Fire)
             .At(0, 0, 0.22f).Flame(0.32f, Ember);
         king.Trunk.Skirt(robe, trim, 0.52f).Belt(trim, Ember).At(0, 0, 0.08f).Tabard(Team).Cape(Team, 1.5f);
@@ -100,7 +100,7 @@ internal static class Champions
 
     public static void Dazov(Spot root)
     {
-        Pigment coat = 0x7a4cc0, felt = 0x3a2c58, venom = Glow(0x9dff4a);
+        Pigment coat = 0x7a4cc0, felt = 0x4c3c74, venom = Glow(0x9dff4a);
         var doctor = Biped.Build(root, Physique.Heroic with { Stoop = 0.07f }, coat, felt, felt, felt);
         var head = doctor.Head.At(0, -0.05f, 0.22f).Ball(0.86f, 0.82f, 0.85f, Ivory);
         head.Tube(Ivory, (0, -0.2f, 0.55f, 0.45f), (0, -0.3f, 1.25f, 0.32f), (0, -0.6f, 1.8f, 0.15f), (0, -0.95f, 2.05f, 0));

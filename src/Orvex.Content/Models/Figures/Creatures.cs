@@ -70,14 +70,15 @@ internal static class Creatures
         Pigment scales = 0xf2683a, belly = 0xffe6b0;
         var body = root.Aloft(1.6f).Ball(0.52f, 0.56f, 0.56f, scales);
         body.At(0, -0.08f, 0.22f).Ball(0.42f, 0.44f, 0.42f, belly);
-        body.At(0, 0.4f, 0.14f).Turned(25).Ring(0.33f, 0.1f, Team);
+        body.Turned(-48).Dome(0.6f, Team, from: -8).Ring(0.6f, 0.06f, Gold);
         Dangle(body.Up(-0.14f), 0.36f, 0.16f, scales);
         var head = body.At(0, 0.76f, 0.3f).Skull(0.44f).Ball(1, scales).Eyes(0.28f, 28, 16).Brows(0xa8321e, 16, 0.09f, 37)
             .Ears(Gold, 0.7f, 0.3f);
         head.At(0, -0.3f, 0.85f).Ball(0.66f, 0.44f, 0.68f, scales.Times(1.08f))
             .Mirrored.At(0.24f, 0.3f, 0.46f).Turned(-45).Dot(0.09f, 0.09f, Ink);
         head.Mirrored.Tube(Ivory, (0.4f, 0.7f, -0.1f, 0.22f), (0.55f, 1.25f, -0.45f, 0.15f), (0.6f, 1.55f, -1, 0));
-        head.Surface(0, 62, 0.92f).Forward.Cone(0.2f, 0.45f, Gold);
+        head.Turned(-40).Dome(1.06f, Team, from: 12);
+        head.Surface(0, 62, 0.98f).Forward.Cone(0.2f, 0.45f, Gold);
         head.Mirrored.At(0.42f, -0.55f, 1.25f).Cone(0.1f, -0.34f, White);
         head.At(0, -0.45f, 1.5f).Muzzle();
         body.Wings(0.34f, 0.32f, -0.25f, 1.35f).Webbed(Team, scales.Times(0.8f));

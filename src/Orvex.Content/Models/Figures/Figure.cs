@@ -55,7 +55,7 @@ public sealed class Figure
     public FigureRig Build() => new(this, _forBattle.Value.Sculpture, _forBattle.Value.Mesh, Gait.Lean, outline: 0.06f);
 
     /// <summary>A detached, finer rig that stands upright. It faces +z, so turn it about to face an unturned camera.</summary>
-    public FigureRig BuildCloseUp() => new(this, _forMenus.Value.Sculpture, _forMenus.Value.Mesh, lean: 0, outline: 0.03f);
+    public FigureRig BuildCloseUp() => new(this, _forMenus.Value.Sculpture, _forMenus.Value.Mesh, lean: 0, outline: 0.04f);
 
     private (Sculpture, Mesh) Cast(float detail)
     {

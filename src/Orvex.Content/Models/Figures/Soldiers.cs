@@ -72,7 +72,7 @@ internal static class Soldiers
 
     public static void Necromancer(Spot root)
     {
-        Pigment robe = 0x37304f, ghostFire = Glow(0x7dff6a);
+        Pigment robe = 0x463c66, ghostFire = Glow(0x7dff6a);
         var lich = Biped.Build(root, Physique.Slim with { Torso = 0.72f }, robe, 0xc4dccb, 0xc4dccb, robe, sleeves: Team);
         lich.Head.GlowingEyes(0x35d048).Brows(Ink, 24).Mouth(0.26f, 0.05f).Hood(Team, 0.6f).Up(0.35f).Horns(Ivory, 0.7f);
         lich.Trunk.Skirt(robe, Team).Cape(robe).Scarf(Ivory);
@@ -91,7 +91,7 @@ internal static class Soldiers
         var rider = Biped.Upper(
             horse.At(0, 0.15f, 0.42f), Physique.Slim with { Head = 0.45f, Torso = 0.55f }, Team, Tan, Tan, Tan);
         rider.Head.Eyes().Brows(hair).Smile(0.26f).Helmet(Bronze, Gold).Plume(hair, 0.9f);
-        rider.Right.Turned(48, 10).Rod(0.05f, -0.4f, 0.2f, Wood).Lathe(Steel, (0.22f, 0.14f), (0.11f, 0.34f), (0, 1.7f))
+        rider.Right.Turned(8).Rod(0.05f, -0.4f, 0.2f, Wood).Lathe(Steel, (0.22f, 0.14f), (0.11f, 0.34f), (0, 1.5f))
             .Rod(0.115f, 0.5f, 0.7f, Team);
     }
 }

@@ -93,16 +93,22 @@ internal static class Structures
     {
         spot.Up(1).Box(3.4f, 2, 2.4f, stone).Up(1.1f).Box(3.7f, 0.4f, 2.7f, Team).Prism(6, stone, (1.1f, 0), (0.7f, 1.5f))
             .Prism(6, Bronze, (0.85f, 1.4f), (0.85f, 1.7f))
-            .Up(1.85f).Flame(0.5f, Fire).At(0, 0, 0.25f).Flame(0.3f, Ember);
+            .Up(1.7f).Blaze(1);
         spot.At(0, 0.7f, 1.21f).Dot(1.05f, 0.9f, Ink, 0.02f).At(0, -0.1f, 0.03f).Dot(0.85f, 0.7f, Fire, 0.02f)
             .At(0, -0.15f, 0.03f).Dot(0.5f, 0.42f, Ember, 0.02f);
         spot.At(2.6f, 0, 0.8f)
             .Slab(0.5f, Steel.Times(0.7f), (-0.5f, 0), (0.5f, 0), (0.25f, 0.45f), (0.95f, 1), (-0.6f, 1), (-0.25f, 0.45f));
     }
 
-    public static void Brazier(Spot spot) =>
-        spot.Prism(6, Iron, (0.6f, 0), (0.28f, 0.35f), (0.24f, 1)).Prism(8, Bronze, (0.3f, 1), (0.75f, 1.4f), (0.7f, 1.55f))
-        .Up(1.7f).Flame(0.48f, Fire).At(0, 0.1f, 0.3f).Flame(0.28f, Ember);
+    public static void Brazier(Spot spot)
+    {
+        spot.Prism(6, Iron, (0.6f, 0), (0.3f, 0.35f), (0.26f, 0.9f), (0.8f, 1.3f), (0.85f, 1.5f));
+        spot.Up(1.51f).Prism(6, Glow(0xc8321a).Flat, (0.68f, 0), (0, 0.1f)).Blaze(0.8f);
+    }
+
+    private static void Blaze(this Spot coals, float size) => coals.Scaled(size).Up(0.2f)
+        .Around(3, 0.3f, tongue => tongue.Turned(14).Scaled(1, 1.3f, 1).Flame(0.26f, Fire), from: 60)
+        .Scaled(1, 1.7f, 1).Flame(0.32f, Ember);
 
     /// <summary>The dais that a hero stands on.</summary>
     public static void Dais(this Spot spot, Pigment stone)
