@@ -5,7 +5,14 @@ public sealed partial class Player
     private const int LinesInPostmortem = 12;
 
     private readonly List<string> _lines = [];
-    private readonly List<string> _allowedErrors = ["Check GetDownloadSize"];
+
+    // The game writes these routine lines at the error level.
+    private readonly List<string> _allowedErrors =
+    [
+        "Check GetDownloadSize", "NetworkEvent.Type.Disconnect: ", "ObserverConnect add LoadingBehaviour", "update loading tutorial",
+        " ObserverPlayerMessage.Sandbox",
+    ];
+
     private string? _unexpectedError;
 
     /// <summary>Everything that the game has logged, without colour tags.</summary>
@@ -38,7 +45,7 @@ public sealed partial class Player
             Console.WriteLine($"{SecondsPlayed,8:0.00} {level,-7} {line}");
         }
 
-        if (level == LogLevel.Error && !_allowedErrors.Exists(line.Contains))
+        if ((level == LogLevel.Error || line.StartsWith("Load Scene Failed")) && !_allowedErrors.Exists(line.Contains))
         {
             _unexpectedError ??= line;
         }
