@@ -65,19 +65,19 @@ public sealed class BattleDataContainer : Behaviour
     {
         if (starsWeGot != 0)
         {
-            // TODO link: RewardParticlesBehaviour.Instance.Queue(position, starsWeGot, LootCardType.Star, CardRarity.Common);
+            RewardParticlesBehaviour.Instance.Queue(position, starsWeGot, LootCardType.Star, CardRarity.Common);
             starsWeGot = 0;
         }
 
         if (Soft != 0)
         {
-            // TODO link: RewardParticlesBehaviour.Instance.Queue(position, Soft, LootCardType.Soft, CardRarity.Common);
+            RewardParticlesBehaviour.Instance.Queue(position, Soft, LootCardType.Soft, CardRarity.Common);
             battleRatingResultReward.soft = 0;
         }
 
         if (RatingDelta > 0)
         {
-            // TODO link: RewardParticlesBehaviour.Instance.Queue(position, RatingDelta, LootCardType.Rating, CardRarity.Common);
+            RewardParticlesBehaviour.Instance.Queue(position, RatingDelta, LootCardType.Rating, CardRarity.Common);
             PreviousRating = battleRatingResultReward.rating;
         }
     }

@@ -34,6 +34,8 @@ public sealed class SoundManager : Behaviour
 
     public bool isEffectsOn { get; private set; }
 
+    public static bool IsOn(PlayerPrefsVariable preference) => Preferences.GetNumber(preference.ToString(), fallback: 1) > 0;
+
     public void MusicOn() => SetMusicVolume(on: true);
 
     public void MusicOff() => SetMusicVolume(on: false);
@@ -65,8 +67,6 @@ public sealed class SoundManager : Behaviour
         SetMusicVolume(IsOn(PlayerPrefsVariable.SETTINGS_MUSIC));
         SetEffectsVolume(IsOn(PlayerPrefsVariable.SETTINGS_SFX));
     }
-
-    private static bool IsOn(PlayerPrefsVariable preference) => Preferences.GetNumber(preference.ToString(), fallback: 1) > 0;
 
     private static void Store(PlayerPrefsVariable preference, bool on) => Preferences.Set(preference.ToString(), on ? 1 : 0);
 

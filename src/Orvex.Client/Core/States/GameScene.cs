@@ -27,7 +27,7 @@ public sealed class GameScene
         Scene = scene;
         Log.Info($"Start Loading Scene: {scene}");
         _operation = Catalogue.LoadScene(scene).Then(operation => OnLoaded(operation, scene, callback));
-        // TODO link: LoadingGroup.Instance.SceneLoading = _operation;
+        LoadingGroup.Instance.SceneLoading = _operation;
     }
 
     /// <summary>Lets the last scene be asked for again, and drops its callback if that is still to come.</summary>
@@ -47,8 +47,7 @@ public sealed class GameScene
         }
 
         Log.Info($"Load Scene Succeeded: {scene}");
-        // TODO link: LoadingGroup.Instance.WaitForSeconds(OnSettled); in place of the next line
-        FaderCanvas.Instance.After(1, OnSettled);
+        LoadingGroup.Instance.WaitForSeconds(OnSettled);
 
         void OnSettled()
         {

@@ -20,7 +20,7 @@ public sealed partial class StateMachineSystem
         Log.Info("============= State Machine OnMainComplete ================");
         HideLoadingStub();
         SwitchHome(on: true);
-        // TODO link: WindowManager.Instance.InitWindows(WindowManager.Instance.StartMenu);
+        WindowManager.Instance.InitWindows(WindowManager.Instance.StartMenu);
         SoundManager.Instance.PlayMenuMusic();
         AnalyticsManager.Instance.HomeLoaded();
         HomeLoaded.Raise();

@@ -41,7 +41,7 @@ public sealed partial class StateMachineSystem
         if (BattleSystems.versionResult != 0)
         {
             GameDebug.Log("-=- Different Version");
-            // TODO link: LoadingGroup.Instance.CreateVersionWindow();
+            LoadingGroup.Instance.CreateVersionWindow();
             return;
         }
 
@@ -170,7 +170,7 @@ public sealed partial class StateMachineSystem
 
         var percent = _download.Progress * 100;
         Stage.Find(DownloadSliderName)?.Get<Slider>()?.Value = percent;
-        // TODO link: LoadingGroup.Instance.UpdateLoadingView(percent);
+        LoadingGroup.Instance.UpdateLoadingView(percent);
     }
 
     private void HandleWhileLoading(ObserverPlayerMessage id, ref NetworkMessageRaw data)
@@ -214,7 +214,7 @@ public sealed partial class StateMachineSystem
     private void StartSession(PlayerProfileInstance document)
     {
         Locales.Init(document.playerSettings.language, AppInitSettings.Instance.LocalesDomain);
-        // TODO link: LoadingGroup.Instance.ShowTips();
+        LoadingGroup.Instance.ShowTips();
         _home.UserProfile.BuildFromObserverInstance(document, StartSession: true);
         AnalyticsManager.Instance.Init();
         if (document.tutorial.hard_tutorial_state <= LastStateWithTutorialAhead)

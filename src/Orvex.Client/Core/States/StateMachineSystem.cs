@@ -65,17 +65,17 @@ public sealed partial class StateMachineSystem : EntitySystem
     /// <summary>Fades to black, shows the loading screen, fades back in and then runs <paramref name="onFinish"/>.</summary>
     public void ShowLoadingStub(Action? onFinish = null)
     {
-        // TODO link: LoadingGroup.Instance.ResetView();
+        LoadingGroup.Instance.ResetView();
         FaderCanvas.Instance.Fade(hide: true, then: () =>
         {
-            // TODO link: LoadingGroup.Instance.Object.SetActive(true);
+            LoadingGroup.Instance.Object.SetActive(true);
             FaderCanvas.Instance.Fade(hide: false, then: onFinish);
         });
     }
 
     public void HideLoadingStub() => FaderCanvas.Instance.Fade(hide: true, then: () =>
     {
-        // TODO link: LoadingGroup.Instance.Object.SetActive(false);
+        LoadingGroup.Instance.Object.SetActive(false);
         FaderCanvas.Instance.Hide = false;
     });
 

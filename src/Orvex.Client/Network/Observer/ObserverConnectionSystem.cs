@@ -32,8 +32,7 @@ public sealed class ObserverConnectionSystem : EntitySystem
         _timer.Start();
     }
 
-    // TODO link: => NameWindowBehaviour.IsInputFocused, in place of Input.IsEditingText
-    private static bool IsTypingName => Input.IsEditingText;
+    private static bool IsTypingName => NameWindowBehaviour.IsInputFocused;
 
     private long Silence => _timer.Milliseconds - _lastCommandTime;
 

@@ -17,10 +17,11 @@ public sealed class PopupAlertBehaviour : Behaviour
 
     public static void ShowHomePopupAlert(string text) => ShowHomePopupAlert(Screen.Size / 2, text);
 
-    public static void ShowHomePopupAlert(Vector2 screenPosition, string text)
-    {
-        // TODO link: ShowPopupAlert(screenPosition, text, WindowManager.Instance.MainCanvas, duration);
-    }
+    public static void ShowHomePopupAlert(Vector2 screenPosition, string text) =>
+        ShowPopupAlert(screenPosition, text, WindowManager.Instance.MainCanvas, duration);
+
+    /// <summary>Answers a click in the menus with the text of a locale key, at the pointer.</summary>
+    public static void Refuse(string localeKey) => ShowHomePopupAlert(Input.Pointer, Locales.Get(localeKey));
 
     public static void ShowBattlePopupAlert(string text) => ShowBattlePopupAlert(Screen.Size / 2, text, duration);
 

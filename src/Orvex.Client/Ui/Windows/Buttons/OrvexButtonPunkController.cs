@@ -14,6 +14,9 @@ public sealed class OrvexButtonPunkController : Behaviour
 
     protected override void OnEnabled()
     {
-        // TODO link: when WindowManager.Instance exists and its PreviousWindow is additionalWindow (not null): Require<Animator>().Play(ReturnState);
+        if (additionalWindow is not null && WindowManager.Instance.IfExists()?.PreviousWindow == additionalWindow)
+        {
+            Require<Animator>().Play(ReturnState);
+        }
     }
 }

@@ -30,7 +30,7 @@ public abstract class WindowBehaviour : Behaviour
     public void Open()
     {
         IsOpen = true;
-        // TODO link: WindowManager.Instance.CurrentWindow = this;
+        WindowManager.Instance.CurrentWindow = this;
         SelfOpen();
     }
 

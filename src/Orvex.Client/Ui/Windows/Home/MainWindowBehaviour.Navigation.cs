@@ -1,0 +1,71 @@
+namespace Orvex.Client;
+
+// The home screen's ways into the other windows.
+public sealed partial class MainWindowBehaviour
+{
+    // TODO link: private LootBoxBehaviour? BoxToOpen; OpenLootPopUp(box) and GetLootBox(box) set it, then Open(HomeChild.LootBoxPopUp) / Open(HomeChild.LootBox); GetClickedBox(out box); DropClickedBox()
+    public void Arena() => Open(HomeChild.Arenas);
+
+    public void Shop() => Open(HomeChild.Shop);
+
+    public void ChangeName() => Open(HomeChild.Name);
+
+    public void Settings() => OpenOrRefuse(HomeChild.Settings, MenuGates.Now.IsPastBattles);
+
+    public void Hero() => OpenOrRefuse(HomeChild.Hero, MenuGates.Now.IsPastBattles);
+
+    public void Decks() => OpenOrRefuse(HomeChild.Decks, MenuGates.Now.AllowsDecks);
+
+    public void Heroes() => OpenOrRefuse(MenuGates.Now.IsHeroLesson ? HomeChild.Hero : HomeChild.Heroes, MenuGates.Now.AllowsHeroes);
+
+    public void BattlePass()
+    {
+        if (Database.Shop.Instance.BattlePass.GetCurrent() is null)
+        {
+            RefreshBattlePassButton();
+        }
+        else
+        {
+            Open(HomeChild.BattlePass);
+        }
+    }
+
+    public void OpenShopWithSection(RedirectMenuSection section)
+    {
+        Shop();
+        // TODO link: ((ShopWindowBehaviour)Child(HomeChild.Shop)).RedirectToSection(section);
+    }
+
+    /// <summary>The device's back key, anywhere in the menus.</summary>
+    public void OnBackButtonDown()
+    {
+        switch (WindowManager.Instance.CurrentWindow)
+        {
+            // TODO link: case LootBoxWindowBehaviour chest: chest.Tap()
+            case MainWindowBehaviour:
+                Open(HomeChild.AppExit);
+                break;
+
+            // TODO link: case CardUpgradeWindowBehavior: TapToClose(), then its LevelUpCardBehaviour.SkipStep(); case HeroWindowBehaviour: TapToClose()
+            default:
+                WindowManager.Instance.Back();
+                break;
+        }
+    }
+
+    private WindowBehaviour Child(HomeChild child) => childs_windows[(int)child];
+
+    private void Open(HomeChild child) => WindowManager.Instance.OpenWindow(Child(child));
+
+    private void OpenOrRefuse(HomeChild child, bool isAllowed)
+    {
+        if (isAllowed)
+        {
+            Open(child);
+        }
+        else
+        {
+            PopupAlertBehaviour.Refuse(Texts.NotAvailableYet);
+        }
+    }
+}

@@ -1,0 +1,125 @@
+namespace Orvex.Client;
+
+/// <summary>The home screen. It follows the profile, and hands out the last battle's rewards.</summary>
+public sealed partial class MainWindowBehaviour : WindowBehaviour
+{
+    // TODO link: public LootBoxesBehaviour loots = null!; and the accessor GetLoots
+    public required CurrenciesBehaviour currencies;
+    public required AccountBehaviour Account;
+    public required UiRect BattleButton;
+    // TODO link: public BattlePassButtonBehaviour BattlePassButton = null!; and the accessor GetBattlePassButton
+    public required SceneObject LeftContainer;
+    public required Template updateVersionRewardWindow;
+    // TODO link: public MenuTutorialPointerBehaviour menuTutorialPointer = null!;
+
+    /// <summary>Shows the hint about a new card at the next opening.</summary>
+    public bool isNewCard;
+
+    private bool loaded;
+
+    /// <summary>Raised each time the profile has been applied.</summary>
+    public Signal LoadedProfile { get; } = new();
+
+    public UiRect GetBattleButton => BattleButton;
+
+    public SceneObject GetLeftContainer => LeftContainer;
+
+    private static ProfileInstance profile => ClientWorld.Instance.Profile;
+
+    public override void Init(Action callback)
+    {
+        LoadedProfile.Add(AfterProfileLoaded);
+        // TODO link: (Child(HomeChild.BattlePass) as BattlePassWindowBehaviour)?.RewardTimerUp.Add(RefreshBattlePassButton);
+        MobileInputManager.Instance.BackButtonDown.Add(OnBackButtonDown);
+        callback();
+    }
+
+    public void StartTutor()
+    {
+        // TODO link: show menuTutorialPointer, then HomeTutorialHelper.OnTutorialStart
+    }
+
+    public void StopTutor()
+    {
+        // TODO link: hide menuTutorialPointer
+    }
+
+    protected override void SelfOpen()
+    {
+        OfferUpdateGift();
+        // TODO link: menuTutorialPointer.CloseHeroMessage();
+        LoadProfile();
+        // TODO link: MenuArenasBehaviour.Enable
+        Object.SetActive(true);
+        // TODO link: MainMenuArenaChangeBehaviour.Enable
+        StartTutor();
+        if (!profile.IsBattleTutorial)
+        {
+            RefreshBattlePassButton();
+        }
+
+        // TODO link: entity = a new entity with MenuEventInstance, trigger OnOpenHomeWindow
+        WindowManager.Instance.SetUpPanelNextLevel();
+        ShowNewCardHint();
+    }
+
+    protected override void SelfClose()
+    {
+        // TODO link: loots.IfBoxArived();
+        Object.SetActive(false);
+        // TODO link: remove MenuEventInstance from entity, if that still exists and has it
+
+        // TODO link: BattlePassButton.DisableShiftEffect();
+
+        // TODO link: MenuArenasBehaviour.HideArena
+    }
+
+    private void OfferUpdateGift()
+    {
+        if (profile.customRewards.ClientAppVersion != Platform.ApplicationVersion)
+        {
+            profile.customRewards.ClientAppVersion = Platform.ApplicationVersion;
+            updateVersionRewardWindow.Instantiate(Object);
+        }
+    }
+
+    private void ShowNewCardHint()
+    {
+        // TODO link: with isNewCard the pointer's hint bubble shows Texts.NewCardHint to the left of its open-deck point; otherwise the bubble hides
+        isNewCard = false;
+    }
+
+    // The listeners end with this behaviour, so a home screen that is gone never takes the next battle's rewards.
+    private void LoadProfile()
+    {
+        if (loaded)
+        {
+            return;
+        }
+
+        SetProfileData();
+        profile.PlayerProfileUpdated.Add(SetProfileData);
+        profile.Stock.ChangeEvent.Add(SetCurrencies);
+        loaded = true;
+    }
+
+    private void SetProfileData()
+    {
+        // TODO link: unless profile.IsBattleTutorial: BattlePassButton.Init(); then always loots.InitBoxes
+        SetCurrencies();
+        LoadedProfile.Raise();
+    }
+
+    private void SetCurrencies()
+    {
+        // TODO link: Account.ArenaButton.SetRating(profile.Rating.current);
+        currencies.UpdateValue();
+    }
+
+    private void AfterProfileLoaded() => BattleDataContainer.Instance.CheckRewardParticles(BattleButton.Object.Position);
+
+    private void RefreshBattlePassButton()
+    {
+        // TODO link: BattlePassButton.UpdateView();
+    }
+}

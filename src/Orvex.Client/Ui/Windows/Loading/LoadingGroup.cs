@@ -1,0 +1,104 @@
+namespace Orvex.Client;
+
+/// <summary>The loading screen. A scene's load tells nothing of its progress, so the bar goes by time.</summary>
+public sealed class LoadingGroup : Behaviour
+{
+    private const float loadingPeriod1 = 0.8f;
+    private const float speedA = 0.5f;
+    private const float speedB = 0.08f;
+    private const float LoadingPeriod1Const = 0.128f;
+    private const float timeToFinishLoading = 1;
+
+    public required Label Loading_text;
+    public required Label Loading_Tips_text;
+
+    /// <summary>From 0 to 100.</summary>
+    public required Slider slider;
+    public required Template VersionWindow;
+
+    private float startTime;
+    private float prevValue;
+
+    // What was left when the load ended, to be covered in a second.
+    private float speedC;
+    private bool isShowTips;
+
+    public static LoadingGroup Instance { get; set; } = null!;
+
+    public Signal LoadingDisabled { get; } = new();
+
+    /// <summary>The load that the bar follows; setting it starts the bar over.</summary>
+    public LoadHandle? SceneLoading
+    {
+        get;
+        set => (field, startTime, prevValue, speedC) = (value, Time.Now, 0, 1);
+    }
+
+    public void ResetView()
+    {
+        SceneLoading = null;
+        UpdateLoadingView(0);
+    }
+
+    public void UpdateLoadingView(float newValue)
+    {
+        slider.Value = newValue;
+        Loading_text.Text = $"{(int)newValue} %";
+    }
+
+    public void ShowTips()
+    {
+        var tips = Settings.Instance.Get<TipsSettings>().locale;
+        Loading_Tips_text.Text = Locales.Get($"locale:{Chance.Pick(tips)}");
+        Loading_Tips_text.Object.SetActive(true);
+        isShowTips = true;
+    }
+
+    public void CreateVersionWindow() => VersionWindow.Instantiate(Object);
+
+    /// <summary>Calls back once the bar has had the time to fill.</summary>
+    public void WaitForSeconds(Action callback) => After(timeToFinishLoading, callback);
+
+    protected override void OnCreated()
+    {
+        if (!Instance.Exists())
+        {
+            Instance = this;
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        Loading_Tips_text.Text = "";
+        Loading_Tips_text.Object.SetActive(false);
+        if (isShowTips)
+        {
+            ShowTips();
+        }
+    }
+
+    protected override void OnDisabled() => LoadingDisabled.Raise();
+
+    protected override void Step()
+    {
+        if (SceneLoading is not { IsValid: true })
+        {
+            return;
+        }
+
+        if (SceneLoading.IsDone)
+        {
+            prevValue = MathF.Min(1, prevValue + Time.Delta * speedC);
+        }
+        else
+        {
+            prevValue = ProgressAfter(Time.Now - startTime);
+            speedC = 1 - prevValue;
+        }
+
+        UpdateLoadingView(prevValue * 100);
+    }
+
+    private static float ProgressAfter(float seconds) =>
+        speedA * seconds <= loadingPeriod1 ? speedA * seconds : MathF.Min(1, loadingPeriod1 + speedB * seconds - LoadingPeriod1Const);
+}

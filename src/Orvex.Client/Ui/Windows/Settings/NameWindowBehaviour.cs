@@ -1,0 +1,119 @@
+namespace Orvex.Client;
+
+/// <summary>The pop-up in which the player chooses a name. After the tutorial battles, leaving it starts the home tutorial.</summary>
+public sealed class NameWindowBehaviour : PopUpWindowBehaviour
+{
+    private const int ShortestName = 3;
+    private const int LongestName = 16;
+    private const int NameScenario = 256;
+    private const float TapGuardSeconds = 2;
+    private const float GlintDelay = 3;
+    private const float SlideShare = 0.4f;
+
+    public required TextInput NameInput;
+    public required UiRect EnterButton;
+    public required UiRect PopUpRect;
+
+    private float yDelta;
+    private bool MissClickEnable = true;
+
+    /// <summary>Keeps its last value once the window has closed.</summary>
+    public static bool IsInputFocused { get; private set; }
+
+    private static ProfileInstance profile => ClientWorld.Instance.Profile;
+
+    private static bool AreTutorialBattlesDone => profile.HardTutorialState == Tutorial.Instance.TotalCount();
+
+    private bool IsFromSettings => parent is SettingsWindowBehaviour;
+
+    private BlickControl Glint => EnterButton.Object.GetInChildren<BlickControl>(includeInactive: true)!;
+
+    public override void Init(Action callback)
+    {
+        yDelta = this.Rect.Height / 4;
+        NameInput.Text = profile.name;
+        callback();
+    }
+
+    public void OnChanged(string newName) =>
+        NameInput.Text = string.Concat(newName.Where(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '-' or '@' or '_').Take(LongestName));
+
+    public void ClickContinue()
+    {
+        if (NameInput.Text.Length < ShortestName)
+        {
+            PopupAlertBehaviour.Refuse(Texts.NameTooShort);
+            return;
+        }
+
+        AnalyticsManager.Instance.NameChosen(NameInput.Text);
+        profile.UpdateName(NameInput.Text);
+        WindowManager.Instance.ClosePopUp();
+        TellTutorial();
+    }
+
+    public void MissClick()
+    {
+        if (!MissClickEnable || (IsFromSettings && NameInput.IsEditing))
+        {
+            return;
+        }
+
+        var isAwaited = AreTutorialBattlesDone && profile.battleStatistic.battles == 0;
+        if (isAwaited && !IsFromSettings)
+        {
+            TellTutorial();
+        }
+
+        WindowManager.Instance.ClosePopUp();
+        if (isAwaited && IsFromSettings)
+        {
+            TellTutorial();
+        }
+    }
+
+    protected override void SelfOpen()
+    {
+        NameInput.Changed.Add(OnChanged);
+        Glint.Disable();
+        base.SelfOpen();
+        if (AreTutorialBattlesDone && (profile.MenuTutorialState & NameScenario) == 0)
+        {
+            MissClickEnable = false;
+            After(TapGuardSeconds, () => MissClickEnable = true);
+        }
+
+        if (!IsFromSettings)
+        {
+            After(GlintDelay, StartGlint);
+        }
+    }
+
+    protected override void SelfClose()
+    {
+        NameInput.Changed.Remove(OnChanged);
+        NameInput.EndEditing();
+        base.SelfClose();
+        CancelCalls(StartGlint);
+    }
+
+    protected override void Step()
+    {
+        if (NameInput.Text.Length > LongestName)
+        {
+            NameInput.Text = NameInput.Text[..LongestName];
+        }
+
+        IsInputFocused = NameInput.IsEditing;
+        var CurrentPosition = new Vector2(0, IsInputFocused ? yDelta : 0);
+        PopUpRect.AnchoredPosition = Maths.Lerp(PopUpRect.AnchoredPosition, CurrentPosition, SlideShare);
+    }
+
+    private static void TellTutorial()
+    {
+        // TODO link: create an entity with MenuEventInstance, trigger OnEnterNameFinish
+        WindowManager.Instance.MainWindow.StartTutor();
+    }
+
+    private void StartGlint() => Glint.Enable();
+}

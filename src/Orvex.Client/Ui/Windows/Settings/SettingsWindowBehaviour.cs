@@ -1,0 +1,90 @@
+namespace Orvex.Client;
+
+/// <summary>The pop-up for the language, the sound switches and the way to a new name.</summary>
+public sealed class SettingsWindowBehaviour : PopUpWindowBehaviour
+{
+    private static readonly Language[] Languages = Enum.GetValues<Language>();
+
+    public required DropDown LanguageDropDown;
+    public required Label IDText;
+    public required SceneObject GoogleIDObject;
+    public required Label GoogleIDText;
+    public required Label VersionText;
+    public required SettingsToggleButtonBehaviour SFX_Button;
+    public required SettingsToggleButtonBehaviour MusicButton;
+    public required SceneObject SaveBttn;
+    public required SceneObject NameBttn;
+
+    private Language selectLanguege;
+
+    private static ProfileInstance profile => ClientWorld.Instance.Profile;
+
+    public override void Init(Action callback)
+    {
+        VersionText.Text = Locales.Get(Texts.Version, Platform.ApplicationVersion);
+        IDText.Text = Locales.Get(Texts.PlayerId, profile.index.ToString());
+        ShowServiceId();
+        LanguageDropDown.Options = Enum.GetNames<Language>();
+        Select(profile.playerSettings.language);
+        callback();
+    }
+
+    /// <summary>Steps on to the next language.</summary>
+    public void OnSelectLangue() => Select(Languages[(LanguageDropDown.Selected + 1) % Languages.Length]);
+
+    public void OnSave()
+    {
+        profile.UpdateLanguage(selectLanguege);
+        WindowManager.Instance.ClosePopUp();
+    }
+
+    public void ToggleMusic() => Flip(PlayerPrefsVariable.SETTINGS_MUSIC, SoundManager.Instance.MusicOn, SoundManager.Instance.MusicOff);
+
+    public void ToggleSoundFX() => Flip(PlayerPrefsVariable.SETTINGS_SFX, SoundManager.Instance.EffectsOn, SoundManager.Instance.EffectsOff);
+
+    public void MissClick() => WindowManager.Instance.ClosePopUp();
+
+    public void ChangeName() => WindowManager.Instance.OpenWindow(childs_windows[0]);
+
+    protected override void SelfOpen()
+    {
+        WindowManager.Instance.MainWindow.StopTutor();
+        NameBttn.SetActive(!profile.IsBattleTutorial);
+        Select(profile.playerSettings.language);
+        base.SelfOpen();
+        ShowSwitches();
+    }
+
+    protected override void SelfClose()
+    {
+        selectLanguege = profile.playerSettings.language;
+        SaveBttn.SetActive(false);
+        base.SelfClose();
+    }
+
+    private void ShowServiceId()
+    {
+        var id = GooglePlay.Instance.SignedInId;
+        GoogleIDObject.SetActive(id is not null);
+        GoogleIDText.Text = Locales.Get(Texts.ServiceId, id ?? "");
+    }
+
+    private void Select(Language language)
+    {
+        selectLanguege = language;
+        LanguageDropDown.Selected = (int)language;
+        SaveBttn.SetActive(language != profile.playerSettings.language);
+    }
+
+    private void Flip(PlayerPrefsVariable preference, Action switchOn, Action switchOff)
+    {
+        (SoundManager.IsOn(preference) ? switchOff : switchOn)();
+        ShowSwitches();
+    }
+
+    private void ShowSwitches()
+    {
+        MusicButton.Enable(SoundManager.IsOn(PlayerPrefsVariable.SETTINGS_MUSIC));
+        SFX_Button.Enable(SoundManager.IsOn(PlayerPrefsVariable.SETTINGS_SFX));
+    }
+}
