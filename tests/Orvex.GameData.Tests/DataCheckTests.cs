@@ -3,7 +3,8 @@ namespace Orvex.GameData.Tests;
 public class DataCheckTests
 {
     [Fact]
-    public void The_authored_data_is_sound() => Assert.Empty(DataCheck.Run(DataSources.Authored, []).Select(problem => $"{problem}"));
+    public void The_authored_data_is_sound() =>
+        Assert.Empty(DataCheck.Run(DataSources.Authored, []).Select(problem => $"{problem}"));
 
     [Theory]
     [InlineData("cards.yaml", "entities: [11]", "entities: [999]", "1", "999")]

@@ -14,7 +14,8 @@ internal sealed class EconomyChecks(Findings findings)
             findings.About("rewards.yaml", reward.index)
                 .MayReferTo(_db.Loots, reward.lootbox).MayReferTo(_db.Cards, reward.cards.Select(entry => entry.card))
                 .Expect(reward.soft + reward.hard + reward.shard + reward.lootbox + reward.cards.Count > 0, "gives nothing")
-                .Expect(reward.cards.All(entry => (entry.card == 0 ? entry.rarity_card.rarity_count : entry.count) > 0), "gives no copies")
+                .Expect(reward.cards.All(entry => (entry.card == 0) == (entry.count == 0)), "a card and its count go together")
+                .Expect(reward.cards.All(entry => entry.count + entry.rarity_card.rarity_count > 0), "gives no copies")
                 .Expect(
                     reward.cards.All(entry => entry.card == 0 || entry.rarity_card.rarity == _db.Cards.GetRarity(entry.card)),
                     "names another rarity than its card's");
@@ -42,7 +43,7 @@ internal sealed class EconomyChecks(Findings findings)
         var start = _db.Settings.Get<CardsSettings>().startLevel;
         findings.About("settings.yaml", nameof(CardsSettings))
             .Expect(start.common == 1, "common cards start at level 1")
-            .Expect(Enum.GetValues<CardRarity>().All(rarity => start.Of(rarity) > 0 && start.Of(rarity) <= game.maxLevel), "no such level");
+            .RefersTo(_db.Levels, start.rare, start.epic, start.legendary);
 
         var loot = _db.Settings.Get<LootSettings>();
         findings.About("settings.yaml", nameof(LootSettings))
@@ -50,18 +51,24 @@ internal sealed class EconomyChecks(Findings findings)
             .Expect(loot.minutes_per_shard > 0 && loot.booster_multiplier > 0, "the skip rate and the booster must be above 0")
             .RefersTo(_db.Loots, [1, .. loot.queue]);
 
+        var battle = _db.Settings.Get<BaseBattleSettings>();
+        findings.About("settings.yaml", nameof(BaseBattleSettings))
+            .Expect(battle.duration is > 0 and < 600_000, "the clock shows less than ten minutes")
+            .Expect(battle.mana.restore > 0 && battle.mana.max > 0, "Zephyl must refill");
+
         var deals = _db.Settings.Get<DailyDealsSettings>();
         findings.About("settings.yaml", nameof(DailyDealsSettings))
             .Expect(deals.generation_time > 0 && deals.count_offers > 0, "needs a period and an offer")
             .RefersTo(_db.Loots, deals.free.lootbox);
-        findings.About("settings.yaml", nameof(HeroRageSettings)).RefersTo(_db.Effects, _db.Settings.Get<HeroRageSettings>().effect);
+        findings.About("settings.yaml", nameof(HeroRageSettings))
+            .RefersTo(_db.Effects, _db.Settings.Get<HeroRageSettings>().effect);
     }
 
     private void Loot(BinaryLoot loot) => findings.About("loots.yaml", loot.index)
         .HasTexts(loot.title).MayHaveTexts(loot.description)
         .MayReferTo(_db.Cards, loot.cards.options.Select(option => option.card))
-        .Expect(loot.currency.soft.min <= loot.currency.soft.max && loot.currency.hard.min <= loot.currency.hard.max, "min is above max")
-        .Expect(loot.cards.options.Sum(option => (option.percent + 99) / 100) <= loot.cards.total, "its options exceed its total");
+        .Expect(new[] { loot.currency.soft, loot.currency.hard }.All(range => range.min <= range.max), "min is above max")
+        .Expect(loot.cards.options.Sum(option => (option.percent + 99) / 100) <= loot.cards.total, "options exceed the total");
 
     private void Shop()
     {

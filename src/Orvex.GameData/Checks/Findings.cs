@@ -38,7 +38,8 @@ internal readonly struct Subject(Findings findings, string file, string key)
     }
 
     /// <summary>As <see cref="RefersTo"/>, where 0 means none.</summary>
-    public Subject MayReferTo<T>(RecordTable<T> table, params IEnumerable<ushort> ids) => RefersTo(table, ids.Where(id => id != 0));
+    public Subject MayReferTo<T>(RecordTable<T> table, params IEnumerable<ushort> ids) =>
+        RefersTo(table, ids.Where(id => id != 0));
 
     public Subject HasTexts(params string[] keys)
     {

@@ -22,7 +22,7 @@ internal sealed partial class HeroChecks(Findings findings)
                 .Expect(Colour.IsMatch(hero.color), "the colour must read #RRGGBB")
                 .Expect(hero.price.isSoft || hero.price.isHard, "needs a price in either coins or gems")
                 .Expect(_db.Heroes.SortedByArenaList.Contains(hero.index), "no battlefield lists it")
-                .Expect(_db.Entities.Get(hero.minion, out var body) && body.type == MinionLayerType.Hero, "needs a minion of type Hero")
+                .Expect(_db.Entities.Get(hero.minion, out var body) && body.type == MinionLayerType.Hero, "needs a Hero minion")
                 .Expect(_db.Components.Get<MinionOffence>().ContainsKey(hero.minion), "its minion needs an attack")
                 .RefersTo(_db.Skills, skills.skill1, skills.skill2);
         }
@@ -33,7 +33,7 @@ internal sealed partial class HeroChecks(Findings findings)
             findings.About("skills.yaml", skill.index)
                 .Expect(skill.title is ['[', .., ']'], "the title's key must stand in square brackets")
                 .HasTexts(skill.title.Trim('[', ']'), skill.description)
-                .Expect(descriptions.All(text => text.Count(letter => letter == '.') == 2), "the description must be two sentences")
+                .Expect(descriptions.All(text => text.Count(letter => letter == '.') == 2), "describe it in two sentences")
                 .Expect(skill.cooldown.value is > 0 and <= LongestCooldown, "the cooldown must be above 0 and below 256 s")
                 .Expect(skill.effects.Count > 0, "needs an effect");
         }

@@ -17,7 +17,7 @@ internal sealed class LadderChecks(Findings findings)
         var settings = _db.Settings.Get<ArenaSettings>();
         findings.About("settings.yaml", nameof(ArenaSettings))
             .Expect(settings.tutorial == TutorialArena, $"the tutorial arena must be {TutorialArena}")
-            .Expect(settings.queue.length is > 0 and < (byte)TutorialMiniature, $"the queue holds 1 to {TutorialMiniature - 1} arenas")
+            .Expect(settings.queue.length > 0 && !settings.queue.Contains(TutorialMiniature), "the queue holds 1 to 5 arenas")
             .Expect(settings.queue.Index().All(entry => entry.Item == entry.Index + 1), "the queue must run 1, 2, 3 ...")
             .RefersTo(_db.Battlefields, [settings.tutorial, .. settings.queue]);
         foreach (var battlefield in _db.Battlefields.Values)
@@ -29,7 +29,8 @@ internal sealed class LadderChecks(Findings findings)
         foreach (var mission in _db.Missions.Values)
         {
             findings.About("missions.yaml", mission.index)
-                .RefersTo(_db.Battlefields, mission.battlefield).RefersTo(_db.Bots, mission.enemy).MayReferTo(_db.Rewards, mission.reward)
+                .RefersTo(_db.Battlefields, mission.battlefield).RefersTo(_db.Bots, mission.enemy)
+                .MayReferTo(_db.Rewards, mission.reward)
                 .RefersTo(_db.Effects, mission.effects.Select(placed => placed.effect))
                 .MayHaveTexts(mission.title, mission.description);
         }
@@ -38,7 +39,8 @@ internal sealed class LadderChecks(Findings findings)
         {
             findings.About("campaigns.yaml", campaign.index)
                 .Expect(campaign.missions.Count > 0, "needs a mission")
-                .RefersTo(_db.Missions, campaign.missions).RefersTo(_db.Heroes, campaign.heroes).MayReferTo(_db.Rewards, campaign.reward)
+                .RefersTo(_db.Missions, campaign.missions).RefersTo(_db.Heroes, campaign.heroes)
+                .MayReferTo(_db.Rewards, campaign.reward)
                 .HasTexts(campaign.title, campaign.description);
         }
     }
@@ -58,7 +60,7 @@ internal sealed class LadderChecks(Findings findings)
             return;
         }
 
-        var isPlayable = _db.Arenas.All.Any(arena => _db.Arenas.RatingBattlefield(arena.rating, out var at) && at.index == battlefield.index);
+        var isPlayable = _db.Arenas.RatingBattlefield(uint.MaxValue, out var last) && battlefield.index <= last.index;
         subject.Expect(offsets.Count is > 0 and <= MostRewards, $"needs 1 to {MostRewards} rewards")
             .Expect(offsets.Distinct().Count() == offsets.Count, "two rewards share a rating")
             .Expect(offsets.All(offset => offset > 0 && offset < battlefield.rating), "a reward lies outside the arena")
@@ -68,6 +70,7 @@ internal sealed class LadderChecks(Findings findings)
     private void Bot(BinaryBot bot) => findings.About("bots.yaml", bot.index)
         .RefersTo(_db.Heroes, bot.hero)
         .RefersTo(_db.Cards, bot.deck.Select(card => card.index))
-        .Expect(bot.deck.Count <= 8 && bot.deck.DistinctBy(card => card.index).Count() >= SmallestDeck, "needs 5 to 8 different cards")
+        .Expect(bot.deck.Count <= 8, "a deck holds at most eight cards")
+        .Expect(bot.deck.DistinctBy(card => card.index).Count() >= SmallestDeck, $"needs {SmallestDeck} different cards")
         .Expect(bot.hero_lvl > 0 && bot.deck.All(card => card.level > 0), "levels start at 1");
 }

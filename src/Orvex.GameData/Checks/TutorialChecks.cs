@@ -18,20 +18,20 @@ internal sealed class TutorialChecks(Findings findings)
         foreach (var tutorial in _db.Tutorial.Values)
         {
             var views = tutorial.events.Select(step => step.message).Where(message => message.Length > 0).ToList();
+            var spawns = tutorial.events.Where(step => step.type == TutorialEvent.SpawnUnit);
+            var locks = tutorial.events.Where(step => step.type is TutorialEvent.BlockCards or TutorialEvent.UnblockCards);
             findings.About("tutorials.yaml", tutorial.index)
                 .RefersTo(_db.Missions, tutorial.mission)
-                .RefersTo(_db.Cards, tutorial.events.Where(step => step.type == TutorialEvent.SpawnUnit).Select(step => step.param_0))
+                .RefersTo(_db.Cards, spawns.Select(step => step.param_0))
                 .Expect(views.Count > 0 && views.Distinct().Count() == views.Count, "needs an intro view, and no view twice")
-                .Expect(
-                    tutorial.events.LastOrDefault(step => step.type is TutorialEvent.BlockCards or TutorialEvent.UnblockCards).type
-                        != TutorialEvent.BlockCards,
-                    "leaves the cards blocked");
+                .Expect(locks.LastOrDefault().type != TutorialEvent.BlockCards, "leaves the cards blocked");
         }
 
         findings.About("scenarios.yaml", "index").RefersTo(_db.MenuTutorial, Scenarios);
         foreach (var scenario in _db.MenuTutorial.Values.Where(scenario => Gates.Contains(scenario.index)))
         {
-            findings.About("scenarios.yaml", scenario.index).Expect(scenario.events.Any(step => step.save_state), "must save its state");
+            findings.About("scenarios.yaml", scenario.index)
+                .Expect(scenario.events.Any(step => step.save_state), "must save its state");
         }
     }
 }

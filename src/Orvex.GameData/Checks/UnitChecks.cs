@@ -43,8 +43,9 @@ internal sealed class UnitChecks(Findings findings)
             .Expect(defence._health(growth, _db.Levels.MaxLevel) <= ushort.MaxValue, "its health outgrows 16 bits");
         if (Find(entity.index, out MinionOffence offence))
         {
+            var hasBullet = offence.bulletSpeed is > 0 and <= ushort.MaxValue;
             subject.Expect(offence.hit > 0 && offence.hit < offence.duration, "the hit must fall within the attack")
-                .Expect(offence.type != AttackType.Range || offence.bulletSpeed is > 0 and <= ushort.MaxValue, "needs a bullet speed");
+                .Expect(offence.type != AttackType.Range || hasBullet, "needs a bullet speed");
         }
 
         if (Find(entity.index, out MinionSkills skills))
@@ -64,7 +65,8 @@ internal sealed class UnitChecks(Findings findings)
 
         if (Find(effect.index, out EffectSpawnMinion summon))
         {
-            subject.RefersTo(_db.Entities, summon.entity).HasTexts([.. summon.entity.Distinct().Select(id => $"entities:{id}:title")]);
+            subject.RefersTo(_db.Entities, summon.entity)
+                .HasTexts([.. summon.entity.Distinct().Select(id => $"entities:{id}:title")]);
         }
 
         if (Find(effect.index, out EffectSpawnMinionsByField totems))
@@ -104,5 +106,6 @@ internal sealed class UnitChecks(Findings findings)
         }
     }
 
-    private bool Find<T>(ushort id, out T record) where T : unmanaged, IDatabase => _db.Components.Get<T>().TryGetValue(id, out record);
+    private bool Find<T>(ushort id, out T record) where T : unmanaged, IDatabase =>
+        _db.Components.Get<T>().TryGetValue(id, out record);
 }

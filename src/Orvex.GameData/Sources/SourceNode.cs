@@ -3,7 +3,7 @@ using YamlDotNet.RepresentationModel;
 
 namespace Orvex.GameData;
 
-/// <summary>A place in a YAML file, present or not. It remembers which of its keys were read, so that a misspelt one is found.</summary>
+/// <summary>A place in a YAML file, present or not. It remembers which keys were read, to find misspelt ones.</summary>
 internal sealed class SourceNode(string file, string path, YamlNode? node)
 {
     private readonly Dictionary<string, SourceNode> _read = [];

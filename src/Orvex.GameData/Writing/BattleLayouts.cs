@@ -8,7 +8,8 @@ internal sealed class BattleLayouts(SourceNode linker)
         links.Value(links.Source.Entries.Count);
         foreach (var (name, index) in links.Source.Entries)
         {
-            links.Value(index.As<ushort>()).Value(SourceValues.IsRecordType(name) ? name : throw index.Fault("no such record type"));
+            links.Value(index.As<ushort>());
+            links.Value(SourceValues.IsRecordType(name) ? name : throw index.Fault("no such record type"));
         }
     }
 
@@ -29,7 +30,8 @@ internal sealed class BattleLayouts(SourceNode linker)
         .Then(() => Components(entity));
 
     public void Effect(RecordWriter effect) => effect
-        .UInt16s("index").Choice<BinaryEffectType>("type").LevelField("duration").UInt16s("iteration", "delay").LevelField("chance")
+        .UInt16s("index").Choice<BinaryEffectType>("type")
+        .LevelField("duration").UInt16s("iteration", "delay").LevelField("chance")
         .Texts("prefab").Flags("replicated").UInt16s("iterationsCount")
         .Then(() => Components(effect));
 

@@ -18,7 +18,7 @@ internal static class GridWriter
         grid.RejectUnreadKeys();
         if (size <= 0 || columns is 0 or > MostColumns || columns % 2 != 0 || rows.Count % 2 != 0)
         {
-            throw grid["rows"].Fault($"needs a tile size above 0 and an even number of rows and of at most {MostColumns} columns");
+            throw grid["rows"].Fault($"needs a tile size, and even numbers of rows and of at most {MostColumns} columns");
         }
 
         using var bytes = new MemoryStream();

@@ -27,7 +27,8 @@ internal sealed class ShopLayouts(DateTime utcNow)
         .UInt16s("index", "lootbox", "hardPrice").Bytes("arena").Texts("title", "description", "preview");
 
     private void Offer(RecordWriter offer) => offer
-        .UInt16s("index", "treasure").Bytes("buyLimit", "type").UInt32s("price.soft", "price.hard").Texts("spareText", "spareText2")
+        .UInt16s("index", "treasure").Bytes("buyLimit", "type").UInt32s("price.soft", "price.hard")
+        .Texts("spareText", "spareText2")
         .Value(_now / Day * Day).Value(offer.Source["days"].As<ushort>() * Day).Choice<ExpireType>("expiry")
         .Texts("title", "preview");
 

@@ -86,5 +86,6 @@ internal sealed class Lobby(Realm realm, LocalServerOptions options)
         _profiles.Save(profile);
     }
 
-    private LobbySession? SessionOf(uint player) => _sessions.Find(session => !session.IsClosed && session.Visit?.Player.Id == player);
+    private LobbySession? SessionOf(uint player) =>
+        _sessions.Find(session => !session.IsClosed && session.Visit?.Player.Id == player);
 }

@@ -1,6 +1,6 @@
 namespace Orvex.LocalServer;
 
-/// <summary>One client's link. Messages wait in an outbox until <see cref="Flush"/>, so a profile is saved before they leave.</summary>
+/// <summary>One client's link. Messages wait in an outbox, so that the profile is saved before they leave.</summary>
 internal sealed class LobbySession(ILink link, IClock clock, TimeSpan answerDelay)
 {
     private static readonly TimeSpan KeepAliveInterval = TimeSpan.FromMilliseconds(500);

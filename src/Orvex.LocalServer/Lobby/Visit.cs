@@ -1,6 +1,6 @@
 namespace Orvex.LocalServer;
 
-/// <summary>The conversation with one logged-in player. Each request gets exactly one document, and none is sent unasked.</summary>
+/// <summary>The conversation with one logged-in player. Each request gets one document, and none comes unasked.</summary>
 internal sealed class Visit(Account account, Matchmaker matchmaker, Action save)
 {
     /// <summary>Bounds the stored steps, and so the document; the client's scenarios all lie below it.</summary>

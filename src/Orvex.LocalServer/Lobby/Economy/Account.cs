@@ -33,7 +33,7 @@ internal sealed class Account(Profile profile, Realm realm, Action<MessageWriter
         }
     }
 
-    /// <summary>Receives a haul and shows it in the opening window. That window waits for ever, so a refusal shows an empty one.</summary>
+    /// <summary>Receives a haul and shows it. The opening window waits for ever, so a refusal shows an empty one.</summary>
     public void Reveal(Haul? haul, LootOrigin origin, ushort id, Source source)
     {
         haul ??= new Haul();
@@ -103,7 +103,8 @@ internal sealed class Account(Profile profile, Realm realm, Action<MessageWriter
     {
         if (change != 0)
         {
-            send(LobbyMessage.CurrencyChange.Start().Int32((int)change).UInt32(source.Id).Byte((byte)currency).Byte((byte)source.Kind));
+            send(LobbyMessage.CurrencyChange.Start()
+                .Int32((int)change).UInt32(source.Id).Byte((byte)currency).Byte((byte)source.Kind));
         }
     }
 }

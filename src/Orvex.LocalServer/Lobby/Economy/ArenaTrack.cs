@@ -9,12 +9,13 @@ internal sealed class ArenaTrack(Account account)
     public void Claim(ushort battlefield, byte position)
     {
         var arena = _data.Arenas.All.FirstOrDefault(arena => arena.binary.index == battlefield);
-        if (position >= (arena.binary.rewards?.Count ?? 0) || !_data.Rewards.Get(arena.binary.rewards![position].reward, out var reward))
+        var point = arena.binary.rewards?.ElementAtOrDefault(position) ?? default;
+        if (!_data.Rewards.Get(point.reward, out var reward))
         {
             return;
         }
 
-        var isDue = _profile.BestRating >= arena.rating + arena.binary.rewards[position].rating && MarkTaken(battlefield, position);
+        var isDue = _profile.BestRating >= arena.rating + point.rating && MarkTaken(battlefield, position);
         var haul = isDue ? new LootRoller(account.Realm, arena.index).Whole(reward, withArenaBonus: false) : null;
         var source = new Source(SourceKind.ArenaReward, reward.index);
         if (reward.lootbox != 0)

@@ -20,10 +20,10 @@ internal sealed class ChestSlots(Account account)
         return (byte)(free + 1);
     }
 
-    /// <summary>Ends the timers that have run out. A queued chest starts when the one before it ended, not when that is noticed.</summary>
+    /// <summary>Ends the timers that have run out. A queued chest starts from the moment the one before it ended.</summary>
     public void CatchUp()
     {
-        while (_profile.UnlockingSlot != 0 && (Find(_profile.UnlockingSlot)?.Unlocks ?? _realm.Now) is var end && end <= _realm.Now)
+        while (Find(_profile.UnlockingSlot) is { Unlocks: { } end } && end <= _realm.Now)
         {
             (_profile.UnlockingSlot, _profile.QueuedSlot) = (_profile.QueuedSlot, 0);
             if (Find(_profile.UnlockingSlot) is { } queued)
@@ -82,7 +82,8 @@ internal sealed class ChestSlots(Account account)
         if (Find(slot) is { } chest)
         {
             var seconds = chest.Unlocks is null ? (uint)(LootOf(chest).time / BoosterDivider) : chest.SecondsLeft(_realm.Now);
-            if (account.TryPay(new Price(Gems: Loots.PriceToSkip(seconds, _realm.Loot)), new(SourceKind.LootBoxSpeedUp, chest.Loot)))
+            var price = new Price(Gems: Loots.PriceToSkip(seconds, _realm.Loot));
+            if (account.TryPay(price, new(SourceKind.LootBoxSpeedUp, chest.Loot)))
             {
                 Finish(slot, chest);
             }
@@ -96,7 +97,8 @@ internal sealed class ChestSlots(Account account)
         Haul? haul = null;
         if (chest?.Unlocks <= _realm.Now)
         {
-            haul = new LootRoller(_realm, _realm.Data.Arenas.GetNumber(chest.Battlefield)).Chest(chest.Loot, withArenaBonus: true);
+            var wonIn = _realm.Data.Arenas.GetNumber(chest.Battlefield);
+            haul = new LootRoller(_realm, wonIn).Chest(chest.Loot, withArenaBonus: true);
             _profile.Chests[slot - 1] = new ChestSlot();
         }
 

@@ -4,8 +4,6 @@ namespace Orvex.LocalServer;
 internal sealed class Collection(Account account)
 {
     private const byte SortOrders = 6;
-    private const ushort CardUpgradeStage = 2;
-    private const ushort HeroUpgradeStage = 3;
 
     private readonly Profile _profile = account.Profile;
     private readonly GameDatabase _data = account.Realm.Data;
@@ -56,7 +54,7 @@ internal sealed class Collection(Account account)
             account.GainExperience(Cost(UpgradeCostType.CardsAccountExp));
             card.Copies -= (ushort)copies;
             card.Level++;
-            PassGate(CardUpgradeStage, MenuFlags.CardUpgraded);
+            _profile.PassGate(Profile.CardUpgradeStage, MenuFlags.CardUpgraded);
         }
 
         uint Cost(UpgradeCostType type) => _data.Levels.GetCountToUpgradeCard(id, card.Level, type);
@@ -64,12 +62,13 @@ internal sealed class Collection(Account account)
 
     public void UpgradeHero(ushort hero)
     {
+        var source = new Source(SourceKind.HeroUpgrade, hero);
         if (_profile.Heroes.TryGetValue(hero, out var level)
             && level < _profile.Level
-            && account.TryPay(new Price(_data.Levels.GetToUpgradeCount(level, UpgradeCostType.HeroSoft)), new(SourceKind.HeroUpgrade, hero)))
+            && account.TryPay(new Price(_data.Levels.GetToUpgradeCount(level, UpgradeCostType.HeroSoft)), source))
         {
             _profile.Heroes[hero]++;
-            PassGate(HeroUpgradeStage, MenuFlags.HeroUpgraded);
+            _profile.PassGate(Profile.HeroUpgradeStage, MenuFlags.HeroUpgraded);
         }
     }
 
@@ -90,7 +89,4 @@ internal sealed class Collection(Account account)
         var spare = _profile.Cards.Keys.Except(deck.Cards).Concat(new ushort[Deck.Size]);
         deck.Cards.AddRange([.. spare.Take(Deck.Size - deck.Cards.Count)]);
     }
-
-    // The tutorial cannot ask for an upgrade twice, so its flag must not depend on the client surviving to report it.
-    private void PassGate(ushort stage, MenuFlags flag) => _profile.MenuFlags |= _profile.TutorialBattles == stage ? flag : 0;
 }

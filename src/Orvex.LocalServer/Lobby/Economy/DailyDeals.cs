@@ -53,8 +53,9 @@ internal sealed class DailyDeals(Account account)
         var bargain = Amount(settings.middle.min);
         return
         [
-            _realm.OneOf<Deal>(
-                [new(DealKind.Coins, 0, Amount(settings.free.soft), default), new(DealKind.Gems, 0, Amount(settings.free.hard), default)]),
+            _realm.Random.Next(2) == 0
+                ? new(DealKind.Coins, 0, Amount(settings.free.soft), default)
+                : new(DealKind.Gems, 0, Amount(settings.free.hard), default),
             .. Cards(CardRarity.Common, settings.daily_cards.common, prices.common),
             .. Cards(CardRarity.Rare, settings.daily_cards.rare, prices.rare),
             .. Cards(CardRarity.Epic, settings.daily_cards.epic, prices.epic),

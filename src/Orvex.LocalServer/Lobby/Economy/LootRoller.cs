@@ -21,8 +21,8 @@ internal sealed class LootRoller(Realm realm, byte arena)
 
         var shares = loot.cards.options.Select(option => (Option: option, Copies: CopiesOf(option, bonus))).ToList();
         var total = loot.cards.total + (int)(loot.cards.total * 0.01f * bonus);
-        shares.Add((loot.cards.rest, total - shares.Sum(share => share.Copies)));
-        foreach (var (option, copies) in shares.OrderBy(share => share.Option.type))
+        shares.Insert(0, (loot.cards.rest, total - shares.Sum(share => share.Copies)));
+        foreach (var (option, copies) in shares)
         {
             Spread(haul, option.card == 0 ? Draw(option.type, Math.Max(1, (int)option.variety)) : [option.card], copies);
         }

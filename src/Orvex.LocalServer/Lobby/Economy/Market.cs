@@ -58,7 +58,8 @@ internal sealed class Market(Account account)
 
     public void OpenOfferChest(ushort id)
     {
-        var loot = _data.Shop.Actions.Get(id, out var offer) && _data.Rewards.Get(offer.treasure, out var reward) ? reward.lootbox : default;
+        _data.Shop.Actions.Get(id, out var offer);
+        var loot = _data.Rewards.Get(offer?.treasure ?? 0, out var reward) ? reward.lootbox : default;
         var haul = _profile.OffersWithChestDue.Remove(id) ? Roller.Chest(loot, withArenaBonus: false) : null;
         account.Reveal(haul, LootOrigin.Shop, loot, new(SourceKind.ShopAction, id));
     }

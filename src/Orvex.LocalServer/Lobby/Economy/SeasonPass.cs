@@ -30,8 +30,9 @@ internal sealed class SeasonPass(Account account)
     {
         CatchUp();
         if (_realm.Season is not { } season
-            || level >= season.tresures.Count
-            || !_realm.Data.Rewards.Get(isFree ? season.tresures[(byte)level].free : season.tresures[(byte)level].pay, out var reward))
+            || level > byte.MaxValue
+            || !season.tresures.TryGetValue((byte)level, out var cells)
+            || !_realm.Data.Rewards.Get(isFree ? cells.free : cells.pay, out var reward))
         {
             return;
         }

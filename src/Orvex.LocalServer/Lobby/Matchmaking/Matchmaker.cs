@@ -43,9 +43,13 @@ internal sealed class Matchmaker(Realm realm, LocalServerOptions options)
     {
         if (_data.Tutorial.Get(id, out var tutorial))
         {
-            var setup = OnMission(account, BattleKind.Tutorial, tutorial.mission);
-            var player = Enlist(account.Profile, realm.Game.hero, realm.Game.cards);
-            account.Send(Stage(account, setup with { Tutorial = id, Side = BattlePlayerSide.Left, Player = player }).Descriptor());
+            var setup = OnMission(account, BattleKind.Tutorial, tutorial.mission) with
+            {
+                Tutorial = id,
+                Side = BattlePlayerSide.Left,
+                Player = Enlist(account.Profile, realm.Game.hero, realm.Game.cards),
+            };
+            account.Send(Stage(account, setup).Descriptor());
         }
     }
 
@@ -99,5 +103,6 @@ internal sealed class Matchmaker(Realm realm, LocalServerOptions options)
         return new Announcement(setup, account.Profile, _data);
     }
 
-    private BinaryBot Bot(ushort id) => _data.Bots.Get(id, out var bot) ? bot : throw new InvalidDataException($"There is no bot {id}.");
+    private BinaryBot Bot(ushort id) =>
+        _data.Bots.Get(id, out var bot) ? bot : throw new InvalidDataException($"There is no bot {id}.");
 }

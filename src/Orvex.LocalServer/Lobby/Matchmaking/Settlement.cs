@@ -3,8 +3,6 @@ namespace Orvex.LocalServer;
 /// <summary>Turns the outcome of one battle into rating, coins, a chest and progress, and reports them.</summary>
 internal sealed class Settlement(Account account, BattleOutcome outcome)
 {
-    private const ushort HeroUpgradeStage = 3;
-
     private readonly Profile _profile = account.Profile;
     private readonly Realm _realm = account.Realm;
     private readonly BattleSetup _setup = outcome.Setup;
@@ -70,8 +68,10 @@ internal sealed class Settlement(Account account, BattleOutcome outcome)
     {
         if (_isWon && _setup.Tutorial == _profile.TutorialBattles + 1)
         {
+            _profile.TutorialBattles++;
+
             // A second card tutorial at this stage would shut out the hero's, which the next battle waits for.
-            _profile.MenuFlags |= ++_profile.TutorialBattles == HeroUpgradeStage ? MenuFlags.SecondCardUpgraded : 0;
+            _profile.PassGate(Profile.HeroUpgradeStage, MenuFlags.SecondCardUpgraded);
             PayMission();
         }
     }
@@ -137,7 +137,8 @@ internal sealed class Settlement(Account account, BattleOutcome outcome)
     {
         var isLeft = _setup.Side == BattlePlayerSide.Left;
         var (left, right) = isLeft ? (outcome.Stars, outcome.EnemyStars) : (outcome.EnemyStars, outcome.Stars);
-        var winner = outcome.Verdict == Verdict.Draw ? BattlePlayerSide.None : _isWon == isLeft ? BattlePlayerSide.Left : BattlePlayerSide.Right;
+        var stronger = _isWon == isLeft ? BattlePlayerSide.Left : BattlePlayerSide.Right;
+        var winner = outcome.Verdict == Verdict.Draw ? BattlePlayerSide.None : stronger;
         var isMission = _setup.Kind is BattleKind.Tutorial or BattleKind.Campaign;
         return (isMission ? LobbyMessage.BattleMissionResult : LobbyMessage.BattleRatingResult).Start()
             .UInt32(_profile.Rating).UInt16(_coins).Bool(_isWon).Byte((byte)_stars)

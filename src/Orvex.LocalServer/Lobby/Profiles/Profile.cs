@@ -5,6 +5,9 @@ namespace Orvex.LocalServer;
 /// <summary>Everything that the lobby remembers about one player. All times are UTC.</summary>
 public sealed class Profile
 {
+    internal const ushort CardUpgradeStage = 2;
+    internal const ushort HeroUpgradeStage = 3;
+
     public required uint Id { get; init; }
     public required string Name { get; set; }
     public Language Language { get; set; }
@@ -75,5 +78,9 @@ public sealed class Profile
         && Decks.SelectMany(deck => deck.Cards).All(card => card == 0 || Cards.ContainsKey(card))
         && Cards.Values.All(card => card is { Level: > 0 })
         && Chests.All(chest => chest is not null)
-        && Math.Max(UnlockingSlot, QueuedSlot) <= Chests.Count;
+        && QueuedSlot <= Chests.Count
+        && (UnlockingSlot == 0 || Chests.ElementAtOrDefault(UnlockingSlot - 1) is { Loot: not 0, Unlocks: not null });
+
+    /// <summary>Sets a flag that a stage of the tutorial waits for, in case the client does not survive to report it.</summary>
+    internal void PassGate(ushort stage, MenuFlags flag) => MenuFlags |= TutorialBattles == stage ? flag : MenuFlags.None;
 }

@@ -87,7 +87,7 @@ internal sealed class ProfileStore(string? dataFolder, Action<string> warn)
             return profile;
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         File.Move(path, aside);
         warn($"The profile {path} is damaged. It has been kept as {aside}, and a new profile takes its place.");
         return null;

@@ -24,16 +24,19 @@ internal static class StartingProfile
     {
         var game = realm.Game;
         var cards = game.cards.Where(card => realm.Data.Cards.Get(card, out _)).Distinct().ToList();
+        Deck FirstDeck() => new() { Hero = game.hero, Cards = [.. cards.Take(Deck.Size)] };
+        OwnedCard FirstCopy(ushort card) => new() { Level = realm.Data.Cards.GetStartLevel(card), Copies = 1 };
+
         return new Profile
         {
             Id = id,
             Name = identity.Name,
             Language = identity.Language,
             GiftedVersion = realm.Version,
-            Cards = new(cards.ToDictionary(card => card, card => new OwnedCard { Level = realm.Data.Cards.GetStartLevel(card), Copies = 1 })),
+            Cards = new(cards.ToDictionary(card => card, FirstCopy)),
             Heroes = new() { [game.hero] = 1 },
             ViewedHeroes = [game.hero],
-            Decks = [.. Enumerable.Range(0, game.decks).Select(_ => new Deck { Hero = game.hero, Cards = [.. cards.Take(Deck.Size)] })],
+            Decks = [.. Enumerable.Range(0, game.decks).Select(_ => FirstDeck())],
             Chests = [.. Enumerable.Range(0, realm.Loot.slots).Select(_ => new ChestSlot())],
             BoosterEnds = realm.Now.AddDays(-1),
             Pass = new PassProgress { Season = realm.Season?.index ?? 0 },

@@ -26,7 +26,8 @@ internal static class LobbyWriting
 {
     public static MessageWriter Start(this LobbyMessage id) => new((byte)id);
 
-    public static MessageWriter BattleServer(this MessageWriter message, int port) => message.Text("127.0.0.1").UInt16((ushort)port);
+    public static MessageWriter BattleServer(this MessageWriter message, int port) =>
+        message.Text("127.0.0.1").UInt16((ushort)port);
 
     public static MessageWriter Time(this MessageWriter message, DateTime time) => message.Int64(time.Ticks);
 

@@ -7,7 +7,8 @@ internal sealed class ProfileDocument(Profile profile, IClock clock)
 
     public MessageWriter Write(MessageWriter message)
     {
-        message.UInt32(profile.Id).Text(profile.Name).Bool(false).Byte(profile.Sort).Byte(profile.ActiveDeck).Byte(profile.NextChest);
+        message.UInt32(profile.Id).Text(profile.Name).Bool(false)
+            .Byte(profile.Sort).Byte(profile.ActiveDeck).Byte(profile.NextChest);
         WriteProgress(message);
         WriteShop(message);
         message.Time(TimeZoneInfo.ConvertTimeFromUtc(profile.BoosterEnds, clock.Zone)).Byte((byte)profile.Language)
@@ -42,7 +43,8 @@ internal sealed class ProfileDocument(Profile profile, IClock clock)
         .Many(profile.FinishedMissions, campaign => message
             .UInt16(campaign.Key).Byte(0).Byte((byte)campaign.Value.Count).Byte(EasyCampaign)
             .Many(campaign.Value, mission => message.UInt16(mission)))
-        .Many(profile.Cards, card => message.UInt16(card.Key).Byte(card.Value.Level).UInt16(card.Value.Copies).Bool(card.Value.IsNew))
+        .Many(profile.Cards, card => message
+            .UInt16(card.Key).Byte(card.Value.Level).UInt16(card.Value.Copies).Bool(card.Value.IsNew))
         .Few(profile.Chests, chest => message
             .UInt16(chest.Loot).UInt16(chest.Battlefield).Time(chest.Unlocks ?? clock.UtcNow)
             .Bool(chest.Unlocks is not null).Bool(chest.HasArrived)

@@ -62,7 +62,8 @@ internal sealed class UserCommands(Account account)
         };
     }
 
-    private static UserCommand With<T>(T argument, Action<T> apply, Reply reply = Reply.Document) => new(() => apply(argument), reply);
+    private static UserCommand With<T>(T argument, Action<T> apply, Reply reply = Reply.Document) =>
+        new(() => apply(argument), reply);
 
     private static UserCommand With<T1, T2>(T1 first, T2 second, Action<T1, T2> apply) =>
         new(() => apply(first, second), Reply.Document);
