@@ -1,0 +1,87 @@
+namespace Orvex.Client;
+
+/// <summary>A card's bar of owned against needed copies, with its level badge and upgrade arrow.</summary>
+public sealed class CardProgressBarBehaviour : Behaviour
+{
+    private const float JumpSeconds = 0.4f;
+
+    private static readonly Vector3 Jump = new(0, 7.5f, 0);
+    private static readonly Vector3 Swell = new(0.05f);
+
+    public required SceneObject Arrow;
+    public required SceneObject UpArrowImage;
+    public required SceneObject SlideLighter;
+    public required ProgressBarChangeValueBehaviour ProgressValue;
+    public required Label LevelText;
+    public required Image ProgressBarFill;
+    public Image? levelImage;
+    public required Sprite progressBarFillerSpriteUpgrade;
+
+    /// <summary>The fill of each rarity, from common to legendary.</summary>
+    public required Sprite[] progressBarFillerSprites;
+
+    /// <summary>The level badge of each rarity, from common to legendary.</summary>
+    public required Sprite[] levelImageSprites;
+
+    private CardRarity _rarity;
+    private Tween? sequence;
+    private Vector2 _arrowRest;
+
+    public bool IsArrowJumping => sequence is not null;
+
+    public void SetRarity(CardRarity rarity)
+    {
+        _rarity = rarity;
+        if (Enum.IsDefined(rarity))
+        {
+            ProgressBarFill.Sprite = progressBarFillerSprites[(int)rarity];
+            levelImage?.Sprite = levelImageSprites[(int)rarity];
+        }
+    }
+
+    public void UpgateProgressBarSlider() => SetRarity(_rarity);
+
+    public void SetCanUpdate(bool? canUpdate, bool enoughMoney)
+    {
+        if (canUpdate is not { } isReady)
+        {
+            return;
+        }
+
+        UpArrowImage.SetActive(isReady);
+        SlideLighter.SetActive(isReady);
+        ArrowJumping(isReady && enoughMoney);
+        if (isReady)
+        {
+            ProgressBarFill.Sprite = progressBarFillerSpriteUpgrade;
+        }
+        else
+        {
+            UpgateProgressBarSlider();
+        }
+    }
+
+    public void ArrowJumping(bool run)
+    {
+        if (run && sequence is null)
+        {
+            _arrowRest = Arrow.Rect.AnchoredPosition;
+            sequence = new TweenSequence(Arrow)
+                .Then(Arrow.PunchPosition(Arrow.Position + Jump, JumpSeconds, vibrato: 1))
+                .Then(Arrow.PunchScale(Swell, JumpSeconds, vibrato: 1))
+                .Eased(Ease.InQuad)
+                .Repeated();
+        }
+        else if (!run && sequence is not null)
+        {
+            sequence.Kill();
+            sequence = null;
+            (Arrow.Rect.AnchoredPosition, Arrow.LocalScale) = (_arrowRest, Vector3.One);
+        }
+    }
+
+    /// <summary>A card that needs no copies is at its highest level, and its bar is full.</summary>
+    public void SetSlider(uint have, uint need) => ProgressValue.Set(have, need > 0, need);
+
+    public void SetLevel(string level) => LevelText.Text = level;
+}
