@@ -9,6 +9,8 @@ public static class CardViews
     /// <summary>How far the bar of copies reaches below the rectangle.</summary>
     public const float BarReach = 84;
 
+    private const float GlowMargin = 72;
+
     /// <summary>A card with its level and its bar of copies.</summary>
     public static Template<CardViewBehaviour> Full { get; } = new(() => Build(hasBar: true));
 
@@ -26,7 +28,7 @@ public static class CardViews
             sinAmplitude = 7,
             Icon = portrait,
             RarityIcon = Kit.Image(null).Named("Back").Stretched(new Edges(-8, -8, -8, -6)).Catching().Hidden(),
-            upgradeGlowFrame = Kit.Image(CardArt.Glow, Color.Clear).Named("Glow").Stretched(CardArt.GlowMargin),
+            upgradeGlowFrame = Kit.Image(CardArt.Glow, Color.Clear).Sized(Width + GlowMargin, Height + GlowMargin),
             outerFrame = Kit.Image(CardArt.CommonFrame).Sized(Width, Height),
             innerFrame = Kit.Image(CardArt.Shade).Sized(CardArt.WindowSize.X, CardArt.WindowSize.Y).At(windowPlace.AtDepth()),
             cardIconMask = Kit.Image(CardArt.Mask, Palette.Violet).Sized(CardArt.WindowSize.X, CardArt.WindowSize.Y)

@@ -81,7 +81,15 @@ public sealed class CardProgressBarBehaviour : Behaviour
     }
 
     /// <summary>A card that needs no copies is at its highest level, and its bar is full.</summary>
-    public void SetSlider(uint have, uint need) => ProgressValue.Set(have, need > 0, need);
+    public void SetSlider(uint have, uint need)
+    {
+        var wasPinnedFull = !ProgressValue.HasMaxValue;
+        ProgressValue.Set(have, need > 0, need);
+        if (wasPinnedFull && need > 0)
+        {
+            ProgressValue.AnimationToCurrentValue(0);
+        }
+    }
 
     public void SetLevel(string level) => LevelText.Text = level;
 }

@@ -68,10 +68,7 @@ public sealed class CardViewBehaviour : Behaviour
         Icon.Sprite = VisualContent.Instance.CardIconsAtlas.Find(card.icon);
         ProgressBar.ProgressValue.FullBarEvent.Remove(ShowUpgradeState);
         ProgressBar.ProgressValue.FullBarEvent.Add(ShowUpgradeState);
-        if (WindowManager.Instance.IfExists()?.CurrentWindow is ShopWindowBehaviour)
-        {
-            OpenTextInShop();
-        }
+        // TODO link: if (WindowManager.Instance.IfExists()?.CurrentWindow is ShopWindowBehaviour) { OpenTextInShop(); }
     }
 
     /// <summary>Shows the back of a card of which only the rarity is known.</summary>

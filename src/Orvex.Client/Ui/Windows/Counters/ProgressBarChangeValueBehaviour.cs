@@ -199,7 +199,10 @@ public sealed class ProgressBarChangeValueBehaviour : Behaviour, IParticleReciev
         else if (timer <= 0)
         {
             CurrentFillerAnchorMax = new Vector2(PercentComplete, 1);
-            // TODO link: when currentValueInt < maxValueInt: Get<CardProgressBarBehaviour>()?.UpgateProgressBarSlider();
+            if (currentValueInt < maxValueInt)
+            {
+                Get<CardProgressBarBehaviour>()?.UpgateProgressBarSlider();
+            }
         }
     }
 

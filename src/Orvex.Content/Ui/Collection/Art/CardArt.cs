@@ -7,16 +7,12 @@ internal static class CardArt
 {
     public static readonly Vector2 WindowSize = new(290, 352);
 
-    private const float GlowReach = 34;
     private const string LegendEdge = "M185 30L292 52L346 104V372L292 424L185 446L78 424L24 372V104L78 52z";
     private const string LegendWindow = "M185 52L281 72L326 114V362L281 404L185 424L89 404L44 362V114L89 72z";
 
     private static readonly string Edge = Box(8, 8, 144, 138, 36);
     private static readonly string Window = Box(25, 25, 110, 102, 20);
     private static readonly Color LegendColor = Palette.Of(CardRarity.Legendary);
-
-    /// <summary>How far the regular glow reaches beyond the frame.</summary>
-    public static Edges GlowMargin => -GlowReach;
 
     public static Sprite Glow { get; } = new Picture(200, 200)
         .Blurred(Box(22, 22, 156, 156, 52), Color.White, 10)
