@@ -80,10 +80,8 @@ public sealed partial class StateMachineSystem
         {
             var player = players[slot];
             var isOwn = slot == players.player;
-            Action? whenPooled = slot == players.count - 1 ? OnViewsPooled : null;
-            // TODO link: ObjectPooler.instance.InitDeck(player.deck, whenPooled); in place of the next line
-            whenPooled?.Invoke();
-            // TODO link: ObjectPooler.instance.InitHero(player.profile.hero.index);
+            ObjectPooler.instance.InitDeck(player.deck, slot == players.count - 1 ? OnViewsPooled : null);
+            ObjectPooler.instance.InitHero(player.profile.hero.index);
             if (isOwn)
             {
                 ShowHeroSkills(player.profile.hero.index);
@@ -137,13 +135,13 @@ public sealed partial class StateMachineSystem
 
     private void ExitBattle()
     {
-        // TODO link: MinionsSoundsManager.ClearAll();
+        MinionsSoundsManager.ClearAll();
         DestroyBattleEntities();
-        // TODO link: BridgeHighlightSystem: bridge1 and bridge2 = false, currentSide1 and currentSide2 = BattlePlayerSide.None
+        BridgeHighlightSystem.Reset();
         // TODO link: ManaUpdateSystem: PlayerMana, ManaToUse and ManaSelected = 0
         _battle.AllPhases(on: false);
         World.GetSystem<BattleBucketsSystem>().Clear();
-        // TODO link: World.GetSystem<MinionGameObjectInitializationSystem>().ClearMinionCenters();
+        World.GetSystem<MinionGameObjectInitializationSystem>().Clear();
         World.GetSystem<ServerConnectionSystem>().Abandon();
         _scenes.Forget();
     }
@@ -157,7 +155,7 @@ public sealed partial class StateMachineSystem
         World.DestroyAll<EntityDatabase>();
         World.DestroyAll<BattleInstance>();
         World.DestroyAll<TutorialInstance>();
-        // TODO link: World.DestroyAll<MinionAnimation>(); (a cleanup component: it stays until it is removed)
+        World.DestroyAll<MinionAnimation>();
         World.DestroyAll<ObserverBattle>();
     }
 }

@@ -32,27 +32,27 @@ public struct NetworkMessageHelper
 
     public static void Battle1x1()
     {
-        // TODO link: StaticColliders.campaign = false
+        StaticColliders.campaign = false;
         SendToObserver(ObserverPlayerMessage.Matchmaking1x1);
         ClientWorld.Instance.stateMachineSystem.StartSearchOpponent();
     }
 
     public static void BattleBotxBot()
     {
-        // TODO link: StaticColliders.campaign = false
+        StaticColliders.campaign = false;
         SendToObserver(ObserverPlayerMessage.BattleBotxBot);
     }
 
     public static void CancelBattle1x1()
     {
-        // TODO link: StaticColliders.campaign = false
+        StaticColliders.campaign = false;
         SendToObserver(ObserverPlayerMessage.MatchmakingCancel);
         RaiseMissionStart();
     }
 
     public static void Tutorial(ushort tutorial)
     {
-        // TODO link: StaticColliders.campaign = true
+        StaticColliders.campaign = true;
         var message = NetworkMessageRaw.Begin(ObserverPlayerMessage.Tutorial);
         message.Write(tutorial);
         SendToObserver(message);
@@ -61,7 +61,7 @@ public struct NetworkMessageHelper
 
     public static void Sandbox()
     {
-        // TODO link: StaticColliders.campaign = true
+        StaticColliders.campaign = true;
         SendToObserver(ObserverPlayerMessage.Sandbox);
         RaiseMissionStart();
     }

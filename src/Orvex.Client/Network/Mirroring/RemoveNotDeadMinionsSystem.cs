@@ -49,7 +49,8 @@ public sealed class RemoveNotDeadMinionsSystem(World world) : EntitySystem(world
     private void Retire(Entity entity)
     {
         var view = World.Get<SceneObject>(entity);
-        // TODO link: view.Get<MinionInitBehaviour>()?.MakeForceDisposing(), then view.Get<MinionPanel>()?.Delete()
+        view.Get<MinionInitBehaviour>()?.MakeForceDisposing();
+        view.Get<MinionPanel>()?.Delete();
         World.Destroy(entity);
         Log.Error($"RemoveNotDeadMinionsSystem MakeForceDisposing {view.Name}");
     }

@@ -114,7 +114,7 @@ public sealed class ParticleToTargetBehaviour : Behaviour
         }
 
         audioSource.Play(particlesFly);
-        // TODO link: MinionsSoundsManager.AddSourceToList(audioSource);
+        MinionsSoundsManager.AddSourceToList(audioSource);
     }
 
     private void OfferTrail(Trail trail)
@@ -132,6 +132,6 @@ public sealed class ParticleToTargetBehaviour : Behaviour
         particle.SetActive(false);
         particlesQueue.Enqueue(particle);
         completedParticles++;
-        // TODO link: MinionsSoundsManager.RemoveSourceFromList(audioSource);
+        MinionsSoundsManager.RemoveSourceFromList(audioSource);
     }
 }
