@@ -31,7 +31,7 @@ require_drawing() { require_packages libgl1 libglx-mesa0 libgl1-mesa-dri libx11-
 
 require_virtual_display() {
   require_drawing
-  require_packages xvfb xauth xdotool
+  require_packages xvfb xauth xdotool x11-xkb-utils
 }
 
 on_virtual_display() { xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' "$@"; }

@@ -16,7 +16,10 @@ public sealed class DesktopHostTests : EngineTest, IClassFixture<VirtualDisplay>
     public void After_a_resize_instant_clicks_reach_a_button_and_typed_text_a_field()
     {
         const string Script = "search --name ^Orvex$ windowmove 0 0 windowsize --sync 960 540 windowfocus --sync "
-            + "mousemove 240 135 click --repeat 20 --delay 0 1 mousemove 720 405 click 1 sleep 1.5 type --delay 150 Ёжé";
+            + "mousemove 240 135 click --repeat 20 --delay 0 1 mousemove 720 405 click 1 sleep 1.5 type --delay 50 Ёжик";
+
+        // For a letter that the layout lacks xdotool borrows a key for an instant, which a busy program can miss.
+        Process.Start("setxkbmap", "ru").WaitForExit();
         var clicks = 0;
         var button = Box(-480, 270).Add(new Button());
         button.Clicked.Add(() => clicks++);
@@ -28,7 +31,7 @@ public sealed class DesktopHostTests : EngineTest, IClassFixture<VirtualDisplay>
 
         new DesktopHost(window, _folder.FullName, seed: 1).Run(() => Stage.Add(new SceneObject("Menu").Holding(camera, canvas)));
 
-        Assert.Equal((20, "Ёжé"), (clicks, field.Text));
+        Assert.Equal((20, "Ёжик"), (clicks, field.Text));
     }
 
     [WindowFact]

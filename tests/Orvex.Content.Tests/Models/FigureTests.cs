@@ -5,7 +5,7 @@ namespace Orvex.Content.Tests;
 public class FigureTests : EngineTest
 {
     [Fact]
-    public void TheGamesDataFindsAllItsArt()
+    public void The_games_data_finds_all_its_art()
     {
         var database = new ContentFiles(DateTime.UnixEpoch.AddYears(55)).ReadDatabase();
 
@@ -15,7 +15,7 @@ public class FigureTests : EngineTest
     }
 
     [Fact]
-    public void EveryFigureIsSoundWithinItsBudgetAndWearsItsSide() => Assert.All(Figures.All, figure =>
+    public void Every_figure_is_sound_within_its_budget_and_wears_its_side() => Assert.All(Figures.All, figure =>
     {
         var rig = figure.Build();
         _ = new BattleClips(rig);
@@ -27,7 +27,7 @@ public class FigureTests : EngineTest
     });
 
     [Fact]
-    public void AnAttackStrikesAtItsHitTimeAndIsOverBeforeTheNext()
+    public void An_attack_strikes_at_its_hit_time_and_is_over_before_the_next()
     {
         var rig = Figures.Get("Knight").Build();
         var animator = Enter(rig, new BattleClips(rig, hit: 0.5f, duration: 0.8f));
@@ -45,7 +45,7 @@ public class FigureTests : EngineTest
 
     // A shot is only fired while the attack's progress is below 1.
     [Fact]
-    public void AnAttackThatFillsItsDurationStartsOverWhileItIsAskedFor()
+    public void An_attack_that_fills_its_duration_starts_over_while_it_is_asked_for()
     {
         var rig = Figures.Get("Manticore").Build();
         var animator = Enter(rig, new BattleClips(rig, hit: 0.4f, duration: 1, fillsDuration: true));
@@ -61,7 +61,7 @@ public class FigureTests : EngineTest
     [InlineData(-90, 1)]
     [InlineData(90, -1)]
     [InlineData(-90, -1)]
-    public void AFigureShowsTheCameraItsFaceWhicheverWayItLooksOrIsMirrored(float yaw, float mirror)
+    public void A_figure_shows_the_camera_its_face_whichever_way_it_looks_or_is_mirrored(float yaw, float mirror)
     {
         var rig = Figures.Get("Knight").Build();
         Stage.Add(new SceneObject("Unit").Turned(y: yaw).Scaled(mirror, 1, 1).Holding(rig));

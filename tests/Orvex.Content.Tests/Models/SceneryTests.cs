@@ -9,7 +9,7 @@ public class SceneryTests : EngineTest
     [InlineData(1920)]
     [InlineData(1620)]
     [InlineData(1440)]
-    public void TheCameraShowsTheWholeFieldAboveTheHandAndNeverTheGroundsEdge(int width)
+    public void The_camera_shows_the_whole_field_above_the_hand_and_never_the_grounds_edge(int width)
     {
         var framing = width switch
         {
@@ -38,7 +38,7 @@ public class SceneryTests : EngineTest
     }
 
     [Fact]
-    public void NoPropStandsOnTheField() => Assert.All(ArenaScenery.All, arena => Assert.DoesNotContain(
+    public void No_prop_stands_on_the_field() => Assert.All(ArenaScenery.All, arena => Assert.DoesNotContain(
         arena.Build().GetAllInChildren<MeshRenderer>().Where(piece => piece.Object.Name.StartsWith("Plot"))
             .SelectMany(plot => plot.Mesh!.Vertices),
         vertex => MathF.Abs(vertex.Position.X) is > 2.5f and < 14.5f && MathF.Abs(vertex.Position.Z) < 8.5f));

@@ -19,7 +19,7 @@ public class SculptureTests
     // A hole, a cap that covers a notch or a face turned inward all change the signed volume.
     [Theory]
     [MemberData(nameof(Names))]
-    public void APrimitiveAndItsMirrorImageAreClosedAndFaceOutward(string name)
+    public void A_primitive_and_its_mirror_image_are_closed_and_face_outward(string name)
     {
         var (add, volume) = Primitives[name];
 
@@ -33,7 +33,7 @@ public class SculptureTests
     }
 
     [Fact]
-    public void MirroredPartsRideTheOppositeBone()
+    public void Mirrored_parts_ride_the_opposite_bone()
     {
         var sculpture = Sculpture.Of(root => root.Mirrored.At(1, 0, 0).Hinge(Joint.ArmRight).Ball(0.2f, Clay));
 

@@ -3,7 +3,7 @@ namespace Orvex.Content.Tests;
 public sealed class SoundsTests
 {
     [Fact]
-    public void NoSoundClipsOrIsSilentOrEndsInAClick()
+    public void No_sound_clips_or_is_silent_or_ends_in_a_click()
     {
         var voice = new HeroVoice("Giant", 100);
         Assert.All(ClipsOf(typeof(Sounds)).Concat(ClipsOf(typeof(HeroVoice), voice)), clip =>
@@ -14,7 +14,7 @@ public sealed class SoundsTests
     }
 
     [Fact]
-    public void TheThemesLoopWithoutASeam() => Assert.All(ClipsOf(typeof(Themes)), clip =>
+    public void The_themes_loop_without_a_seam() => Assert.All(ClipsOf(typeof(Themes)), clip =>
     {
         AssertAudible(clip);
         Assert.Equal(clip.Samples[^1], clip.Samples[0], 0.05f);
@@ -25,7 +25,7 @@ public sealed class SoundsTests
     [InlineData("C4", 261.6f)]
     [InlineData("Bb2", 116.5f)]
     [InlineData("F#5", 740)]
-    public void AWrittenNoteSoundsInTune(string note, float hertz)
+    public void A_written_note_sounds_in_tune(string note, float hertz)
     {
         var samples = Score.Play((pitch, seconds) => Synth.Sine(pitch, seconds).Held(), step: 0.5f, $"{note} -").Clip().Samples;
 

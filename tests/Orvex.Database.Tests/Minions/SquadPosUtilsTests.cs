@@ -15,7 +15,7 @@ public sealed class SquadPosUtilsTests
     [InlineData(Poligon, Right, 4, 1, 0, -0.509)]
     [InlineData(Poligon, Left, 7, 6, 0.524, -0.721)]
     [InlineData(SquadPositionType.Random, Left, 4, 3, 0, 0)]
-    public void PlacesAMember(SquadPositionType formation, BattlePlayerSide side, byte size, byte member, float x, float z)
+    public void Places_a_member(SquadPositionType formation, BattlePlayerSide side, byte size, byte member, float x, float z)
     {
         var offset = SquadPosUtils.GetCustomSquadUnitPosition(size, member, formation, side, collider: 0.5f);
 

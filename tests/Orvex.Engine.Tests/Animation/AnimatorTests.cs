@@ -20,7 +20,7 @@ public sealed class AnimatorTests : EngineTest
     [InlineData(0, 0, 0)]
     [InlineData(1, 2, 1.8f)]
     [InlineData(100, 180, 180)]
-    public void NoEventIsLostAtAnySpeed(float speed, int steps, float progress)
+    public void No_event_is_lost_at_any_speed(float speed, int steps, float progress)
     {
         _animator.Speed = speed;
         _animator.Play("Walk");
@@ -32,7 +32,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void OneFastStepRunsThroughAChainOfStates()
+    public void One_fast_step_runs_through_a_chain_of_states()
     {
         _animator.Speed = 100;
         _animator.Trigger("Strike");
@@ -43,7 +43,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void PlayingTheCurrentStateDoesNotRestartIt()
+    public void Playing_the_current_state_does_not_restart_it()
     {
         for (var i = 0; i < 90; i++)
         {
@@ -55,7 +55,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void TheEarlierOfTwoOpenRoutesHolds()
+    public void The_earlier_of_two_open_routes_holds()
     {
         _animator.Set("Walk", true);
         _animator.Set("Stand", true);
@@ -65,7 +65,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AStateFadesBackToTheRestPose()
+    public void A_state_fades_back_to_the_rest_pose()
     {
         _animator.Fade = 0.2f;
         _animator.Play("Walk");
@@ -80,7 +80,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ReactivationResetsAndCallsMeanwhileDoNothing()
+    public void Reactivation_resets_and_calls_meanwhile_do_nothing()
     {
         _animator.Set("Walk", true);
         Host.Step(5);
@@ -95,7 +95,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void AStatePlayedBeforeEnablingIsKept()
+    public void A_state_played_before_enabling_is_kept()
     {
         _animator.Enabled = false;
         _animator.Play("Death");
@@ -106,7 +106,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ARouteToAMissingStateIsReported()
+    public void A_route_to_a_missing_state_is_reported()
     {
         Stage.Add(new SceneObject("Window").With(new Animator().State(Clip.Once("Open", 1), then: "Opne")));
 

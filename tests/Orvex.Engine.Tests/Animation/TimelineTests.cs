@@ -3,7 +3,7 @@ namespace Orvex.Engine.Tests;
 public sealed class TimelineTests : EngineTest
 {
     [Fact]
-    public void AJumpLosesNoSignalAndTheTimelineStopsOnce()
+    public void A_jump_loses_no_signal_and_the_timeline_stops_once()
     {
         List<string> heard = [];
         var timeline = Staged(new Timeline(Clip.Once("Change", 3).At(1, heard.Add, "a").At(2, heard.Add, "b")));
@@ -24,7 +24,7 @@ public sealed class TimelineTests : EngineTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void HidingStopsItButDestructionIsSilent(bool destroys, int expected)
+    public void Hiding_stops_it_but_destruction_is_silent(bool destroys, int expected)
     {
         var stops = 0;
         var timeline = Staged(new Timeline(Clip.Once("Jump", 1)) { PlaysOnActivation = true });
@@ -40,7 +40,7 @@ public sealed class TimelineTests : EngineTest
     }
 
     [Fact]
-    public void ANamedTrackDrivesTheObjectLastBound()
+    public void A_named_track_drives_the_object_last_bound()
     {
         var (first, second) = (new SceneObject("First"), new SceneObject("Second"));
         var timeline = Staged(new Timeline(Clip.Once("Change", 1)).Track("Arena", (clip, arena) => clip.MoveX(arena, 0, 5)));
@@ -53,7 +53,7 @@ public sealed class TimelineTests : EngineTest
     }
 
     [Fact]
-    public void ACopyMadeInMidMotionAnimatesItsOwnObjectsFromTheTrueRestPose()
+    public void A_copy_made_in_mid_motion_animates_its_own_objects_from_the_true_rest_pose()
     {
         var (lid, glow) = (new SceneObject("Lid").At(0, 1, 0), new SceneObject("Glow").Hidden());
         var chest = Stage.Add(new SceneObject("Chest").Holding(lid, glow).With(
@@ -74,7 +74,7 @@ public sealed class TimelineTests : EngineTest
     }
 
     [Fact]
-    public void WhatASignalShowsIsPosedInTheSameStep()
+    public void What_a_signal_shows_is_posed_in_the_same_step()
     {
         var badge = new SceneObject("Badge").Hidden();
         badge.Add(ClipPlayer.Playing(Clip.Once("PopIn", 1).Scale(badge, 0, 1)));
@@ -85,7 +85,7 @@ public sealed class TimelineTests : EngineTest
     }
 
     [Fact]
-    public void ASlidingPanelKeepsToItsAnchorWhenItsParentIsResized()
+    public void A_sliding_panel_keeps_to_its_anchor_when_its_parent_is_resized()
     {
         var panel = new SceneObject("Panel").Add(new UiRect { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight });
         var screen = Stage.Add(new SceneObject("Screen").Add(new UiRect { SizeDelta = new(200, 100) }).Holding(panel));

@@ -8,7 +8,7 @@ public sealed class SoundSourceTests : EngineTest
     [InlineData(1, 0, 1)]
     [InlineData(2, 0, 0.5f)]
     [InlineData(1, 0.75f, 0.25f)]
-    public void WithoutADeviceItPlaysInGameTimeAndSynthesisesNothing(float pitch, float offset, float seconds)
+    public void Without_a_device_it_plays_in_game_time_and_synthesises_nothing(float pitch, float offset, float seconds)
     {
         var wasSynthesised = false;
         _source.Clip = new SoundClip("Horn", 1, () =>
@@ -26,7 +26,7 @@ public sealed class SoundSourceTests : EngineTest
     }
 
     [Fact]
-    public void TheDeviceHearsTheGroupsVolumeUntilTheClipIsTakenAway()
+    public void The_device_hears_the_groups_volume_until_the_clip_is_taken_away()
     {
         var mixer = new Mixer(_source.Group = new MixerGroup("Music"));
         _source.Play(Steady(0.5f));
@@ -41,7 +41,7 @@ public sealed class SoundSourceTests : EngineTest
     }
 
     [Fact]
-    public void ManyLoudSoundsNeverClip()
+    public void Many_loud_sounds_never_clip()
     {
         Listen();
         for (var i = 0; i < 10; i++)

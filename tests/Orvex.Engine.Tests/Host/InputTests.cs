@@ -3,7 +3,7 @@ namespace Orvex.Engine.Tests;
 public sealed class InputTests : EngineTest
 {
     [Fact]
-    public void AnInstantClickTakesTwoStepsEachAtItsOwnPlace()
+    public void An_instant_click_takes_two_steps_each_at_its_own_place()
     {
         Input.PostMove(new Vector2(10, 20));
         Input.PostPress(Key.MouseLeft);
@@ -19,7 +19,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void AKeyboardRepeatIsAStrikeButNoNewPress()
+    public void A_keyboard_repeat_is_a_strike_but_no_new_press()
     {
         Input.PostPress(Key.Backspace);
         Input.PostPress(Key.Backspace);
@@ -28,7 +28,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void AFingerRestsUntilItIsLiftedAndIsThenGone()
+    public void A_finger_rests_until_it_is_lifted_and_is_then_gone()
     {
         Input.PostTouch(new Touch(7, TouchStage.Landed, Vector2.One));
         Host.Step(2);

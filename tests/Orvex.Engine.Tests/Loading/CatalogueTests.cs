@@ -3,7 +3,7 @@ namespace Orvex.Engine.Tests;
 public sealed class CatalogueTests : EngineTest
 {
     [Fact]
-    public void ScenesLoadLaterInOrderAndSpareOnlyKeptRoots()
+    public void Scenes_load_later_in_order_and_spare_only_kept_roots()
     {
         var journal = new List<string>();
         var kept = Stage.Add(new SceneObject("kept"));
@@ -22,7 +22,7 @@ public sealed class CatalogueTests : EngineTest
     }
 
     [Fact]
-    public void AnUnknownAddressFailsItsHandleAndAnOrphanedLoadIsDropped()
+    public void An_unknown_address_fails_its_handle_and_an_orphaned_load_is_dropped()
     {
         Catalogue.AddTemplate("Thing", () => new SceneObject("thing"));
         var parent = Stage.Add(new SceneObject("parent"));

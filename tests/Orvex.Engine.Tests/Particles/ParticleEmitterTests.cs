@@ -5,7 +5,7 @@ public sealed class ParticleEmitterTests : EngineTest
     private static readonly ParticleStyle Stream = new(Texture.White) { Duration = 1, PerSecond = 30, Life = 0.5f, Speed = 1 };
 
     [Fact]
-    public void StoppedParticlesLiveOnAndTheEndWaitsForTheChildren()
+    public void Stopped_particles_live_on_and_the_end_waits_for_the_children()
     {
         var child = Emitter(Stream with { Life = 2 });
         var parent = Stage.Add(Emitter(Stream).Holding(child));
@@ -24,7 +24,7 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
-    public void PlayingEveryStepDoesNotRepeatABurstAndUnloopingEndsTheCycle()
+    public void Playing_every_step_does_not_repeat_a_burst_and_unlooping_ends_the_cycle()
     {
         var emitter = Stage.Add(Emitter(new(Texture.White) { Duration = 1, Burst = 5, Life = 0.9f }));
         for (var i = 0; i < 30; i++)
@@ -40,7 +40,7 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
-    public void ParticlesAreDrawnAtTheirObjectsScale()
+    public void Particles_are_drawn_at_their_objects_scale()
     {
         Stage.Add(new SceneObject("Camera").At(0, 0, -10).With(new Camera()));
         Stage.Add(Emitter(new(Texture.White) { Duration = 1, Burst = 1, Size = 200 }).At(3, 0, 0).Scaled(0.01f));
@@ -52,7 +52,7 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
-    public void ASteadyStreamWithATrailAllocatesNothing()
+    public void A_steady_stream_with_a_trail_allocates_nothing()
     {
         var trail = new Trail();
         Stage.Add(Emitter(Stream).With(trail, ClipPlayer.Playing(Clip.Still("Idle"))));

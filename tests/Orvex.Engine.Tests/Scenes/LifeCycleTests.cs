@@ -5,7 +5,7 @@ public sealed class LifeCycleTests : EngineTest
     private readonly List<string> _journal = [];
 
     [Fact]
-    public void ATreeIsCreatedBeforeItIsEnabledAndShownBeforeItSteps()
+    public void A_tree_is_created_before_it_is_enabled_and_shown_before_it_steps()
     {
         var root = NewProbe("a").Holding(NewProbe("b"), NewProbe("c").Hidden());
         Assert.Empty(_journal);
@@ -19,7 +19,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AnObjectThatHidesItselfWhenFirstShownGetsNoStep()
+    public void An_object_that_hides_itself_when_first_shown_gets_no_step()
     {
         var probe = Stage.Add(NewProbe("a"));
         probe.WhenFirstShown = () => probe.Object.SetActive(false);
@@ -28,7 +28,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AChildMovedOutOfADoomedParentSurvives()
+    public void A_child_moved_out_of_a_doomed_parent_survives()
     {
         var parent = Stage.Add(NewProbe("a").Holding(NewProbe("b").As(out var saved), NewProbe("c").As(out var lost)));
         parent.Object.Destroy();
@@ -41,7 +41,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AFailingHookIsLoggedWithItsPathAndTheFrameGoesOn()
+    public void A_failing_hook_is_logged_with_its_path_and_the_frame_goes_on()
     {
         Stage.Add(new SceneObject("root").Holding(NewProbe("a").As(out var failing), NewProbe("b")));
         failing.WhenStepped = () => throw new InvalidOperationException("boom");
@@ -51,7 +51,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineRunsAtOnceThenByItsWaitsAndEndsWithItsObject()
+    public void A_routine_runs_at_once_then_by_its_waits_and_ends_with_its_object()
     {
         var probe = Stage.Add(NewProbe("a"));
         var frames = new List<long>();
@@ -80,7 +80,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void DelayedCallsRepeatUntilCancelledAndLapseWithTheirOwner()
+    public void Delayed_calls_repeat_until_cancelled_and_lapse_with_their_owner()
     {
         var probe = Stage.Add(NewProbe("a"));
         probe.Every(0.5f, probe.Poke);
@@ -97,7 +97,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void ASignalCallsASnapshotAndDropsDestroyedListeners()
+    public void A_signal_calls_a_snapshot_and_drops_destroyed_listeners()
     {
         var probe = Stage.Add(NewProbe("a"));
         var signal = new Signal();
@@ -116,7 +116,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void ACopyPointsAtItsOwnPartsAndSharesWhatLiesOutside()
+    public void A_copy_points_at_its_own_parts_and_shares_what_lies_outside()
     {
         var outsider = Stage.Add(NewProbe("outside"));
         var original = Stage.Add(NewProbe("a").Holding(NewProbe("b").At(1, 2, 3).As(out var child)));

@@ -8,7 +8,7 @@ public sealed class TweenTests : EngineTest
     private float X => _box.LocalPosition.X;
 
     [Fact]
-    public void EveryEaseRunsFromZeroToOneWithoutAJump()
+    public void Every_ease_runs_from_zero_to_one_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Hold]))
         {
@@ -21,7 +21,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(Repetition.FromStart, 1, 4)]
     [InlineData(Repetition.BackAndForth, 3, 0)]
     [InlineData(Repetition.Incremental, 5, 8)]
-    public void LapsRepeatAfterOneDelay(Repetition repetition, float inSecondLap, float atEnd)
+    public void Laps_repeat_after_one_delay(Repetition repetition, float inSecondLap, float atEnd)
     {
         _box.TweenLocalX(4, 1).Eased(Ease.Linear).Delayed(0.5f).Repeated(2, repetition);
         Host.Run(1.75f);
@@ -33,7 +33,7 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(false, 1, "start kill")]
     [InlineData(true, 4, "start complete kill")]
-    public void KillingByTargetMayCompleteFirst(bool complete, float x, string calls)
+    public void Killing_by_target_may_complete_first(bool complete, float x, string calls)
     {
         _box.TweenLocalX(4, 1).Eased(Ease.Linear)
             .WhenStarted(Call("start")).WhenCompleted(Call("complete")).WhenKilled(Call("kill"));
@@ -46,7 +46,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void TheNewestTweenWinsAndAFromValueShowsAtOnce()
+    public void The_newest_tween_wins_and_a_from_value_shows_at_once()
     {
         _box.TweenLocalX(100, 1);
         _box.TweenLocalX(0, 1).From(-2).Eased(Ease.Linear);
@@ -56,7 +56,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ASequenceChainsItsPartsAndRestartsFromItsFirstValues()
+    public void A_sequence_chains_its_parts_and_restarts_from_its_first_values()
     {
         var sequence = new TweenSequence().Then(Call("first"))
             .Then(_box.TweenLocalX(2, 1)).With(_box.TweenScale(3, 0.5f)).Wait(0.5f)
@@ -76,7 +76,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void AnEndlessSequenceCallsOncePerLapAndDiesWithItsObject()
+    public void An_endless_sequence_calls_once_per_lap_and_dies_with_its_object()
     {
         new TweenSequence().Then(_box.TweenLocalX(1, 0.31f)).Then(Call("lap")).Repeated();
         Host.Run(1);
@@ -90,7 +90,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(1, 1, false)]
     [InlineData(10, 0, false)]
     [InlineData(10, 1, true)]
-    public void APunchReachesItsStrengthAndComesHome(int vibrato, float elasticity, bool swingsBack)
+    public void A_punch_reaches_its_strength_and_comes_home(int vibrato, float elasticity, bool swingsBack)
     {
         var path = Follow(_box.PunchPosition(Vector3.UnitX, 1, vibrato, elasticity));
 
@@ -100,7 +100,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void APathPassesThroughItsPointsAtAnEvenSpeed()
+    public void A_path_passes_through_its_points_at_an_even_speed()
     {
         Vector3[] points = [new(1, 1, 0), new(8, 0, 0)];
         var path = Follow(_box.TweenPath(points, 2).Eased(Ease.Linear));
@@ -111,7 +111,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void AShakenCameraEndsWhereAZoomPutIt()
+    public void A_shaken_camera_ends_where_a_zoom_put_it()
     {
         _box.Add(new CameraShaker()).Shake(4, 10, 0.1f, 0.9f);
         Host.Run(0.2f);

@@ -5,7 +5,7 @@ public sealed class BattleSessionTests
     private const BattlePlayerSide Left = BattlePlayerSide.Left, Right = BattlePlayerSide.Right;
 
     [Fact]
-    public void EachStageOfTheHandshakeWaitsForTheClient()
+    public void Each_stage_of_the_handshake_waits_for_the_client()
     {
         var client = new BattleClient();
         client.Send("04");
@@ -35,7 +35,7 @@ public sealed class BattleSessionTests
     [InlineData(Cast.OrcCard, 2.9f, 0, -5f, 0f, false)]
     [InlineData(Cast.OrcCard, 10, 4, -5f, 0f, false)]
     [InlineData(Cast.TunnellersCard, 10, 0, 10f, 0f, true)]
-    public void ACardIsEitherPlayedOrRefused(ushort card, float zephyl, byte slot, float x, float z, bool isLegal)
+    public void A_card_is_either_played_or_refused(ushort card, float zephyl, byte slot, float x, float z, bool isLegal)
     {
         var setup = Cast.Setup(Right);
         var client = new BattleClient(setup with { Player = setup.Player with { Deck = Cast.Deck(card) } }).JoinAndPlay();
@@ -50,7 +50,7 @@ public sealed class BattleSessionTests
     }
 
     [Fact]
-    public void CardsAreRefusedBeforePlayAndOnDemandButSkillsNeverAre()
+    public void Cards_are_refused_before_play_and_on_demand_but_skills_never_are()
     {
         var client = new BattleClient().Join();
         client.Play(0, -5, 0);
@@ -69,7 +69,7 @@ public sealed class BattleSessionTests
     }
 
     [Fact]
-    public void AWinIsStreamedThenFinishedAndTheClientIsLeftToClose()
+    public void A_win_is_streamed_then_finished_and_the_client_is_left_to_close()
     {
         var client = new BattleClient().JoinAndPlay();
         client.Director.PlaceUnit(Left, Cast.Orc, new(-5, 0));
@@ -89,7 +89,7 @@ public sealed class BattleSessionTests
     }
 
     [Fact]
-    public void ANewConnectionReplacesTheOldInTheSameBattle()
+    public void A_new_connection_replaces_the_old_in_the_same_battle()
     {
         var client = new BattleClient().JoinAndPlay();
         var (old, timer) = (client.Link, client.Latest.Timer);
@@ -109,7 +109,7 @@ public sealed class BattleSessionTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AResultIsHeldOnlyForAPlayerWhoIsOnTheWayBack(bool returns)
+    public void A_result_is_held_only_for_a_player_who_is_on_the_way_back(bool returns)
     {
         var client = new BattleClient().JoinAndPlay();
         client.Link.Close();
@@ -127,7 +127,7 @@ public sealed class BattleSessionTests
     }
 
     [Fact]
-    public void AForfeitLosesUnlessTheBattleWasWonAlready()
+    public void A_forfeit_loses_unless_the_battle_was_won_already()
     {
         var (running, won) = (new BattleClient().JoinAndPlay(), new BattleClient().JoinAndPlay());
         won.Director.Hero(Right).Health = 0;
@@ -141,7 +141,7 @@ public sealed class BattleSessionTests
     }
 
     [Fact]
-    public void AStrangerIsTurnedAwayAndAnUnjoinedBattleIsDroppedAtNoCost()
+    public void A_stranger_is_turned_away_and_an_unjoined_battle_is_dropped_at_no_cost()
     {
         var client = new BattleClient();
         client.Send("03 FFFFFFFF");
@@ -158,7 +158,7 @@ public sealed class BattleSessionTests
     [InlineData(BattleKind.Rating)]
     [InlineData(BattleKind.Tutorial)]
     [InlineData(BattleKind.Sandbox)]
-    public void CutMutatedAndRandomMessagesNeverStopTheServer(BattleKind kind)
+    public void Cut_mutated_and_random_messages_never_stop_the_server(BattleKind kind)
     {
         string[] samples =
         [

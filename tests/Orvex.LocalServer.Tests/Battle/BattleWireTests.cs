@@ -3,7 +3,7 @@ namespace Orvex.LocalServer.Tests;
 public sealed class BattleWireTests
 {
     [Fact]
-    public void TheHandshakeAndASnapshotMatchBytesWrittenByHand()
+    public void The_handshake_and_a_snapshot_match_bytes_written_by_hand()
     {
         var database = Cast.FreshDatabase();
         database.Components.Get<MinionDefence>()[Cast.Vuriviri] = new MinionDefence { health = 1000 };
@@ -39,7 +39,7 @@ public sealed class BattleWireTests
     [Theory]
     [InlineData(BattlePlayerSide.Left, 1)]
     [InlineData(BattlePlayerSide.Right, -1)]
-    public void ASquadAppearsInOneSnapshotWhereItsPreviewStood(BattlePlayerSide side, int mirror)
+    public void A_squad_appears_in_one_snapshot_where_its_preview_stood(BattlePlayerSide side, int mirror)
     {
         var client = new BattleClient(Cast.Setup(side)).JoinAndPlay();
         client.Director.Deal(side, Cast.OrcCard, Cast.GoblinsCard);
@@ -57,7 +57,7 @@ public sealed class BattleWireTests
     }
 
     [Fact]
-    public void ADeathIsRepeatedAndItsKeyRests()
+    public void A_death_is_repeated_and_its_key_rests()
     {
         var client = new BattleClient().JoinAndPlay();
         var orc = client.Director.PlaceUnit(BattlePlayerSide.Left, Cast.Orc, new(-8, 0))!;
@@ -75,7 +75,7 @@ public sealed class BattleWireTests
     }
 
     [Fact]
-    public void AnEffectIsReportedThroughToExpiryEvenIfAPauseBegins()
+    public void An_effect_is_reported_through_to_expiry_even_if_a_pause_begins()
     {
         var client = new BattleClient(Cast.Setup(BattlePlayerSide.Right)).JoinAndPlay();
         client.Director.ResetCooldowns(BattlePlayerSide.Right);
@@ -96,7 +96,7 @@ public sealed class BattleWireTests
     }
 
     [Fact]
-    public void AFullHouseFitsOneMessageAndRefusesMore()
+    public void A_full_house_fits_one_message_and_refuses_more()
     {
         var client = new BattleClient().JoinAndPlay();
         for (var i = 0; i < 150; i++)
@@ -113,7 +113,7 @@ public sealed class BattleWireTests
     }
 
     [Fact]
-    public void TheSameSeedAndActionsGiveTheSameBytes()
+    public void The_same_seed_and_actions_give_the_same_bytes()
     {
         static List<byte[]> Play(int seed)
         {

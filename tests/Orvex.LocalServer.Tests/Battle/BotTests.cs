@@ -25,7 +25,7 @@ public sealed class BotTests
     }
 
     [Fact]
-    public void AnAttentiveBeginnerBeatsTheFirstBotInABattleWorthPlaying()
+    public void An_attentive_beginner_beats_the_first_bot_in_a_battle_worth_playing()
     {
         var duels = Duels(FirstBot, Beginner, 20);
 
@@ -34,11 +34,11 @@ public sealed class BotTests
     }
 
     [Fact]
-    public void AnIdlePlayerLosesEvenToTheFirstBot() =>
+    public void An_idle_player_loses_even_to_the_first_bot() =>
         Assert.All(Duels(FirstBot, player: null, 6), duel => Assert.Equal(Verdict.Defeat, duel.Verdict));
 
     [Fact]
-    public void SharperWitsWinWithTheSameCards()
+    public void Sharper_wits_win_with_the_same_cards()
     {
         var sharp = Cast.Setup().Bot with { brain_frequency = 10, canUseTankRange = 1 };
 
@@ -48,7 +48,7 @@ public sealed class BotTests
     }
 
     [Fact]
-    public void ItAnswersFlyersWithSomethingThatCanHitThem()
+    public void It_answers_flyers_with_something_that_can_hit_them()
     {
         var skirmish = new Skirmish(Cast.Setup() with { Bot = Cast.Setup().Bot with { brain_frequency = 10 } });
         skirmish.Opponent.Hand.Deal(Cast.Deck(1, 3, 2, 4, 5, 6, 7, 8));
@@ -67,7 +67,7 @@ public sealed class BotTests
     [InlineData(Cast.Zava)]
     [InlineData(Cast.Devaruvu)]
     [InlineData(Cast.Dazov)]
-    public void ItFindsAUseForBothSkills(ushort hero)
+    public void It_finds_a_use_for_both_skills(ushort hero)
     {
         var bot = Cast.Setup().Bot with { hero = hero, disabled_at_start = false };
         var match = new Skirmish(Cast.Setup() with { Bot = bot }).Match;

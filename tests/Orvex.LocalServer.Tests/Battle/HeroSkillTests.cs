@@ -23,7 +23,7 @@ public sealed class HeroSkillTests
     [InlineData(Cast.Devaruvu, 1, true, "push")]
     [InlineData(Cast.Dazov, 0, false, "")]
     [InlineData(Cast.Dazov, 1, false, "slow")]
-    public void AnAttackingSkillHurtsTheEnemiesThatItReaches(ushort hero, int slot, bool isAimed, string alsoDoes)
+    public void An_attacking_skill_hurts_the_enemies_that_it_reaches(ushort hero, int slot, bool isAimed, string alsoDoes)
     {
         foreach (var skirmish in new[] { With(hero, BattlePlayerSide.Left), With(hero, BattlePlayerSide.Right) })
         {
@@ -44,7 +44,7 @@ public sealed class HeroSkillTests
     }
 
     [Fact]
-    public void TheHealRestoresWhatItsCardPromisesToFriendsOnly()
+    public void The_heal_restores_what_its_card_promises_to_friends_only()
     {
         var skirmish = With(Cast.Vuriviri);
         var (friend, enemy) = (skirmish.Dummy(skirmish.Player, -4, 1), skirmish.Dummy(skirmish.Opponent, -4, -1));
@@ -59,7 +59,7 @@ public sealed class HeroSkillTests
     }
 
     [Fact]
-    public void TheAuraStrengthensFriendsInsideItForAWhile()
+    public void The_aura_strengthens_friends_inside_it_for_a_while()
     {
         var skirmish = With(Cast.Devaruvu);
         var (inside, outside) = (skirmish.Dummy(skirmish.Player, -4, 1), skirmish.Dummy(skirmish.Player, -4, 8));
@@ -74,7 +74,7 @@ public sealed class HeroSkillTests
 
     [Theory]
     [MemberData(nameof(Sides))]
-    public void TrapsLandTogetherOnTheClientsRingThenRootAndBite(BattlePlayerSide side)
+    public void Traps_land_together_on_the_clients_ring_then_root_and_bite(BattlePlayerSide side)
     {
         var skirmish = With(Cast.ZorAra, side);
 
@@ -101,7 +101,7 @@ public sealed class HeroSkillTests
     [InlineData(-4, 0, Cast.FireTotem, -1, 0, false)]
     [InlineData(0.5f, 5, Cast.FrostTotem, 0, 0, true)]
     [InlineData(4, 0, Cast.LifeTotem, 0, 1, false)]
-    public void TheTotemDependsOnItsZone(float x, float z, ushort totem, int enemyChange, int friendChange, bool slows)
+    public void The_totem_depends_on_its_zone(float x, float z, ushort totem, int enemyChange, int friendChange, bool slows)
     {
         var skirmish = With(Cast.Zava);
         var (friend, enemy) = (skirmish.Dummy(skirmish.Player, x - 2, z), skirmish.Dummy(skirmish.Opponent, x + 2, z));
@@ -117,7 +117,7 @@ public sealed class HeroSkillTests
 
     [Theory]
     [MemberData(nameof(Sides))]
-    public void ThePlagueWaveRollsFromItsCasterAndMissesThoseDroppedBehindIt(BattlePlayerSide side)
+    public void The_plague_wave_rolls_from_its_caster_and_misses_those_dropped_behind_it(BattlePlayerSide side)
     {
         var skirmish = With(Cast.Dazov, side);
 

@@ -7,7 +7,7 @@ public sealed class MatchTests
     private Match Match => _skirmish.Match;
 
     [Fact]
-    public void ZephylDoublesInTheLastMinuteTriplesInOvertimeAndStopsAtTen()
+    public void Zephyl_doubles_in_the_last_minute_triples_in_overtime_and_stops_at_ten()
     {
         float Gain()
         {
@@ -31,7 +31,7 @@ public sealed class MatchTests
     [InlineData(0.9f, 0.899f, Verdict.Victory, true, MatchStatus.Recount)]
     [InlineData(0.4f, 0.6f, Verdict.Defeat, true, MatchStatus.Recount)]
     [InlineData(1, 1, Verdict.Draw, true, MatchStatus.Recount)]
-    public void StarsDecideAtTheEndOfTimeOrElseTheRecount(
+    public void Stars_decide_at_the_end_of_time_or_else_the_recount(
         float own, float enemy, Verdict verdict, bool overtime, MatchStatus last)
     {
         _skirmish.Player.Hero.Health *= own;
@@ -44,7 +44,7 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void TheFirstStarOfOvertimeWins()
+    public void The_first_star_of_overtime_wins()
     {
         Match.Timer = 0;
         _skirmish.Run(1000);
@@ -55,7 +55,7 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void ABridgeGoesToItsSoleWalkerAndSpeedsUpTheSkills()
+    public void A_bridge_goes_to_its_sole_walker_and_speeds_up_the_skills()
     {
         _skirmish.Ally(Cast.Bat, 0, -5.5f);
         var (own, rival) = (_skirmish.Dummy(_skirmish.Player, -0.7f, 5.5f), _skirmish.Dummy(_skirmish.Opponent, 0.7f, 5.5f));
@@ -73,7 +73,7 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void ALostStarEnragesOnlyItsOwnSideForAWhileAndCannotBeHealedBack()
+    public void A_lost_star_enrages_only_its_own_side_for_a_while_and_cannot_be_healed_back()
     {
         var (own, rival) = (_skirmish.Dummy(_skirmish.Player, -5, 0), _skirmish.Dummy(_skirmish.Opponent, 5, 0));
         _skirmish.Player.Hero.Health /= 2;

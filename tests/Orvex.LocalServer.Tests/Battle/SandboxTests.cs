@@ -5,7 +5,7 @@ public sealed class SandboxTests
     private readonly BattleClient _client = new BattleClient(Cast.Setup() with { Kind = BattleKind.Sandbox }).Join();
 
     [Fact]
-    public void AnyCardIsFreeAndFightsForTheHalfItIsDroppedOn()
+    public void Any_card_is_free_and_fights_for_the_half_it_is_dropped_on()
     {
         _client.Play(slot: 14, 8, 0);
         _client.Play(slot: 14, -8, 0);
@@ -20,7 +20,7 @@ public sealed class SandboxTests
     }
 
     [Fact]
-    public void SkillsAreAddressedAcrossAllHeroesAndAlwaysReady()
+    public void Skills_are_addressed_across_all_heroes_and_always_ready()
     {
         _client.CastSkill(slot: 9, 5, 0);
         _client.CastSkill(slot: 9, 5, 0);
@@ -30,7 +30,7 @@ public sealed class SandboxTests
     }
 
     [Fact]
-    public void AnEditHoldsForThisBattleOnly()
+    public void An_edit_holds_for_this_battle_only()
     {
         _client.Send("12 0B00 00007A44 3200 E803 0000A040 F401 0A00 0000C03F 0000003F 0300 02");
         _client.Play(slot: 0, -8, 0);
@@ -40,14 +40,14 @@ public sealed class SandboxTests
     }
 
     [Fact]
-    public void ItIsNotRejoined()
+    public void It_is_not_rejoined()
     {
         Assert.False(_client.Server.OfferRejoin(Cast.PlayerId));
         Assert.False(_client.Server.HasBattle(Cast.PlayerId));
     }
 
     [Fact]
-    public void OnlyLeavingEndsIt()
+    public void Only_leaving_ends_it()
     {
         _client.Director.Hero(BattlePlayerSide.Right).Health = 0;
         _client.Run(300_000);

@@ -17,7 +17,7 @@ public sealed class TutorialRunnerTests
         new() { trigger = trigger, timer = timer, message = "View" };
 
     [Fact]
-    public void TheCursorStartsAtZeroHoldsTheFirstViewAndIsRepeated()
+    public void The_cursor_starts_at_zero_holds_the_first_view_and_is_repeated()
     {
         var client = Running(On(TutorialEventTrigger.OnTimerEnd), On(TutorialEventTrigger.OnTap));
 
@@ -29,7 +29,7 @@ public sealed class TutorialRunnerTests
     }
 
     [Fact]
-    public void ADoubleTapOrATapDuringTheTimerMovesTheCursorOnce()
+    public void A_double_tap_or_a_tap_during_the_timer_moves_the_cursor_once()
     {
         var tap = On(TutorialEventTrigger.OnTap);
         var client = Running(tap, On(TutorialEventTrigger.OnTap, timer: 1000), tap);
@@ -56,7 +56,7 @@ public sealed class TutorialRunnerTests
     [InlineData(TutorialEventTrigger.OnFullMana)]
     [InlineData(TutorialEventTrigger.OnRageAlmostReady)]
     [InlineData(TutorialEventTrigger.OnRageReady)]
-    public void ATriggerWaitsForItsCondition(TutorialEventTrigger trigger)
+    public void A_trigger_waits_for_its_condition(TutorialEventTrigger trigger)
     {
         var client = Running(On(trigger)).JoinAndPlay();
         var director = client.Director;
@@ -80,7 +80,7 @@ public sealed class TutorialRunnerTests
     }
 
     [Fact]
-    public void TheServersOwnEventsAct()
+    public void The_servers_own_events_act()
     {
         var client = Running(
             new BinaryTutorialEvent { type = TutorialEvent.Pause },

@@ -13,7 +13,7 @@ public sealed class UnitTests
     [InlineData(Cast.Orc, -2, 8.7f)]
     [InlineData(Cast.Goblin, -14.5f, 0)]
     [InlineData(Cast.Golem, -6, -8)]
-    public void AWalkerReachesTheHeroOverABridgeAndRoundBuildings(ushort entity, float x, float z)
+    public void A_walker_reaches_the_hero_over_a_bridge_and_round_buildings(ushort entity, float x, float z)
     {
         _skirmish.Dummy(_skirmish.Player, 0, 5.5f);
         _skirmish.Ally(Cast.FrostTotem, 0, -5.5f);
@@ -30,7 +30,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void AFlyerCrossesTheRiverStraightAndOutOfAWalkersReach()
+    public void A_flyer_crosses_the_river_straight_and_out_of_a_walkers_reach()
     {
         var (bat, orc) = (_skirmish.Ally(Cast.Bat, -4, 0), _skirmish.Enemy(Cast.Orc, 6, 0));
 
@@ -41,7 +41,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void ACrowdDroppedOnOneSpotSpreadsOutAndAllOfItGetsToFight()
+    public void A_crowd_dropped_on_one_spot_spreads_out_and_all_of_it_gets_to_fight()
     {
         var target = Dummy(4, 5.5f);
         var goblins = Enumerable.Range(0, 6).Select(_ => _skirmish.Ally(Cast.Goblin, -4, 3)).ToList();
@@ -52,7 +52,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void AShotLeavesAtTheHitTimeAndHurtsOnArrival()
+    public void A_shot_leaves_at_the_hit_time_and_hurts_on_arrival()
     {
         var (witcher, target) = (_skirmish.Ally(Cast.Witcher, -8, 5), Dummy(-3, 5));
         var offence = witcher.Type.Offence;
@@ -69,7 +69,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void ADoubleStrikeLandsInTwoHalves()
+    public void A_double_strike_lands_in_two_halves()
     {
         var (manticore, target) = (_skirmish.Ally(Cast.Manticore, -6, 5), Dummy(-3, 5));
 
@@ -84,7 +84,7 @@ public sealed class UnitTests
     [InlineData(Cast.Bomber, -8, -3.5f, 6)]
     [InlineData(Cast.Dragon, -7, -3, 5.5f)]
     [InlineData(Cast.Ballista, -9, -2, 5)]
-    public void AnAreaAttackAlsoHitsANeighbourButNoFriend(ushort entity, float x, float neighbourX, float neighbourZ)
+    public void An_area_attack_also_hits_a_neighbour_but_no_friend(ushort entity, float x, float neighbourX, float neighbourZ)
     {
         _skirmish.Ally(entity, x, 5);
         var (target, neighbour, far) = (Dummy(-4, 5), Dummy(neighbourX, neighbourZ), Dummy(-4, -5));
@@ -97,7 +97,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void TheOgreKnocksBack()
+    public void The_ogre_knocks_back()
     {
         _skirmish.Ally(Cast.Ogre, -7, 5);
         var target = Dummy(-5.5f, 5);
@@ -109,7 +109,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void TheCentaurGallopsAfterARunUpAndItsImpactOutdoesABlow()
+    public void The_centaur_gallops_after_a_run_up_and_its_impact_outdoes_a_blow()
     {
         var (centaur, target) = (_skirmish.Ally(Cast.Centaur, -10, 5.5f), Dummy(3, 5.5f));
         var states = new List<MinionState>();
@@ -123,7 +123,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void TheTortoiseReflectsAtItsAttacker()
+    public void The_tortoise_reflects_at_its_attacker()
     {
         var (tortoise, witcher) = (_skirmish.Ally(Cast.Gamera, -9, 7), _skirmish.Enemy(Cast.Witcher, -3, 7));
 
@@ -141,7 +141,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void AnAssassinIsNoTargetUntilItStrikes()
+    public void An_assassin_is_no_target_until_it_strikes()
     {
         var assassin = _skirmish.Ally(Cast.Assassin, -9, 6);
         var tower = _skirmish.Enemy(Cast.BombTower, -4, 6);
@@ -152,7 +152,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void TheGolemChillsEnemiesButWalksPastThem()
+    public void The_golem_chills_enemies_but_walks_past_them()
     {
         var (golem, near, far) = (_skirmish.Ally(Cast.Golem, -6, 5), Dummy(-5, 3.5f), Dummy(-5, -5));
 
@@ -168,7 +168,7 @@ public sealed class UnitTests
     [Theory]
     [InlineData(Cast.Necromancer, Cast.Skeleton)]
     [InlineData(Cast.Hive, Cast.Wasp)]
-    public void ASummonerKeepsSummoning(ushort summoner, ushort summon)
+    public void A_summoner_keeps_summoning(ushort summoner, ushort summon)
     {
         _skirmish.Ally(summoner, -14, 8);
         var seen = new HashSet<Unit>();
@@ -182,7 +182,7 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void ABuildingCrumblesOverItsLifeTime()
+    public void A_building_crumbles_over_its_life_time()
     {
         var tower = _skirmish.Ally(Cast.BombTower, -6, 0);
         var lifeTime = (int)tower.Type.Skills.SelectMany(skill => skill.Effects).Max(effect => effect.Decay?.duration)!.Value;

@@ -3,7 +3,7 @@ namespace Orvex.LocalServer.Tests;
 public sealed class MessageTests
 {
     [Fact]
-    public void WritesLittleEndianBehindTheId()
+    public void Writes_little_endian_behind_the_id()
     {
         var message = new MessageWriter(7).Bool(true).Int16(-2).UInt32(0x01020304).Int64(5).Float(1.5f).Text("é");
 
@@ -11,7 +11,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void CutsALongTextBetweenCharacters()
+    public void Cuts_a_long_text_between_characters()
     {
         var bytes = new MessageWriter(0).Text(new string('я', 40)).ToArray();
 
@@ -19,7 +19,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void RefusesToOutgrowTheClientsBuffer()
+    public void Refuses_to_outgrow_the_clients_buffer()
     {
         var full = new MessageWriter(0).Bytes(new byte[4095]);
 
@@ -32,7 +32,7 @@ public sealed class MessageTests
     [InlineData("0000807F 0000")]
     [InlineData("00000000 0300 4142")]
     [InlineData("00000000 0500 4142434445")]
-    public void RejectsCutMessagesLongTextsAndNumbersThatAreNone(string bytes)
+    public void Rejects_cut_messages_long_texts_and_numbers_that_are_none(string bytes)
     {
         var message = new MessageReader(Hex.Bytes(bytes));
 
