@@ -1,0 +1,59 @@
+namespace Orvex.Client;
+
+/// <summary>The messages of the scenario about the hero's upgrade.</summary>
+public sealed class ThirdMenuBehaviourExtention : BaseMenuTutorialExtention
+{
+    public UiRect HeroesContainer = null!;
+    public UiRect UpgradeHeroButton = null!;
+    public UiRect HomeButton = null!;
+
+    /// <summary>Answers an attempt to start a tutorial battle with an incomplete deck.</summary>
+    public static void CreateStartBattleWith6CardsEvent()
+    {
+        HomeTutorialHelper.Instance.TryStartTutorial(SoftTutorialState.AfterBattle1, isForcible: true);
+        MenuEventInstance.Raise(MenuTutorialEventTrigger.OnStartBattleWith6Cards);
+    }
+
+    public override bool ProcessMessage(string message, ref UiRect? buttonForPointer)
+    {
+        switch (message)
+        {
+            case "OpenVuriviri":
+                buttonForPointer = HeroesContainer.Object.Children[0].GetInChildren<OrvexButton>()?.Rect;
+                break;
+            case "UpgradeHero":
+                buttonForPointer = UpgradeHeroButton;
+                HintLeftOf(UpgradeHeroButton, Texts.UpgradeHeroHint);
+                break;
+            case "HandTap":
+                buttonForPointer = UpgradeHeroButton;
+                break;
+            case "Home":
+                buttonForPointer = HomeButton;
+                break;
+            case "GoHomeBlick":
+                buttonForPointer = HomeButton;
+                MenuTutorialPointer.SetFlipHandVariant1();
+                StartGlint(HomeButton);
+                break;
+            case "HidePopupMessage":
+                buttonForPointer = HomeButton;
+                MenuTutorialPointer.SetFlipHandVariant1();
+                MenuTutorialPointer.popupMessage.Hide();
+                break;
+            case "ShowHeroMessage" or "HideHeroMessage":
+                HeroesContainer.Object.SetActive(message == "ShowHeroMessage");
+                break;
+            case "StopBattleBlick":
+                buttonForPointer = null;
+                StartGlint(HomeButton);
+                break;
+            case "StartBattle":
+                StartGlint(buttonForPointer);
+                buttonForPointer = null;
+                return true;
+        }
+
+        return false;
+    }
+}
