@@ -20,7 +20,8 @@ public sealed partial class AnalyticsManager : Behaviour
         Login();
         CompleteRegistration();
         FirstLoadCoplete();
-        // TODO link: MenuTriggerSystem.MenuTutorialStepEvent.Add(OnMenuTuTorialStep)
+        MenuTriggerSystem.MenuTutorialStepEvent.Remove(OnMenuTuTorialStep);
+        MenuTriggerSystem.MenuTutorialStepEvent.Add(OnMenuTuTorialStep);
     }
 
     public void Send(CustomEventTypes kind, EventData? data = null)

@@ -8,7 +8,7 @@ public sealed class BattleSimulation : SystemGroup
         Add([
             // TODO link: new BattleTimerSystem(world),
             new SendMessageSystem(world),
-            // TODO link: new TutorialResultSystem(world),
+            new TutorialResultSystem(world),
             new SnapshotMinionsSystem(world, battle),
             new ServerConnectionSystem(world, battle),
             // TODO link: new SkillStateUpdateSystem(world),

@@ -34,10 +34,10 @@ public sealed partial class ClientWorld : World
             home,
             input,
             battle,
-            // TODO link: new MenuTriggerSystem(this),
+            new MenuTriggerSystem(this),
             // TODO link: new SkillStealthSystem(this),
             // TODO link: new WaveTransformSystem(this),
-            // TODO link: new TutorialSnapshotSystem(this),
+            new TutorialSnapshotSystem(this),
         ]);
         Initialisation.Add(
             new ReloadGameSystem(this, observer),

@@ -6,7 +6,7 @@ public sealed partial class StateMachineSystem
     private void EnterBattle()
     {
         Input.AllowsMultiTouch = true;
-        // TODO link: TutorialEntityClass.getInstance().DestroyTutorialEntity(); when it owns one (its TutorialEntity)
+        TutorialEntityClass.getInstance().DestroyTutorialEntity();
         _battle.AllPhases(on: true);
     }
 
@@ -151,7 +151,7 @@ public sealed partial class StateMachineSystem
         World.DestroyAll<MinionSnapshot>();
         World.DestroyAll<TutorialSnapshot>();
         World.DestroyAll<BattleSnapshot>();
-        // TODO link: World.DestroyAll<EventInstance>(); World.DestroyAll<EventCaptureInstance>();
+        World.DestroyAll<EventCaptureInstance>();
         World.DestroyAll<EntityDatabase>();
         World.DestroyAll<BattleInstance>();
         World.DestroyAll<TutorialInstance>();

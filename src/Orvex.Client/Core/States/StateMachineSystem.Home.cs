@@ -10,7 +10,7 @@ public sealed partial class StateMachineSystem
 
     private void EnterMainMenu()
     {
-        // TODO link: TutorialEntityClass.getInstance().CreateTutorialEntity();
+        TutorialEntityClass.getInstance().CreateTutorialEntity();
         Input.AllowsMultiTouch = false;
         _scenes.Load(GameScene.Home, OnMainComplete);
     }

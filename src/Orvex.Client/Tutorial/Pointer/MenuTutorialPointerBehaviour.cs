@@ -62,7 +62,7 @@ public sealed partial class MenuTutorialPointerBehaviour : Behaviour
     {
         TargetFrameButton.Object.SetActive(true);
         TargetFrameButton.Size = sample.Size * ClickFrameScale;
-        TargetFrameButton.Object.Position = sample.Object.Position;
+        TargetFrameButton.Object.Position = sample.WorldPoint(Anchor.Centre);
     }
 
     public void OnFrameClick()
@@ -82,7 +82,7 @@ public sealed partial class MenuTutorialPointerBehaviour : Behaviour
     {
         if (PointerTarget.Exists())
         {
-            Pointer.Object.Position = PointerTarget.Object.Position;
+            Pointer.Object.Position = PointerTarget.WorldPoint(Anchor.Centre);
             ShowHand(PointerTarget.Object.IsActive);
         }
     }
@@ -94,7 +94,7 @@ public sealed partial class MenuTutorialPointerBehaviour : Behaviour
         (PointerTarget, currentTargetButton) = (target, button);
         button?.Clicked.Add(OnClick);
         Pointer.Object.SetActive(true);
-        Pointer.Object.Position = target.Object.Position;
+        Pointer.Object.Position = target.WorldPoint(Anchor.Centre);
         if (target.Object.IsActive)
         {
             After(DelayedShowSeconds, () => ShowHand(true));

@@ -26,7 +26,7 @@ public sealed class PlayerActivity : Behaviour
         {
             isStart();
             OnTapUpdate.Raise();
-            // TODO link: MenuTutorialPointerBehaviour.CreateOnAnyTapEntity()
+            MenuTutorialPointerBehaviour.CreateOnAnyTapEntity();
         }
 
         RunFirstDueAction();

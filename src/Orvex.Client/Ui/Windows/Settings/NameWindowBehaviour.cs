@@ -111,7 +111,7 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
 
     private static void TellTutorial()
     {
-        // TODO link: create an entity with MenuEventInstance, trigger OnEnterNameFinish
+        MenuEventInstance.Raise(MenuTutorialEventTrigger.OnEnterNameFinish);
         WindowManager.Instance.MainWindow.StartTutor();
     }
 

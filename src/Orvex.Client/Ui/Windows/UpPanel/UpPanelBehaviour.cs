@@ -81,7 +81,11 @@ public sealed class UpPanelBehaviour : Behaviour
         }
 
         WindowManager.Instance.Back();
-        // TODO link: when Profile is { HardTutorialState: MenuGates.AfterLastBattle, IsMenuTutorial: true }: MenuTutorialPointerBehaviour.CreateOnTapEntity()
+        if (Profile is { HardTutorialState: MenuGates.AfterLastBattle, IsMenuTutorial: true })
+        {
+            MenuTutorialPointerBehaviour.CreateOnTapEntity();
+        }
+
         if (BackGlint is { active: true } glint)
         {
             glint.Disable();
