@@ -38,7 +38,7 @@ public static class FirstScene
         var canvas = Kit.Canvas(nameof(CrossSceneContainer), camera, SortingLayer.CrossScene);
         canvas.SortingOrder = LoadingScreenOrder;
         return canvas.With(new CrossSceneContainer { OwnCamera = camera }).Holding([
-            // TODO link: the loading screen (LoadingGroup), active and stretched
+            LoadingScreen.Build(),
             Fader(),
         ]);
     }

@@ -19,10 +19,11 @@ public static class GameContent
         AddSetting(() => new TemporaryDatabase());
         // TODO link: AddSetting(...) for ArenaTemporarySettings
         // TODO link: AddSetting(...) for SkillParamsConfig and HeroSkillsParamConfig
-        // TODO link: AddSetting(...) for LoadingTips
+        AddSetting(() => new LoadingTips { tips = [.. Settings.Instance.Get<TipsSettings>().locale.Select(tip => $"locale:{tip}")] });
 
         Catalogue.AddScene(GameScene.Loading, () => [new SceneObject("Loading").With(new LoadingBehaviour())]);
-        // TODO link: Catalogue.AddScene(GameScene.Home, ...); its main camera must be the interface camera, which also draws the fader
+        Catalogue.AddScene(GameScene.Home, HomeScene.Build);
+        Catalogue.AddScene(DevelopmentScene.Address, DevelopmentScene.Build);
         // TODO link: a scene for each battlefield's prefabs.client
 
         // TODO link: one line for each family of templates (units, effects, drag markers, chests, tutorial messages)

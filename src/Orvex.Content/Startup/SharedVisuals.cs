@@ -84,7 +84,7 @@ public static class SharedVisuals
         id = id,
         HeroListIcon = Portraits.Get(figure),
         StartBattleIcon = Portraits.FullBody(figure),
-        // TODO link: MenuModelPrefab = the figure's close-up with a MenuHeroModelBehaviour
+        MenuModelPrefab = HeroStudio.Model(figure),
         // TODO link: ArenaPrefab = the hero's widget on the arena track
     };
 

@@ -12,7 +12,7 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
 
     public required TextInput NameInput;
     public required UiRect EnterButton;
-    public required UiRect PopUpRect;
+    public UiRect PopUpRect = null!;
 
     private float yDelta;
     private bool MissClickEnable = true;

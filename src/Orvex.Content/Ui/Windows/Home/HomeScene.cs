@@ -1,0 +1,25 @@
+namespace Orvex.Content;
+
+/// <summary>The scene that holds every menu.</summary>
+public static class HomeScene
+{
+    public static IEnumerable<ISceneNode> Build()
+    {
+        var home = new HomeLayout();
+        SettingsWindows.AddTo(home);
+        ApplicationWindows.AddTo(home);
+        LevelUpWindow.AddTo(home);
+
+        // TODO link: the arena track, button, miniature, background and next-reward preview
+
+        // TODO link: the search window
+
+        // TODO link: the decks, heroes, hero, skill and card windows
+
+        // TODO link: the chest slots and windows, the shop and the battle pass
+
+        // TODO link: the tutorial's pointer and chooser (last: they may look up any window)
+
+        return home.Finish();
+    }
+}
