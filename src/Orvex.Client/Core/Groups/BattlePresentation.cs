@@ -6,11 +6,11 @@ public sealed class BattlePresentation : SystemGroup
     public BattlePresentation(World world, BattleSystems battle) : base(world)
     {
         Add([
-            // TODO link: new HandSystem(world),
+            new HandSystem(world),
             new EffectDeathSystem(world, battle),
             new EffectTransformSystem(world),
             new MinionTransformSystem(world, battle),
-            // TODO link: new ManaUpdateSystem(world),
+            new ManaUpdateSystem(world),
             new HealthUpdateSystem(world),
             new MinionDeathSystem(world, battle),
             new BridgeHighlightSystem(world),
@@ -23,7 +23,7 @@ public sealed class BattlePresentation : SystemGroup
             new MinionStateNavigateSystem(world),
             new MinionStateSpawningSystem(world),
             new MinionVisualizationSystem(world),
-            // TODO link: new BattleCardAgroRadiusSystem(world),
+            new BattleCardAgroRadiusSystem(world),
             new MiniionStateParalizeSystem(world),
             new HeroRageVisualizationSystem(world),
             new MinionStateCelebratingSystem(world),

@@ -6,12 +6,12 @@ public sealed class BattleSimulation : SystemGroup
     public BattleSimulation(World world, BattleSystems battle) : base(world)
     {
         Add([
-            // TODO link: new BattleTimerSystem(world),
+            new BattleTimerSystem(world),
             new SendMessageSystem(world),
             new TutorialResultSystem(world),
             new SnapshotMinionsSystem(world, battle),
             new ServerConnectionSystem(world, battle),
-            // TODO link: new SkillStateUpdateSystem(world),
+            new SkillStateUpdateSystem(world),
             // TODO link: new BlockCardsAndSkillsSystem(world),
         ]);
     }

@@ -88,7 +88,7 @@ public sealed partial class StateMachineSystem
             }
 
             var name = isOwn && _home.UserProfile.IsBattleTutorial ? Texts.TutorialPlayerName : player.profile.name;
-            // TODO link: BattleInstanceInterface.instance.SetNames(name, isOwn); then its HideHpInTutorial() if that was built
+            BattleInstanceInterface.instance.SetNames(name, isOwn);
         }
 
         AfterUpdate.Create(battle);
@@ -107,13 +107,16 @@ public sealed partial class StateMachineSystem
             && Skills.Instance.Get(skills.skill1, out var first)
             && Skills.Instance.Get(skills.skill2, out var second))
         {
-            // TODO link: BattleInstanceInterface.instance.InitSkills(first, second, isReloadedSession);
+            BattleInstanceInterface.instance.InitSkills(first, second, isReloadedSession);
         }
     }
 
     private static void ReturnRefusedCard(byte slot)
     {
-        // TODO link: BattleInstanceInterface.instance.hand.handObjects[slot].FailedCardToNormalState(); unless the slot is outside the array or holds no card
+        if (BattleInstanceInterface.instance.Cards.ElementAtOrDefault(slot) is { IsInited: true } card)
+        {
+            card.FailedCardToNormalState();
+        }
     }
 
     private static void OnMissionResult(ref NetworkMessageRaw data)
@@ -130,7 +133,7 @@ public sealed partial class StateMachineSystem
         var result = new BattleRatingResultReward();
         result.Deserialize(ref data);
         BattleDataContainer.Instance.SetBattleData(result);
-        // TODO link: GameOverWindowBehaviour.Instance.OpenWindow();
+        GameOverWindowBehaviour.Instance.OpenWindow();
     }
 
     private void ExitBattle()
@@ -138,7 +141,7 @@ public sealed partial class StateMachineSystem
         MinionsSoundsManager.ClearAll();
         DestroyBattleEntities();
         BridgeHighlightSystem.Reset();
-        // TODO link: ManaUpdateSystem: PlayerMana, ManaToUse and ManaSelected = 0
+        ManaUpdateSystem.Reset();
         _battle.AllPhases(on: false);
         World.GetSystem<BattleBucketsSystem>().Clear();
         World.GetSystem<MinionGameObjectInitializationSystem>().Clear();

@@ -6,8 +6,6 @@ public sealed partial class StateMachineSystem
     private const float TutorialSearchSeconds = 2.5f;
     private const byte SandboxCardLevel = 1;
 
-    // TODO link: private static BattleStartWindowBehaviour? SearchWindow => WindowManager.Instance?.CurrentWindow as BattleStartWindowBehaviour;
-
     private void EnterMainMenu()
     {
         TutorialEntityClass.getInstance().CreateTutorialEntity();
@@ -136,7 +134,19 @@ public sealed partial class StateMachineSystem
     /// </summary>
     private static void RevealOpponents(ObserverBattlePlayer[] opponents, float delay, Action<Action> then)
     {
-        // TODO link: if (SearchWindow is not { } search) return; with delay > 0 search.DelayedSetEnemies(delay, opponents, () => then(search.Close)), else search.SetEnemies(opponents, () => then(search.Close))
+        if (WindowManager.Instance.IfExists()?.CurrentWindow is not BattleStartWindowBehaviour search)
+        {
+            return;
+        }
+
+        if (delay > 0)
+        {
+            search.DelayedSetEnemies(delay, opponents, () => then(search.Close));
+        }
+        else
+        {
+            search.SetEnemies(opponents, () => then(search.Close));
+        }
     }
 
     private static void OnLootResult(ref NetworkMessageRaw data)

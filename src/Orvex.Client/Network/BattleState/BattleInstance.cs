@@ -12,6 +12,10 @@ public struct BattleInstance
     public bool isTutorial;
     public bool isSandbox;
 
+    /// <summary>The hand and the Zephyl follow the server.</summary>
+    public readonly bool IsUnderWay =>
+        status is BattleInstanceStatus.Prepare or BattleInstanceStatus.Playing or BattleInstanceStatus.Pause;
+
     /// <summary>Reads the message that opens a battle, the only one that names the players.</summary>
     public static BattleInstance ReadWithPlayers(ref NetworkMessageRaw data)
     {

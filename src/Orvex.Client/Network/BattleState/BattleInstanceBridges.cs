@@ -17,5 +17,5 @@ public struct BattleInstanceBridges
 
     public readonly ushort _bonus(BattlePlayerSide side, byte bridge) => (ushort)(HeldBy(side) * bridge);
 
-    private readonly int HeldBy(BattlePlayerSide side) => (top == side ? 1 : 0) + (down == side ? 1 : 0);
+    public readonly byte HeldBy(BattlePlayerSide side) => (byte)((top == side ? 1 : 0) + (down == side ? 1 : 0));
 }

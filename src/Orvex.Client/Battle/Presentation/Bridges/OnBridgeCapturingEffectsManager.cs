@@ -43,7 +43,7 @@ public sealed class OnBridgeCapturingEffectsManager : Behaviour
         }
         else
         {
-            Run(FlyStar(bridge, LeftButton)); // TODO link: LeftButton.Skill.isReady && !RightButton.Skill.isReady ? RightButton : LeftButton
+            Run(FlyStar(bridge, LeftButton.Skill.IsReady && !RightButton.Skill.IsReady ? RightButton : LeftButton));
         }
     }
 

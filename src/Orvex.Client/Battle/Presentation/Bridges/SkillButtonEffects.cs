@@ -2,8 +2,8 @@ namespace Orvex.Client;
 
 /// <summary>What shows on a skill button while the player holds bridges.</summary>
 public sealed record SkillButtonEffects(
-    SceneObject Skill, // TODO link: BattleSkillViewBehaviour
-    SceneObject Arrow, // TODO link: SpeedUpSkilArrowController
+    BattleSkillViewBehaviour Skill,
+    SpeedUpSkilArrowController Arrow,
     ParticleEmitter Regular,
     ParticleEmitter Boosted,
     ParticleEmitter SpeedUp)
@@ -14,7 +14,7 @@ public sealed record SkillButtonEffects(
         {
             Boosted.Stop();
             Regular.Stop();
-            // TODO link: Arrow.HireArrow();
+            Arrow.HireArrow();
             return;
         }
 
@@ -26,6 +26,6 @@ public sealed record SkillButtonEffects(
         var (shown, hidden) = bridges == 1 ? (Regular, Boosted) : (Boosted, Regular);
         hidden.Stop();
         shown.Play();
-        // TODO link: Arrow.ShowArrow(bridges);
+        Arrow.ShowArrow(bridges);
     }
 }

@@ -3,8 +3,7 @@ namespace Orvex.Client;
 /// <summary>Places interface parts on the battle's canvas, over points of the field.</summary>
 public static class BattleCanvas
 {
-    // TODO link: => BattleInstanceInterface.instance.canvas
-    public static SceneObject Object => StaticColliders.instance.Object.GetInChildren<Canvas>()!;
+    public static SceneObject Object => BattleInstanceInterface.instance.canvas;
 
     /// <summary>The point of the canvas that lies over a point of the world.</summary>
     public static Vector2 PointOver(Vector3 world) => PointAt(Camera.Main!.WorldToScreen(world));

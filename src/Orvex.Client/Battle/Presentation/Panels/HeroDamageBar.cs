@@ -134,7 +134,7 @@ public sealed class HeroDamageBar : MinionHealthBar
     private void AnnounceLostParts()
     {
         var lost = (int)state;
-        var isAnnounced = true; // TODO link: !BattleInstanceInterface.instance.IsGameReloaded
+        var isAnnounced = !BattleInstanceInterface.instance.IsGameReloaded;
         if (isAnnounced && starsCountOfState == lost - 1)
         {
             soundManager?.PlayHpBarState(lost, audioSource);

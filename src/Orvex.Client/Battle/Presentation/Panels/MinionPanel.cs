@@ -71,7 +71,7 @@ public sealed class MinionPanel : Behaviour
         manager.Health = value;
         if (manager is HeroDamageBar heroBar)
         {
-            // TODO link: StarsSingleton.Instance.SetStarsAndFlags((int)heroBar.state, !IsEnemy);
+            StarsSingleton.Instance.SetStarsAndFlags((int)heroBar.state, !IsEnemy);
         }
 
         if (Spawned)

@@ -46,7 +46,7 @@ public sealed partial class MinionInitBehaviour
     {
         if (!isEnemy && numberInSquad == 0 && Cards.Instance.Get(cardIndex, out var card))
         {
-            // TODO link: ManaUpdateSystem.ManaToUse = MathF.Max(0, ManaUpdateSystem.ManaToUse - card.manaCost);
+            ManaUpdateSystem.ManaToUse = MathF.Max(0, ManaUpdateSystem.ManaToUse - card.manaCost);
         }
     }
 

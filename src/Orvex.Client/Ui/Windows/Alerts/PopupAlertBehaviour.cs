@@ -25,10 +25,8 @@ public sealed class PopupAlertBehaviour : Behaviour
 
     public static void ShowBattlePopupAlert(string text) => ShowBattlePopupAlert(Screen.Size / 2, text, duration);
 
-    public static void ShowBattlePopupAlert(Vector2 screenPosition, string text, float dur)
-    {
-        // TODO link: ShowPopupAlert(screenPosition, text, the canvas of BattleInstanceInterface.instance, dur);
-    }
+    public static void ShowBattlePopupAlert(Vector2 screenPosition, string text, float dur) =>
+        ShowPopupAlert(screenPosition, text, BattleInstanceInterface.instance.canvas.Require<Canvas>(), dur);
 
     public static void ShowPopupAlert(Vector2 screenPosition, string text, Canvas canvas, float dur) =>
         VisualContent.Instance.customVisualData.PopupAlertPrefab.Instantiate(canvas).Show(screenPosition, text, canvas, dur);

@@ -11,10 +11,9 @@ public sealed class MobileInputManager : Behaviour
 
     protected override void Step()
     {
-        // TODO link: also not while the current window is a BattleStartWindowBehaviour
         if (Input.WasPressed(Key.Escape)
             && !ClientWorld.Instance.Profile.IsBattleTutorial
-            && WindowManager.Instance.CurrentWindow is not NameWindowBehaviour)
+            && WindowManager.Instance.CurrentWindow is not (NameWindowBehaviour or BattleStartWindowBehaviour))
         {
             BackButtonDown.Raise();
         }
