@@ -12,7 +12,14 @@ public readonly struct SandboxPlayerDeck
     public ReadOnlySpan<BinaryBattleCard> Cards => _cards;
 
     /// <summary>Slots past the last card are zero.</summary>
-    public BinaryBattleCard this[int slot] => slot < real_length ? _cards[slot] : default;
+    public BinaryBattleCard this[int slot]
+    {
+        get => slot < real_length ? _cards[slot] : default;
+        set => _cards[slot] = value;
+    }
+
+    /// <summary>The first slot that holds the card, which must be in the deck.</summary>
+    public int PositionOf(ushort card) => Array.FindIndex(_cards, entry => entry.index == card);
 
     public static SandboxPlayerDeck PrepareDeck(IReadOnlyList<BinaryBattleCard> cards)
     {
