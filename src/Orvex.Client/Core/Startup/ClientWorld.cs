@@ -35,8 +35,8 @@ public sealed partial class ClientWorld : World
             input,
             battle,
             new MenuTriggerSystem(this),
-            // TODO link: new SkillStealthSystem(this),
-            // TODO link: new WaveTransformSystem(this),
+            new SkillStealthSystem(this),
+            new WaveTransformSystem(this),
             new TutorialSnapshotSystem(this),
         ]);
         Initialisation.Add(

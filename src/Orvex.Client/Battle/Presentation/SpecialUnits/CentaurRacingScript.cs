@@ -11,7 +11,7 @@ public sealed class CentaurRacingScript : Behaviour
 
     protected override void Step()
     {
-        if (!Object.TryGetLinked(out MinionData minion))
+        if (!EntityProxyBehaviour.TryRead(Object, out MinionData minion))
         {
             return;
         }

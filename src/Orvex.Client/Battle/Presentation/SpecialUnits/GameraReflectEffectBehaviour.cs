@@ -11,13 +11,13 @@ public sealed class GameraReflectEffectBehaviour : Behaviour
 
     protected override void Step()
     {
-        if (!Object.TryGetLinked(out MinionData minion))
+        if (!EntityProxyBehaviour.TryRead(Object, out MinionData minion))
         {
             return;
         }
 
         reflectParticle.SetActive(minion.state == MinionState.Skill1);
-        if (reflectParticle.ActiveSelf && ClientWorld.Instance.TryGetMinionView(minion.atarget, out var target))
+        if (reflectParticle.ActiveSelf && ClientWorld.Instance.MinionView(minion.atarget) is { } target)
         {
             particleForceFieldHit.Position = particleForceFieldBack.Position = target.Position + Vector3.UnitY * HitHeight;
         }

@@ -9,7 +9,7 @@ public sealed class GolemBehaviour : Behaviour
 
     protected override void Step()
     {
-        if (Object.TryGetLinked(out MinionData minion))
+        if (EntityProxyBehaviour.TryRead(Object, out MinionData minion))
         {
             var walks = minion.state == MinionState.Move;
             spineDustEffect.SetActive(walks);

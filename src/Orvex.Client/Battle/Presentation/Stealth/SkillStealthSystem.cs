@@ -33,7 +33,7 @@ public sealed class SkillStealthSystem(World world) : EntitySystem(world)
     // The effect of a unit that hides as it lands can arrive before the unit has a view.
     private void Hide(byte source)
     {
-        if (World.TryGetMinionView(source, out var view) && _hidden.Add(source) && view.Get<AssasinBehaviour>() is { } assassin)
+        if (World.MinionView(source) is { } view && _hidden.Add(source) && view.Get<AssasinBehaviour>() is { } assassin)
         {
             affected.Add(assassin);
             assassin.Hide();
@@ -43,7 +43,7 @@ public sealed class SkillStealthSystem(World world) : EntitySystem(world)
     private void Reveal(byte source)
     {
         _hidden.Remove(source);
-        if (!World.TryGetMinionView(source, out var view))
+        if (World.MinionView(source) is not { } view)
         {
             return;
         }

@@ -1,7 +1,7 @@
 namespace Orvex.Client;
 
 /// <summary>Tells each wave's view which way it runs, where its front is and whom it may mark.</summary>
-public sealed class WaveTransformSystem(World world) : EntitySystem(world)
+public sealed class WaveTransformSystem(World world) : BattleSystem(world)
 {
     private static readonly Vector3 JustAboveGround = new(0, 0.2f, 0);
 
@@ -9,7 +9,7 @@ public sealed class WaveTransformSystem(World world) : EntitySystem(world)
     private readonly Query _query_wawes = world.Query<EffectData, WaveEffectBehaviour, CustomSTransform>();
     private readonly Query _query_minions = world.Query<MinionData, SceneObject>();
 
-    protected override bool HasWork => (!_query_moved.IsEmpty || !_query_wawes.IsEmpty) && World.Any<BattleInstance>();
+    protected override bool HasWork => (!_query_moved.IsEmpty || !_query_wawes.IsEmpty) && base.HasWork;
 
     protected override void OnUpdate()
     {

@@ -21,12 +21,12 @@ public sealed class DevaruvuBallBehaviour : Behaviour
     {
         pss = Object.GetAllInChildren<ParticleEmitter>();
         mainBall.SetActive(true);
-        if (!Object.TryGetLinked(out EntityDatabase key))
+        if (!EntityProxyBehaviour.TryRead(Object, out EntityDatabase key))
         {
             return;
         }
 
-        hero = Object.SourceView() ?? hero;
+        hero = EntityProxyBehaviour.SourceOf(Object) ?? hero;
         if (Effects.Instance.Get(key.db, out var record))
         {
             // Completed first, since the end of an old fall would move the ball away from its new start.
@@ -40,7 +40,7 @@ public sealed class DevaruvuBallBehaviour : Behaviour
 
     protected override void Step()
     {
-        if (Object.TryGetLinked(out EffectData effect) && effect.state >= EffectState.Complete)
+        if (EntityProxyBehaviour.TryRead(Object, out EffectData effect) && effect.state >= EffectState.Complete)
         {
             mainBall.SetActive(false);
             pss.ForEach(static particles => particles.Stop());

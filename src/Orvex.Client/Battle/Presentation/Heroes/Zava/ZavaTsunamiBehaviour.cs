@@ -7,7 +7,7 @@ public sealed class ZavaTsunamiBehaviour : Behaviour
 
     protected override void OnEnabled()
     {
-        if (Object.SourceView()?.Get<ZavaBehaviour>() is { } zava)
+        if (EntityProxyBehaviour.SourceOf(Object)?.Get<ZavaBehaviour>() is { } zava)
         {
             Particles.Position = zava.Object.Position;
             Particles.Face(-zava.Object.Position);

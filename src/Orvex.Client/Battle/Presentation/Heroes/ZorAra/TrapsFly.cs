@@ -9,14 +9,14 @@ public sealed class TrapsFly : Behaviour
 
     protected override void OnEnabled()
     {
-        if (!Object.TryGetLinked(out EffectData effect))
+        if (!EntityProxyBehaviour.TryRead(Object, out EffectData effect))
         {
             return;
         }
 
         var world = ClientWorld.Instance;
         Object.Position = new Vector3(world.SideSign * effect.position.X, 0, effect.position.Y);
-        hero = Object.SourceView() ?? hero.IfExists();
+        hero = EntityProxyBehaviour.SourceOf(Object) ?? hero.IfExists();
         if (Entities.Instance.Get(ZorAraBehaviour.TrapEntity, out _))
         {
             var throwLength = Vector3.Distance((hero ?? Object).Position, Object.Position);

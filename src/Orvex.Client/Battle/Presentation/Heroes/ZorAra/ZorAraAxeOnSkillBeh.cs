@@ -20,7 +20,7 @@ public sealed class ZorAraAxeOnSkillBeh : Behaviour
 
     protected override void Step()
     {
-        if (_skillFinished || !Object.TryGetLinked(out EffectData effect))
+        if (_skillFinished || !EntityProxyBehaviour.TryRead(Object, out EffectData effect))
         {
             return;
         }
