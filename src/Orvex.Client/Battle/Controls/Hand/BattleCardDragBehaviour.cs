@@ -209,8 +209,7 @@ public sealed class BattleCardDragBehaviour : BattleDragControl
             onRightClick.Raise(BinaryCard.index);
         }
 
-        // TODO link: return SandboxUnitEditorBehaviour.isOpen;
-        return false;
+        return SandboxUnitEditorBehaviour.isOpen;
     }
 
     private void DropSelection()

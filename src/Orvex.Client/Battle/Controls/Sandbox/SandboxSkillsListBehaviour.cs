@@ -38,7 +38,7 @@ public sealed class SandboxSkillsListBehaviour : Behaviour
     }
 
     protected override void Step() =>
-        skillBehaviours.ForEach(static button => button.UpdateSkill(0, 0, 1, BattleInstanceStatus.Playing));
+        skillBehaviours.ForEach(static button => button.UpdateSkill(0, 0, BattleInstanceStatus.Playing));
 
     private static bool HasLeftHero()
     {

@@ -13,7 +13,7 @@ internal static class OwnHero
         }
 
         T? hero = null;
-        foreach (var minion in world.Query<MinionData, T>().Without<PauseState>())
+        foreach (var minion in world.Query<MinionData, T>())
         {
             if (world.Get<MinionData>(minion).side == world.OwnSide)
             {

@@ -84,7 +84,6 @@ public sealed class BattleSkillDragBehaviour : BattleDragControl
 
     protected override void ShowOnField(Vector2 pointer)
     {
-        dragObject.SetActive(true);
         SetDragObjectPosition(pointer);
         _preview?.Show();
         isPointerOnField = true;
@@ -138,7 +137,10 @@ public sealed class BattleSkillDragBehaviour : BattleDragControl
         ClientWorld.Instance.ActionPlaySkill((byte)skillIndex, target);
         // TODO link: TutorialMessageBehaviour.MakeTapEvent(); in place of the next line
         ClientWorld.Instance.TutorialTapEvent();
-        dragObject.SetActive(!isSandbox);
+        if (isSandbox)
+        {
+            _preview?.HideAtOnce();
+        }
     }
 
     private void SetDragObjectPosition(Vector2 pointer)

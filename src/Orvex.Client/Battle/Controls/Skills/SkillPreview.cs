@@ -17,8 +17,7 @@ internal sealed class SkillPreview
         _particles = effect.GetAllInChildren<ParticleEmitter>();
         _meshes = effect.GetAllInChildren<MeshRenderer>();
         _skinnedMeshes = effect.GetAllInChildren<SkinnedRenderer>();
-        Hide();
-        effect.SetActive(false);
+        HideAtOnce();
         var radius = skill.effects.Select(RadiusOf).FirstOrDefault(radius => radius > 0);
         if (radius > 0)
         {
@@ -37,6 +36,12 @@ internal sealed class SkillPreview
     }
 
     public void Hide() => SwitchParts(on: false);
+
+    public void HideAtOnce()
+    {
+        Hide();
+        _effect.SetActive(false);
+    }
 
     private static float RadiusOf(ushort effectId) =>
         Effects.Instance.Get(effectId, out var effect)

@@ -72,7 +72,8 @@ public sealed class ZorAraBehaviour : Behaviour
         SetTimers();
     }
 
-    protected override void Step()
+    // Late, because the holders are the hero's children and would swing with a turn that comes after.
+    protected override void LateStep()
     {
         if (!canThrow)
         {
@@ -108,8 +109,7 @@ public sealed class ZorAraBehaviour : Behaviour
 
         var animator = view.Require<Animator>();
         animator.Enabled = true;
-        animator.ResetBools();
-        animator.Set(UnitAnimation.Stand, true);
+        animator.SetOnly(UnitAnimation.Stand);
 
         spawningTrapMinions.Add(view);
         ClientWorld.Instance.GetSystem<MinionGameObjectInitializationSystem>().Spawned(db, view);
