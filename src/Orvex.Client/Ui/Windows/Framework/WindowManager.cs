@@ -81,7 +81,11 @@ public sealed class WindowManager : Behaviour
 
         LowerGuard();
         Remember(window);
-        if (window.type != WindowType.PopUp)
+        if (window.type == WindowType.PopUp)
+        {
+            window.Object.MoveToLast();
+        }
+        else
         {
             ClearScreenFor(window);
         }

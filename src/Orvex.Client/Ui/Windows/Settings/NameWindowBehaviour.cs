@@ -17,6 +17,9 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
     private float yDelta;
     private bool MissClickEnable = true;
 
+    // A press elsewhere ends the editing, but the pop-up must not slide from under the pointer before that press is a click.
+    private bool _isRaised;
+
     /// <summary>Keeps its last value once the window has closed.</summary>
     public static bool IsInputFocused { get; private set; }
 
@@ -54,7 +57,7 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
 
     public void MissClick()
     {
-        if (!MissClickEnable || (IsFromSettings && NameInput.IsEditing))
+        if (!MissClickEnable || (IsFromSettings && _isRaised))
         {
             return;
         }
@@ -105,7 +108,8 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
         }
 
         IsInputFocused = NameInput.IsEditing;
-        var CurrentPosition = new Vector2(0, IsInputFocused ? yDelta : 0);
+        _isRaised = IsInputFocused || (_isRaised && (Pointers.Mouse.IsDown || Input.Touches.Count > 0));
+        var CurrentPosition = new Vector2(0, _isRaised ? yDelta : 0);
         PopUpRect.AnchoredPosition = Maths.Lerp(PopUpRect.AnchoredPosition, CurrentPosition, SlideShare);
     }
 
