@@ -49,6 +49,14 @@ public static partial class Fx
     public static ParticleEmitter Sorted(this ParticleEmitter effect, int order, SortingLayer layer = SortingLayer.Default) =>
         effect.Each(emitter => emitter.Sorting = new Sorting(layer, order));
 
+    /// <summary>Shows over the figures that it plays among, instead of inside them.</summary>
+    public static ParticleEmitter InFront(this ParticleEmitter effect) =>
+        effect.Each(emitter => emitter.Style = emitter.Style with { Material = Material.Interface });
+
+    /// <summary>Leaves its particles where they appeared when its object moves on.</summary>
+    public static ParticleEmitter LeftBehind(this ParticleEmitter effect) =>
+        effect.Each(emitter => emitter.Style = emitter.Style with { StaysBehind = true });
+
     public static Trail Trail(Color color, float width = 0.3f, float seconds = 0.25f) =>
         new SceneObject(nameof(Trail)).Add(new Trail
         {

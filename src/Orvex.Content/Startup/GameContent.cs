@@ -24,7 +24,8 @@ public static class GameContent
         Catalogue.AddScene(GameScene.Loading, () => [new SceneObject("Loading").With(new LoadingBehaviour())]);
         Catalogue.AddScene(GameScene.Home, HomeScene.Build);
         Catalogue.AddScene(DevelopmentScene.Address, DevelopmentScene.Build);
-        // TODO link: a scene for each battlefield's prefabs.client
+        BattleScene.Register();
+        UnitTemplates.Register();
 
         // TODO link: one line for each family of templates (units, effects, drag markers, chests, tutorial messages)
     }

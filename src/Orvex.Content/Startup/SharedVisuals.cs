@@ -29,10 +29,10 @@ public static class SharedVisuals
         // TODO link: SkillsIconsAtlas = the skills' icons
         GrayScaleMaterial = new Material("GrayScale", MaterialKind.GreyScale),
         SpawnUnitMaterial = Material.Toon("SpawnUnit").Set(MaterialProperty.BaseColor, Color.Hex(0xcfe8ff, 0.55f)),
-        DamageMaterialsEnemy = HitFlashes("EnemyHit", EnemyHit, VisualContent.EnemyColor),
-        DamageMaterialsEnemyHero = HitFlashes("EnemyHeroHit", EnemyHit.WithAlpha(0.5f), VisualContent.EnemyColor),
-        DamageMaterialsAlly = HitFlashes("AllyHit", AllyHit, VisualContent.PlayerColor),
-        DamageMaterialsAllyHero = HitFlashes("AllyHeroHit", AllyHit.WithAlpha(0.5f), VisualContent.PlayerColor),
+        DamageMaterialsEnemy = HitFlashes("EnemyHit", EnemyHit, Casting.EnemyColor),
+        DamageMaterialsEnemyHero = HitFlashes("EnemyHeroHit", EnemyHit.WithAlpha(0.5f), Casting.EnemyColor),
+        DamageMaterialsAlly = HitFlashes("AllyHit", AllyHit, Casting.AllyColor),
+        DamageMaterialsAllyHero = HitFlashes("AllyHeroHit", AllyHit.WithAlpha(0.5f), Casting.AllyColor),
         RewardMaterials = new RewardParticlesMaterials
         {
             Soft = Particle(Icons.Coin),
@@ -46,7 +46,7 @@ public static class SharedVisuals
         customVisualData = new CustomVisualData
         {
             PopupAlertPrefab = Kit.FloatingAlert,
-            // TODO link: UnitTimerPrefab = the squad's chill timer
+            UnitTimerPrefab = UnitTimer.Template,
             // TODO link: SpendManaPrefab = the floating Zephyl cost
         },
         Heroes = [.. HeroFigures.Select(hero => Hero(hero.Id, hero.Figure))],

@@ -74,7 +74,6 @@ public sealed class ArenaScenery
     public Animator BuildBridge(bool isTop)
     {
         var model = _bridge.Build(Unclaimed);
-        model.CastsShadow = true;
         var animator = new SceneObject(isTop ? "Top bridge" : "Bottom bridge")
             .At(0, 0, isTop ? Field.BridgeZ : -Field.BridgeZ).Holding(model).Add(new Animator());
         foreach (var (holder, color) in new[] { ("Null", Unclaimed), ("Ally", Casting.AllyColor), ("Enemy", Casting.EnemyColor) })
