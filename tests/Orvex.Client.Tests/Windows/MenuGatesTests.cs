@@ -16,7 +16,10 @@ public sealed class MenuGatesTests
     {
         var gates = new MenuGates(battles, step, scenarios);
         (string Name, bool IsOpen)[] ways =
-            [("battle", gates.AllowsBattle), ("decks", gates.AllowsDecks), ("heroes", gates.AllowsHeroes), ("back", gates.AllowsBack)];
+        [
+            ("battle", gates.AllowsBattle), ("decks", gates.AllowsDecks),
+            ("heroes", gates.AllowsHeroes), ("back", gates.AllowsBack),
+        ];
 
         Assert.Equal(allowed, string.Join(' ', ways.Where(way => way.IsOpen).Select(way => way.Name)));
     }

@@ -50,7 +50,12 @@ public sealed class RewardParticleTests : EngineTest
     public void A_bar_whose_hold_spans_a_level_fills_the_old_level_first()
     {
         var (events, text) = (new List<string>(), Kit.Text(""));
-        var bar = new ProgressBarChangeValueBehaviour { Filler = Kit.Node("Fill").Rect, ValueText = text, AfterBattleTarget = new() };
+        var bar = new ProgressBarChangeValueBehaviour
+        {
+            Filler = Kit.Node("Fill").Rect,
+            ValueText = text,
+            AfterBattleTarget = new(),
+        };
         bar.OneLevelBack.Add(() => events.Add("back"));
         bar.FullBarEvent.Add(() => events.Add("full"));
         var target = OnStage(bar);
@@ -78,7 +83,12 @@ public sealed class RewardParticleTests : EngineTest
 
     private ChangeValueBehaviour Counter(int hold, out TargetParticlesBehaviour target)
     {
-        var counter = new ChangeValueBehaviour { ValueText = Kit.Text(""), source = new() { Clip = Sounds.CounterTick }, DelayedRewardTarget = new() };
+        var counter = new ChangeValueBehaviour
+        {
+            ValueText = Kit.Text(""),
+            source = new() { Clip = Sounds.CounterTick },
+            DelayedRewardTarget = new(),
+        };
         counter.DelayedRewardTarget.SetDelayed(hold);
         target = OnStage(counter);
         target.With(counter.source);

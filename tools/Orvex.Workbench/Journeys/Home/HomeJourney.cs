@@ -27,6 +27,30 @@ internal static class HomeJourney
         player.Sees("Main");
     }
 
+    [Journey("home/shapes")]
+    public static void Shapes(Player player)
+    {
+        string[] parts =
+        [
+            "Account", "ArenaPlace", "NextRewardPlace", "UpPanel/Coins", "UpPanel/Gems", "SettingsButton", "BattlePassPlace",
+            "ArenasButton", "ShopButton", "ChestSlots", "HeroesButton", "DecksButton", "Main/Battle",
+        ];
+        player.LaunchToHome();
+        foreach (var width in (int[])[960, 1080, 1280, 1571])
+        {
+            player.Host.PixelSize = new Vector2(width, 720);
+            player.Wait(1);
+            player.Shot($"{width}");
+            var areas = parts.ToDictionary(part => part, part => player.Find(part).Rect.ScreenBounds);
+            foreach (var (part, area) in areas)
+            {
+                player.Check(area.Min.X >= 0 && area.Max.X <= Screen.Width, $"{part} on a screen {width} wide");
+                player.CheckEqual(
+                    part, string.Join(" and ", parts.Where(other => !areas[other].Intersect(area).IsEmpty)), "its place");
+            }
+        }
+    }
+
     [Journey("home/exit")]
     public static void Exit(Player player)
     {
@@ -63,7 +87,7 @@ internal static class HomeJourney
         var start = alert.ScreenBounds;
         player.Wait(1.6f);
         player.Check(alert.ScreenBounds.Y > start.Y + 50, "the alert to rise");
-        player.Check(alert.ScreenBounds.Max is var corner && corner.X <= Screen.Width + 1 && corner.Y <= Screen.Height + 1, "it on screen");
+        player.Check(alert.ScreenBounds.Max.X <= Screen.Width + 1 && alert.ScreenBounds.Max.Y <= Screen.Height + 1);
         player.Wait(0.15f);
         player.SeesNo("Alert");
         player.SeesNo("Settings");
@@ -94,7 +118,11 @@ internal static class HomeJourney
 
         void LaunchAtRating(uint rating)
         {
-            player.Launch(new LocalServerOptions { PendingDownload = true, ShapeNewProfile = profile => profile.Rating = profile.BestRating = rating });
+            player.Launch(new LocalServerOptions
+            {
+                PendingDownload = true,
+                ShapeNewProfile = profile => profile.Rating = profile.BestRating = rating,
+            });
             player.WaitForHome();
         }
     }
@@ -118,6 +146,21 @@ internal static class HomeJourney
         player.Restart();
         player.WaitForHome();
         player.SeesNo("UpdateGift");
+    }
+
+    [Journey("home/level-up")]
+    public static void LevelUp(Player player)
+    {
+        player.LaunchToHome(profile => profile.GiftedVersion = "0.9.0");
+        player.Profile.Level++;
+        player.Click("UpdateGift/Take");
+        player.WaitFor("LevelUp");
+        player.Wait(0.9f);
+        player.Shot("bursting");
+        player.ClickAt(Screen.Size / 2, pause: 2.1f);
+        player.Shot("waiting");
+        player.ClickAt(Screen.Size / 2);
+        player.SeesNo("LevelUp");
     }
 
     [Journey("home/development")]

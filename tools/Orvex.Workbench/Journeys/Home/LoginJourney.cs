@@ -9,7 +9,11 @@ internal static class LoginJourney
     [Journey("login/veteran")]
     public static void Veteran(Player player)
     {
-        player.Launch(new LocalServerOptions { AnswerDelay = TimeSpan.FromSeconds(1), ShapeNewProfile = profile => profile.Coins = 1234 });
+        player.Launch(new LocalServerOptions
+        {
+            AnswerDelay = TimeSpan.FromSeconds(1),
+            ShapeNewProfile = profile => profile.Coins = 1234,
+        });
         player.Wait(0.5f);
         player.Reads("LoadingScreen", "0 %");
         player.WaitFor("LoadingScreen/Tip");

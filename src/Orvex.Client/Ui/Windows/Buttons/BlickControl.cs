@@ -22,7 +22,8 @@ public sealed class BlickControl : Behaviour
         Require<Image>().Material = mat;
         if (isBump)
         {
-            _pulse ??= new TweenSequence(Object).Then(Object.TweenScale(1, 0.15f)).Then(Object.TweenScale(1.1f, 0.3f)).Wait(1).Repeated();
+            _pulse ??= new TweenSequence(Object).Then(Object.TweenScale(1, 0.15f))
+                .Then(Object.TweenScale(1.1f, 0.3f)).Wait(1).Repeated();
         }
 
         active = true;

@@ -15,5 +15,6 @@ internal static class Punches
     public static Tween OfPosition(SceneObject target, float power) =>
         target.PunchPosition(target.Position - power * Vector3.UnitZ, Seconds, vibrato: 1);
 
-    public static Tween OfSize(SceneObject target, float power) => target.PunchScale(target.LocalScale * power, Seconds, vibrato: 1);
+    public static Tween OfSize(SceneObject target, float power) =>
+        target.PunchScale(target.LocalScale * power, Seconds, vibrato: 1);
 }

@@ -66,7 +66,9 @@ public sealed class ChangeValueBehaviour : Behaviour, IParticleReciever
 
     protected override void Step()
     {
-        var next = WaitParticles ? double.Lerp(oldValue, newValue, ParticlesPercentage) : double.Lerp(currentValue, newValue, LerpSpeed);
+        var next = WaitParticles
+            ? double.Lerp(oldValue, newValue, ParticlesPercentage)
+            : double.Lerp(currentValue, newValue, LerpSpeed);
         if (Maths.Round(next) == Maths.Round(currentValue))
         {
             currentValue = Maths.Round(next) == newValue ? newValue : next;

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>A bar, with or without a number, that moves to its value, in step with the reward particles while any are on their way.</summary>
+/// <summary>
+/// A bar, with or without a number, that moves to its value, in step with the reward particles while any are on their way.
+/// </summary>
 public sealed class ProgressBarChangeValueBehaviour : Behaviour, IParticleReciever
 {
     private const float SettlingSeconds = 1;

@@ -17,6 +17,7 @@ public sealed class RectScaleToBehaviour : Behaviour
     protected override void Step()
     {
         StartScale ??= Object.LocalScale.XY();
-        Object.LocalScale = Maths.Lerp(Object.LocalScale.XY(), StartScale.Value * ScaleMultiplier, Maths.Clamp01(LerpSpeed)).AtDepth();
+        Object.LocalScale = Maths.Lerp(Object.LocalScale.XY(), StartScale.Value * ScaleMultiplier, Maths.Clamp01(LerpSpeed))
+            .AtDepth();
     }
 }

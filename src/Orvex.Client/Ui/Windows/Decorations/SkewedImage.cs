@@ -13,7 +13,9 @@ public sealed class SkewedImage : Image
     public Figure.Corner[] CornersIn(Rect area)
     {
         var radians = SkewAngles * Maths.RadiansPerDegree;
-        var skew = SkewMethod == SkewMethod.Pixels ? SkewVector : new(MathF.Tan(radians.X) * area.Height, MathF.Tan(radians.Y) * area.Width);
+        var skew = SkewMethod == SkewMethod.Pixels
+            ? SkewVector
+            : new(MathF.Tan(radians.X) * area.Height, MathF.Tan(radians.Y) * area.Width);
         var (forward, backward) = (Vector2.Max(skew, Vector2.Zero), Vector2.Min(skew, Vector2.Zero));
         return
         [

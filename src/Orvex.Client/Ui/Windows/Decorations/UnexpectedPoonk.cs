@@ -21,5 +21,6 @@ public sealed class UnexpectedPoonk : Behaviour
     }
 
     private void Shake() =>
-        _shake = Object.ShakeScale(new Vector3(0, 0.1f, 0), Seconds, vibrato: 5, randomness: 100).Delayed(Chance.Whole(2, 4)).WhenCompleted(Shake);
+        _shake = Object.ShakeScale(new Vector3(0, 0.1f, 0), Seconds, vibrato: 5, randomness: 100)
+            .Delayed(Chance.Whole(2, 4)).WhenCompleted(Shake);
 }

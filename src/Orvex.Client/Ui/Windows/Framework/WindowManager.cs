@@ -23,6 +23,7 @@ public sealed class WindowManager : Behaviour
     private Canvas? CrossSceneCanvasObject;
     private Action? _onBuyNotEnoughCoinsWindow;
     private bool _waitOpen = true;
+    private float _fittedAspect;
 
     /// <summary>Null before the first home scene, and destroyed while another scene is loaded.</summary>
     public static WindowManager Instance { get; private set; } = null!;
@@ -182,6 +183,19 @@ public sealed class WindowManager : Behaviour
         playerActivity = Object.Add(new PlayerActivity());
     }
 
+    // A desktop window can change its shape at any time.
+    protected override void Step()
+    {
+        if (_fittedAspect != Screen.Aspect && openedWindows.Find(window => window.type != WindowType.PopUp) is { } shown)
+        {
+            FitCanvasTo(shown);
+            UpPanel.FitToScreen();
+        }
+    }
+
+    private void FitCanvasTo(WindowBehaviour window) =>
+        (MainCanvas.Require<CanvasScaler>().Match, _fittedAspect) = (window.ScaleMatch, Screen.Aspect);
+
     private Canvas CreateCrossSceneCanvas()
     {
         var canvas = CrossSceneCanvasPrefab.Instantiate();
@@ -253,7 +267,7 @@ public sealed class WindowManager : Behaviour
         }
 
         UpPanel.Setup(window.HideUpPanel ? UpPanelItem.None : window.GetUpPanelConfig());
-        MainCanvas.Require<CanvasScaler>().Match = window.ScaleMatch;
+        FitCanvasTo(window);
     }
 
     private void PlaceHeroIn(WindowBehaviour window)

@@ -100,5 +100,7 @@ public sealed class LoadingGroup : Behaviour
     }
 
     private static float ProgressAfter(float seconds) =>
-        speedA * seconds <= loadingPeriod1 ? speedA * seconds : MathF.Min(1, loadingPeriod1 + speedB * seconds - LoadingPeriod1Const);
+        speedA * seconds <= loadingPeriod1
+            ? speedA * seconds
+            : MathF.Min(1, loadingPeriod1 + speedB * seconds - LoadingPeriod1Const);
 }

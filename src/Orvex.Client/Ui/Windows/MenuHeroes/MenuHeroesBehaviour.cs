@@ -47,7 +47,9 @@ public sealed class MenuHeroesBehaviour : Behaviour
     public Template? GetPrefab(ushort index) => VisualContent.Instance.FindHeroVisualData(index).MenuModelPrefab;
 
     public MenuHeroModelBehaviour? CreateModel(ushort index) =>
-        GetPrefab(index)?.Instantiate(HeroContainer).Get<MenuHeroModelBehaviour>() is { } model ? InstantiatedModels[index] = model : null;
+        GetPrefab(index)?.Instantiate(HeroContainer).Get<MenuHeroModelBehaviour>() is { } model
+            ? InstantiatedModels[index] = model
+            : null;
 
     protected override void OnCreated() => Instance = this;
 

@@ -42,7 +42,8 @@ public sealed class ParticleToTargetBehaviour : Behaviour
 
     public bool Finished => completedParticles >= startedParticles;
 
-    public ProgressBarChangeValueBehaviour? GetTargetProgressBar() => particlesTarget.Object.GetInChildren<ProgressBarChangeValueBehaviour>();
+    public ProgressBarChangeValueBehaviour? GetTargetProgressBar() =>
+        particlesTarget.Object.GetInChildren<ProgressBarChangeValueBehaviour>();
 
     public Vector3 RandomizeScale() => new(1 + AdditionalScale.GetNextRandom());
 

@@ -27,7 +27,9 @@ public sealed class TargetParticlesBehaviour : Behaviour
         fader?.Enable(true);
     }
 
-    /// <summary>When swarms overlap, more particles arrive than are awaited; the surplus ones do not raise the event again.</summary>
+    /// <summary>
+    /// When swarms overlap, more particles arrive than are awaited; the surplus ones do not raise the event again.
+    /// </summary>
     public void ParticleCame(Signal OnParticleCame)
     {
         var wasLast = ParticlesLeft == 1;
@@ -44,7 +46,8 @@ public sealed class TargetParticlesBehaviour : Behaviour
         }
     }
 
-    protected override void OnFirstShown() => particleReceiver = Object.GetAllInChildren<IParticleReciever>(includeInactive: true);
+    protected override void OnFirstShown() =>
+        particleReceiver = Object.GetAllInChildren<IParticleReciever>(includeInactive: true);
 
     private void Punch()
     {

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The pop-up in which the player chooses a name. After the tutorial battles, leaving it starts the home tutorial.</summary>
+/// <summary>
+/// The pop-up in which the player chooses a name. After the tutorial battles, leaving it starts the home tutorial.
+/// </summary>
 public sealed class NameWindowBehaviour : PopUpWindowBehaviour
 {
     private const int ShortestName = 3;
@@ -39,7 +41,8 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
     }
 
     public void OnChanged(string newName) =>
-        NameInput.Text = string.Concat(newName.Where(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '-' or '@' or '_').Take(LongestName));
+        NameInput.Text = string.Concat(
+            newName.Where(letter => char.IsLetterOrDigit(letter) || letter is ' ' or '-' or '@' or '_').Take(LongestName));
 
     public void ClickContinue()
     {

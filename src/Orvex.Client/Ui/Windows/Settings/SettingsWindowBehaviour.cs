@@ -38,9 +38,11 @@ public sealed class SettingsWindowBehaviour : PopUpWindowBehaviour
         WindowManager.Instance.ClosePopUp();
     }
 
-    public void ToggleMusic() => Flip(PlayerPrefsVariable.SETTINGS_MUSIC, SoundManager.Instance.MusicOn, SoundManager.Instance.MusicOff);
+    public void ToggleMusic() =>
+        Flip(PlayerPrefsVariable.SETTINGS_MUSIC, SoundManager.Instance.MusicOn, SoundManager.Instance.MusicOff);
 
-    public void ToggleSoundFX() => Flip(PlayerPrefsVariable.SETTINGS_SFX, SoundManager.Instance.EffectsOn, SoundManager.Instance.EffectsOff);
+    public void ToggleSoundFX() =>
+        Flip(PlayerPrefsVariable.SETTINGS_SFX, SoundManager.Instance.EffectsOn, SoundManager.Instance.EffectsOff);
 
     public void MissClick() => WindowManager.Instance.ClosePopUp();
 

@@ -40,7 +40,9 @@ public sealed class UITimerBehaviour : Behaviour
     public void SetFinishedTime(DateTime finishTime)
     {
         (isStatic, narrowedType) = (false, null);
-        FinishTime = finishTime.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(finishTime, Time.Clock.Zone) : finishTime;
+        FinishTime = finishTime.Kind == DateTimeKind.Utc
+            ? TimeZoneInfo.ConvertTimeFromUtc(finishTime, Time.Clock.Zone)
+            : finishTime;
         Rebuild(Units);
     }
 

@@ -27,13 +27,15 @@ public sealed class UpPanelBehaviour : Behaviour
 
     public void Init()
     {
-        CanvasScaler.Match = (Camera.Main?.Aspect ?? Screen.Aspect) > DesignAspect ? 1 : 0;
+        FitToScreen();
         Profile.PlayerProfileUpdated.Add(UpdateCurrencies);
         if (Profile.HardTutorialState == MenuGates.AfterFirstBattle)
         {
             BackGlint?.Enable();
         }
     }
+
+    public void FitToScreen() => CanvasScaler.Match = Screen.Aspect > DesignAspect ? 1 : 0;
 
     public void Setup(UpPanelItem config)
     {

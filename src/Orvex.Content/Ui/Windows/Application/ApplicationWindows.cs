@@ -57,7 +57,8 @@ public static class ApplicationWindows
             Fx.Sparkles(Palette.Cream, 360));
 
         // The veil grows with the window, so it is made far larger than the screen.
-        var gift = Kit.Layer("UpdateGift", Kit.Veil().Stretched(-6000), Sheet(Texts.UpdateGift, Tone.Special, gems, Texts.UpdateGiftPrompt, take))
+        var veil = Kit.Veil().Stretched(-6000);
+        var gift = Kit.Layer("UpdateGift", veil, Sheet(Texts.UpdateGift, Tone.Special, gems, Texts.UpdateGiftPrompt, take))
             .With(new Canvas())
             .Add(new AfterUpdateVersionRewardWindowBeh { buttonPos = take.Rect });
         take.OnClick(gift.ReceiveReward);
@@ -83,10 +84,17 @@ public static class ApplicationWindows
     {
         var (hours, minutes) = (Hand(52), Hand(70));
         return Kit.Icon(Dial, 250).Holding(hours, minutes, Kit.Icon(Skins.Disc, 24, Palette.Ruby).Pinned(Anchor.Centre, y: 4))
-            .With(new ClockAnimationScript { smallArrow = hours, bigArrow = minutes, smallArrowSpeed = -15, bigArrowSpeed = -180 });
+            .With(new ClockAnimationScript
+            {
+                smallArrow = hours,
+                bigArrow = minutes,
+                smallArrowSpeed = -15,
+                bigArrowSpeed = -180,
+            });
 
         static SceneObject Hand(float length) =>
-            Kit.Node("Hand").Pinned(Anchor.Centre, y: 4).Holding(Kit.Image(Skins.Rounded, Palette.Ink).Sized(14, length).Pinned(Anchor.Bottom));
+            Kit.Node("Hand").Pinned(Anchor.Centre, y: 4)
+                .Holding(Kit.Image(Skins.Rounded, Palette.Ink).Sized(14, length).Pinned(Anchor.Bottom));
     }
 
     /// <summary>A notice that looks like a pop-up but is none of the window manager's.</summary>

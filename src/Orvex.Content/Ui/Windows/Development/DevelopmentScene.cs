@@ -21,7 +21,8 @@ public static class DevelopmentScene
 
     private static BrowsingPanel Browsing()
     {
-        var (name, battle) = (Kit.Text("", 44).Sized(520, 96), Kit.Button("Battle", Tone.Primary).Named("Battle").Sized(520, 120));
+        var name = Kit.Text("", 44).Sized(520, 96);
+        var battle = Kit.Button("Battle", Tone.Primary).Named("Battle").Sized(520, 120);
         name.Object.Add(new PlayerProfileInfoView { playerName = name }).SetDataToProfile(Platform.Device.Name);
         return Kit.Panel(640, 400).Named(nameof(BrowsingPanel)).Holding(Layout.Column(40, name, battle))
             .Object.Add(new BrowsingPanel { BattleButton = battle });

@@ -76,7 +76,8 @@ public sealed class HeroStudio
                 .OnTrigger(MenuHeroModelBehaviour.Hello, to: MenuHeroModelBehaviour.Hello, from: MenuHeroModelBehaviour.Breathe)
                 .OnTrigger(MenuHeroModelBehaviour.Idle, to: MenuHeroModelBehaviour.Idle, from: MenuHeroModelBehaviour.Breathe),
         };
-        model.hello_clips.ForEach(clip => clip.At(0.3f, model.PlayCustomClip).AtEnd(model.HelloPlayed).AtEnd(model.ResetTriggers));
+        model.hello_clips.ForEach(
+            clip => clip.At(0.3f, model.PlayCustomClip).AtEnd(model.HelloPlayed).AtEnd(model.ResetTriggers));
         model.idle_clips.ForEach(clip => clip.At(0.5f, model.PlayCustomClip).AtEnd(model.ResetTriggers));
         new SceneObject(figure.Name).With(model.animator, model.source, model).Holding(turntable);
         if (figure.Name == "Vuriviri")
@@ -89,8 +90,10 @@ public sealed class HeroStudio
 
     private static void AddSparkles(MenuHeroModelBehaviour model, FigureRig rig)
     {
-        var orbit = new SceneObject("Sparkles").With(new SimplyRotator { Active = true, rotationSpeed = 140 }, new MenuSkillBehaviour())
-            .Holding(Fx.Sparkles(Palette.Gold, 1.6f, rate: 14).At(1, 0, 0), Fx.Sparkles(Palette.Cream, 1.6f, rate: 14).At(-1, 0.4f, 0));
+        var orbit = new SceneObject("Sparkles")
+            .With(new SimplyRotator { Active = true, rotationSpeed = 140 }, new MenuSkillBehaviour())
+            .Holding(Fx.Sparkles(Palette.Gold, 1.6f, rate: 14).At(1, 0, 0))
+            .Holding(Fx.Sparkles(Palette.Cream, 1.6f, rate: 14).At(-1, 0.4f, 0));
         rig.Chest.Holding(orbit.Hidden());
         var sparkles = model.Object.Add(new VuriviriMenuBehaviour { Sparkles = orbit });
         model.hello_clips.ForEach(clip => clip.At(0.1f, sparkles.SetSparkles, 1f).At(clip.Length, sparkles.SetSparkles, 0f));

@@ -1,6 +1,8 @@
 namespace Orvex.Content;
 
-/// <summary>The home scene while it is being built: its frame, and the places into which each feature puts its windows and pieces.</summary>
+/// <summary>
+/// The home scene while it is being built: its frame, and the places into which each feature puts its windows and pieces.
+/// </summary>
 public sealed class HomeLayout
 {
     private static readonly MenuWindow[] ChildrenOfHome = [.. Enum.GetNames<HomeChild>().Select(Enum.Parse<MenuWindow>)];

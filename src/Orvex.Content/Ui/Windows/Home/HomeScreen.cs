@@ -2,7 +2,9 @@ using static Orvex.Content.Outline;
 
 namespace Orvex.Content;
 
-/// <summary>The home window: the hero before the arena, the chests at their feet, and a column of buttons on either side.</summary>
+/// <summary>
+/// The home window: the hero before the arena, the chests at their feet, and a column of buttons on either side.
+/// </summary>
 public sealed class HomeScreen
 {
     private const float Margin = 32;
@@ -64,7 +66,8 @@ public sealed class HomeScreen
 
     public OrvexButton BattleButton { get; }
 
-    public OrvexButton HeroesButton { get; } = Entry("HeroesButton", Texts.HeroesEntry, Tone.Special, Kit.Icon(Icons.Helmet, 164));
+    public OrvexButton HeroesButton { get; } =
+        Entry("HeroesButton", Texts.HeroesEntry, Tone.Special, Kit.Icon(Icons.Helmet, 164));
 
     public OrvexButton DecksButton { get; } = Entry("DecksButton", Texts.CardsEntry, Tone.Calm, CardFan());
 

@@ -40,9 +40,11 @@ public static class RewardFlyers
             DurationQueueTime = 0.7f,
         });
 
-        ParticleToTargetBehaviour Cards(CardRarity rarity) => Flyer(Icons.CardBack(rarity), Palette.Of(rarity), bar.Cards, Sounds.CardDeal);
+        ParticleToTargetBehaviour Cards(CardRarity rarity) =>
+            Flyer(Icons.CardBack(rarity), Palette.Of(rarity), bar.Cards, Sounds.CardDeal);
 
-        ParticleToTargetBehaviour Flyer(Sprite icon, Color color, TargetParticlesBehaviour target, SoundClip sound, ushort pool = 12)
+        ParticleToTargetBehaviour Flyer(
+            Sprite icon, Color color, TargetParticlesBehaviour target, SoundClip sound, ushort pool = 12)
         {
             var flyer = FlyerOf(icon, color, target, sound, pool);
             layer.Holding(flyer);
@@ -50,7 +52,8 @@ public static class RewardFlyers
         }
     }
 
-    private static ParticleToTargetBehaviour FlyerOf(Sprite icon, Color color, TargetParticlesBehaviour target, SoundClip sound, ushort pool)
+    private static ParticleToTargetBehaviour FlyerOf(
+        Sprite icon, Color color, TargetParticlesBehaviour target, SoundClip sound, ushort pool)
     {
         var (salute, source) = (Fx.Burst(color, 260).OnDemand(), Channels.MenuSource());
         return Kit.Node($"{icon.Name} flyer").With(source).Holding(salute).Add(new ParticleToTargetBehaviour

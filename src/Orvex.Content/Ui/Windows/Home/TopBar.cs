@@ -14,14 +14,22 @@ public sealed class TopBar
             Counter("Coins", Icons.Coin, UpPanelItem.Soft, DelayedRewardTargetBehaviour.RewardType.Soft),
             Counter("Gems", Icons.Gem, UpPanelItem.Hard, DelayedRewardTargetBehaviour.RewardType.Hard));
         (Coins, Gems) = (soft.Target, hard.Target);
-        var currencies = new CurrenciesBehaviour { Soft = soft.Value, SoftPlusButton = soft.Plus, Hard = hard.Value, HardPlusButton = hard.Plus };
+        var currencies = new CurrenciesBehaviour
+        {
+            Soft = soft.Value,
+            SoftPlusButton = soft.Plus,
+            Hard = hard.Value,
+            HardPlusButton = hard.Plus,
+        };
         soft.Plus.OnClick(currencies.OnSoftPlusButtonClick);
         hard.Plus.OnClick(currencies.OnHardPlusButtonClick);
 
-        var (name, level) = (Kit.Text("", 38).Named("Name").OnOneLine(), Kit.Text("", 48).OnOneLine().Stretched(new Edges(22, 16, 22, 24)));
+        var name = Kit.Text("", 38).Named("Name").OnOneLine();
+        var level = Kit.Text("", 48).OnOneLine().Stretched(new Edges(22, 16, 22, 24));
         name.ReadsTags = false;
         var seal = Kit.Icon(Icons.Level, 112).Named("Level").Pinned(Anchor.Left).Pivoted(Anchor.Centre).Holding(level);
-        _nameButton = Kit.Button(Kit.Pill(340, 76).Holding(name.Stretched(new Edges(66, 6, 22, 8)))).Named("NamePlate").Pinned(Anchor.Right);
+        _nameButton = Kit.Button(Kit.Pill(340, 76).Holding(name.Stretched(new Edges(66, 6, 22, 8))))
+            .Named("NamePlate").Pinned(Anchor.Right);
         var plate = Kit.Node("Account").Sized(390, 112).Holding(_nameButton, seal);
         var account = plate.Add(new AccountBehaviour
         {
@@ -48,9 +56,11 @@ public sealed class TopBar
         });
         Kit.Glint(Panel.BackButton.Object.Find("Feel/Bounce")!.Children[0].Require<Image>());
         canvas.Holding(
-            Layout.Row(16, Panel.BackButton.OnClick(Panel.Back), Panel.HomeButton.OnClick(Panel.Home), plate, ArenaButton, NextReward)
+            Layout.Row(
+                16, Panel.BackButton.OnClick(Panel.Back), Panel.HomeButton.OnClick(Panel.Home), plate, ArenaButton, NextReward)
                 .Within(height: 112).Pinned(Anchor.TopLeft, 24, -10),
-            Layout.Row(20, Coins, Gems, Panel.SettingsButton).With(currencies).Within(height: 112).Pinned(Anchor.TopRight, -24, -10),
+            Layout.Row(20, Coins, Gems, Panel.SettingsButton).With(currencies)
+                .Within(height: 112).Pinned(Anchor.TopRight, -24, -10),
             Cards,
             HeroExperience,
             Shards);
@@ -84,13 +94,15 @@ public sealed class TopBar
         _nameButton.OnClick(home.ChangeName);
     }
 
-    private static OrvexButton Key(string name, Sprite icon, Tone tone) => Kit.IconButton(icon, tone, size: ButtonSize).Named(name).Hidden();
+    private static OrvexButton Key(string name, Sprite icon, Tone tone) =>
+        Kit.IconButton(icon, tone, size: ButtonSize).Named(name).Hidden();
 
     private FadeElementBehaviour Fading(SceneObject part, UpPanelItem item)
     {
         var element = new UpPanelElementBehaviour { type = item };
         _elements.Add(element);
-        return part.With(new CanvasGroup { Alpha = 0, CatchesPointer = false }, element).Add(new FadeElementBehaviour { upPanelElement = element });
+        return part.With(new CanvasGroup { Alpha = 0, CatchesPointer = false }, element)
+            .Add(new FadeElementBehaviour { upPanelElement = element });
     }
 
     private (TargetParticlesBehaviour Target, ChangeValueBehaviour Value, OrvexButton Plus) Counter(
@@ -100,7 +112,8 @@ public sealed class TopBar
         var icon = Kit.Icon(emblem, 92).Pinned(Anchor.Left).Pivoted(Anchor.Centre);
         var plus = Kit.RoundButton(Icons.Plus, Tone.Positive, size: 72).Pinned(Anchor.Right);
         var (hold, tick) = (new DelayedRewardTargetBehaviour { type = type }, Channels.MenuSource(Sounds.CounterTick));
-        var counter = Kit.Node(name).Sized(310, 92).With(hold, tick).Holding(Kit.Pill(276, 72).Pinned(Anchor.Right).Holding(number), icon, plus);
+        var counter = Kit.Node(name).Sized(310, 92).With(hold, tick)
+            .Holding(Kit.Pill(276, 72).Pinned(Anchor.Right).Holding(number), icon, plus);
         Fading(counter, item);
         var value = counter.Add(new ChangeValueBehaviour { ValueText = number, source = tick, DelayedRewardTarget = hold });
         return (RewardFlyers.Target(counter, icon, Palette.Cream), value, plus);

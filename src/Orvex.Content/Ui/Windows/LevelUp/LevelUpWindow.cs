@@ -17,18 +17,28 @@ public static class LevelUpWindow
         .Solid("M250 124C150 128 40 90 10 14C80 62 170 70 250 60z", Palette.Gold.Lighter(0.35f))
         .ToSprite(nameof(Wing));
 
+    private static readonly Sprite Cloth = new Picture(64, 140)
+        .Flat(Box(0, 0, 64, 140), Palette.Gold)
+        .Gradient(Box(0, 9, 64, 122), Palette.Ruby.Lighter(0.25f), Palette.Ruby, Color.Hex(0xa81e3c))
+        .Shine(Box(0, 16, 64, 40), 0.12f)
+        .ToSprite(nameof(Cloth));
+
     public static void AddTo(HomeLayout home) => home.Add(MenuWindow.LevelUp, Build());
 
     private static LevelUpWindowBehaviour Build()
     {
-        var (number, sentence) = (Kit.Text("", 170).Named("Number").OnOneLine(), Kit.Text("", 54).OnOneLine().Sized(1200, 110));
+        var number = Kit.Text("", 170).Named("Number").OnOneLine();
+        var sentence = Kit.Text("", 54).OnOneLine().Sized(1200, 110).Pinned(Anchor.Centre, y: -310);
         var seal = Kit.Node("Seal").Pinned(Anchor.Centre, y: 150).Holding(
             Kit.Image(Wing).Sized(390, 300).Pinned(Anchor.Centre, -300, 40),
             Kit.Image(Wing).Sized(390, 300).Pinned(Anchor.Centre, 300, 40).Scaled(-1, 1, 1),
             Kit.Icon(Icons.Level, 420).Holding(number.Stretched(new Edges(100, 90, 100, 110))));
         var banner = Kit.Node("Banner").Sized(860, 140).Pinned(Anchor.Centre, y: -160).Holding(
-            Stripe(Palette.Ink, -8), Stripe(Palette.Ruby, 0), Kit.Title(Texts.LevelUp, 100).OnOneLine().Stretched(Edges.Symmetric(30, 0)));
-        var prompt = Kit.Text(Texts.TapToGoOn, 40, Palette.Mist).Named("Prompt").OnOneLine().Sized(900, 60).Pinned(Anchor.Bottom, y: 70);
+            Stripe(null, Palette.Ink, -9),
+            Stripe(Cloth, Color.White, 0),
+            Kit.Title(Texts.LevelUp, 100).OnOneLine().Stretched(Edges.Symmetric(30, 0)));
+        var prompt = Kit.Text(Texts.TapToGoOn, 40, Palette.Mist).Named("Prompt")
+            .OnOneLine().Sized(900, 60).Pinned(Anchor.Bottom, y: 70);
         var promptGlow = Kit.Image(Skins.Glow, Palette.Lilac).Sized(900, 130).Pinned(Anchor.Bottom, y: 35);
         var sound = Channels.MenuSource(Sounds.LevelUp, playsOnActivation: true);
         var fireworks = Fireworks(out var veils);
@@ -36,7 +46,7 @@ public static class LevelUpWindow
         {
             animationsController = new LevelUpWindowAnimationsController
             {
-                animators = [Popping(seal), Popping(banner), Popping(sentence.Pinned(Anchor.Centre, y: -310)), Inviting(prompt, promptGlow)],
+                animators = [Popping(seal), Popping(banner), Popping(sentence), Inviting(prompt, promptGlow)],
                 MainCardEffectDirector = fireworks,
             },
             contentBehaviour = new LevelUpWindowContentBehaviour
@@ -53,13 +63,20 @@ public static class LevelUpWindow
         };
         window.animationsController.levelUpWindow = window;
         var body = Kit.Layer("Celebration", fireworks, seal, banner, sentence, promptGlow, prompt);
-        Kit.PopUp(window, window.WindowAnimator, body, window.Click).With(sound, window.animationsController, window.contentBehaviour);
+        Kit.PopUp(window, window.WindowAnimator, body, window.Click)
+            .With(sound, window.animationsController, window.contentBehaviour);
         window.Object.Find("Veil")!.Holding(veils).Require<Image>().Enabled = false;
         return window;
     }
 
-    private static SkewedImage Stripe(Color color, float inset) =>
-        Kit.Node("Stripe").Stretched(inset).Add(new SkewedImage { Color = color, SkewVector = new Vector2(40, 0), CatchesPointer = false });
+    private static SkewedImage Stripe(Sprite? sprite, Color color, float inset) =>
+        Kit.Node("Stripe").Stretched(inset).Add(new SkewedImage
+        {
+            Sprite = sprite,
+            Color = color,
+            SkewVector = new Vector2(40, 0),
+            CatchesPointer = false,
+        });
 
     private static Timeline Fireworks(out SceneObject veils)
     {
@@ -78,9 +95,11 @@ public static class LevelUpWindow
     }
 
     private static Animator Popping(SceneObject part) =>
-        part.Add(new Animator { Enabled = false }.State(Clip.Once("Appear", 0.45f).Scale(part, (0, 0), (0.45f, 1, Ease.OutBack))));
+        OnCue(part, Clip.Once("Appear", 0.45f).Scale(part, (0, 0), (0.45f, 1, Ease.OutBack)));
 
-    // It starts a second into the staging, and shows when taps begin to count.
-    private static Animator Inviting(Label prompt, Image glow) => prompt.Object.Add(new Animator { Enabled = false }.State(Clip.Once("Appear", 2.1f)
-        .Drive(alpha => (prompt.Alpha, glow.Alpha) = (alpha, alpha / 2), (0, 0), (1.8f, 0), (2.1f, 1))));
+    // It is cued a second into the staging, and shows when taps begin to count.
+    private static Animator Inviting(Label prompt, Image glow) => OnCue(prompt, Clip.Once("Appear", 2.1f)
+        .Drive(alpha => (prompt.Alpha, glow.Alpha) = (alpha, alpha / 2), (0, 0), (1.8f, 0), (2.1f, 1)));
+
+    private static Animator OnCue(SceneObject part, Clip clip) => part.Add(new Animator { Enabled = false }.State(clip));
 }

@@ -6,7 +6,7 @@ namespace Orvex.Content;
 public static class LoadingScreen
 {
     private static readonly Sprite Sky = new Picture(480, 270)
-        .Gradient(Box(0, 0, 480, 270), Color.Hex(0x241a5e), Color.Hex(0x5a3cb4), Color.Hex(0xd867b0), Color.Hex(0xffb070), Color.Hex(0xffd98a))
+        .Gradient(Box(0, 0, 480, 270), Color.Hex(0x241a5e), Color.Hex(0x5a3cb4), Color.Hex(0xd867b0), Palette.Amber, Palette.Sand)
         .Radial(Circle(240, 170, 190), Palette.Cream.WithAlpha(0.75f), Palette.Gold.WithAlpha(0.2f), Palette.Gold.WithAlpha(0))
         .Gradient("M0 150L38 118L70 146L112 108L170 172L214 158L262 174L310 160L366 110L408 146L446 120L480 148V270H0z",
             Color.Hex(0x8f55b8), Color.Hex(0xf0949a), Color.Hex(0xf0949a))
@@ -14,10 +14,11 @@ public static class LoadingScreen
         .ToSprite(nameof(Sky));
 
     private static readonly Sprite Clouds = new Picture(480, 80)
-        .Gradient(Billows(22, 20, shift: 17), Color.Hex(0x9a6cd8), Color.Hex(0x4b3c8f), Palette.Ink, Palette.Ink, Palette.Ink, Palette.Ink)
+        .Gradient(Billows(22, 20, shift: 17), Color.Hex(0x9a6cd8), Palette.Violet, Palette.Ink, Palette.Ink, Palette.Ink)
         .ToSprite(nameof(Clouds));
 
-    private static readonly Sprite Arc = new Picture(64, 64).Glyph("M32 12A20 20 0 1 1 12 32", Palette.Zephyl, 8).ToSprite(nameof(Arc));
+    private static readonly Sprite Arc =
+        new Picture(64, 64).Glyph("M32 12A20 20 0 1 1 12 32", Palette.Zephyl, 8).ToSprite(nameof(Arc));
 
     public static LoadingGroup Build()
     {
@@ -33,25 +34,37 @@ public static class LoadingScreen
                 Floating(ArenaScenery.Dunes.Picture, 250, 3.7f).Pinned(Anchor.TopLeft, 150, -170),
                 Floating(ArenaScenery.Forge.Picture, 250, 4.3f).Pinned(Anchor.TopRight, -150, -190),
                 Floating(ArenaScenery.Grove.Picture, 560, 5).Pinned(Anchor.Centre, y: -90),
-                Champion("Virazud", 520, x: 0.09f, y: 330, facesRight: true),
-                Champion("Devaruvu", 560, x: 0.91f, y: 340, facesRight: false),
-                Champion("Vuriviri", 720, x: 0.24f, y: 400, facesRight: true),
-                Champion("ZorAra", 680, x: 0.76f, y: 390, facesRight: false),
+                Champion("Virazud", 470, x: 0.075f, y: 330, facesRight: true),
+                Champion("Devaruvu", 500, x: 0.925f, y: 340, facesRight: false),
+                Champion("Vuriviri", 600, x: 0.25f, y: 350, facesRight: true),
+                Champion("ZorAra", 570, x: 0.755f, y: 340, facesRight: false),
                 Kit.Image(Clouds).Spanning(Anchor.BottomLeft, new Vector2(1, 0.27f)),
-                Logo.Build().Pinned(Anchor.Top, y: -40),
+                Logo.Build().Pinned(Anchor.Top, y: -16),
                 tip,
                 bar.Holding(percent, spinner.With(new SpinnerBehaviour { SpinnerImageRect = spinner.Rect, RotationSpeed = 6 })))
-            .Add(new LoadingGroup { Loading_text = percent, Loading_Tips_text = tip, slider = bar, VersionWindow = ApplicationWindows.OutdatedVersion });
+            .Add(new LoadingGroup
+            {
+                Loading_text = percent,
+                Loading_Tips_text = tip,
+                slider = bar,
+                VersionWindow = ApplicationWindows.OutdatedVersion,
+            });
     }
 
     /// <summary>A bank of clouds across the whole width, from a height down.</summary>
-    private static string Billows(float top, float radius, float shift) => Box(0, top + radius / 2, 480, 270 - top) + string.Concat(
-        Enumerable.Range(0, 16).Select(i => Circle(i * 33 - shift, top + radius * 0.6f + 5 * MathF.Sin(i * 2.4f), radius + 5 * MathF.Cos(i * 1.7f))));
+    private static string Billows(float top, float radius, float shift)
+    {
+        return Box(0, top + radius / 2, 480, 270 - top) + string.Concat(Enumerable.Range(0, 16).Select(Puff));
+
+        string Puff(int i) =>
+            Circle(i * 33 - shift, top + radius * 0.6f + 5 * MathF.Sin(i * 2.4f), radius + 5 * MathF.Cos(i * 1.7f));
+    }
 
     private static SceneObject Floating(Sprite sprite, float size, float seconds)
     {
         var picture = Kit.Icon(sprite, size);
-        return Kit.Node("Floating").Holding(picture).With(ClipPlayer.Playing(Clip.Loop("Float", seconds).MoveY(picture, 0, size / 40, 0)));
+        return Kit.Node("Floating").Holding(picture)
+            .With(ClipPlayer.Playing(Clip.Loop("Float", seconds).MoveY(picture, 0, size / 40, 0)));
     }
 
     private static SceneObject Champion(string figure, float height, float x, float y, bool facesRight) =>

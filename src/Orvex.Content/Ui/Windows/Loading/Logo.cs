@@ -19,12 +19,8 @@ public static class Logo
 
     private static readonly Sprite Lettering = Draw().ToSprite(nameof(Logo));
 
-    public static Image Build()
-    {
-        var logo = Kit.Image(Lettering).Holding(Fx.SparkleField(new Vector2(900, 220), Palette.Cream, starSize: 56, rate: 4));
-        Kit.Glint(logo).With(new GlintsWhenShown());
-        return logo;
-    }
+    public static Image Build() =>
+        Kit.Image(Lettering).Holding(Fx.SparkleField(new Vector2(900, 220), Palette.Cream, starSize: 56, rate: 5));
 
     private static Picture Draw()
     {
@@ -39,7 +35,8 @@ public static class Logo
         return logo.Stamp(Emblems.Zephyl, Letters[0].X, 183, 1.45f, Letters[0].Degrees);
 
         void Layer(float drop, Func<string, Picture> paint) =>
-            Array.ForEach(Letters, letter => logo.Stamp(paint(letter.Outline), letter.X, 180 + drop, letter.Scale, letter.Degrees));
+            Array.ForEach(
+                Letters, letter => logo.Stamp(paint(letter.Outline), letter.X, 180 + drop, letter.Scale, letter.Degrees));
 
         static Picture Blank() => new(200, 200);
     }

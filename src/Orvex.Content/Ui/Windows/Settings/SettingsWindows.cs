@@ -33,7 +33,8 @@ public static class SettingsWindows
     private static SettingsWindowBehaviour Settings()
     {
         var (music, effects, language) = (Switch("Music"), Switch("Sounds"), LanguageField());
-        var (save, rename) = (Kit.Button(Texts.Save, Tone.Positive).Named("Save"), Kit.Button(Texts.ChangeName, Tone.Calm, textSize: 40));
+        var save = Kit.Button(Texts.Save, Tone.Positive).Named("Save");
+        var rename = Kit.Button(Texts.ChangeName, Tone.Calm, textSize: 40);
         var (id, serviceId, version) = (Footnote("Id"), Footnote("ServiceId"), Footnote("Version"));
         var window = new SettingsWindowBehaviour
         {
@@ -50,8 +51,13 @@ public static class SettingsWindows
         music.Require<OrvexButton>().OnClick(window.ToggleMusic);
         effects.Require<OrvexButton>().OnClick(window.ToggleSoundFX);
         language.With(new DropDownHandler { tmp_dropdown = language, settings = window });
-        return Kit.PopUp(window, window.WindowAnimator, Kit.Text(Texts.SettingsTitle, 52), new Vector2(990, 790), window.MissClick,
-            Layout.Column(14, Row(Note, Texts.Music, music), Row(Speaker, Texts.SoundEffects, effects), Row(Globe, Texts.LanguageTitle, language))
+        return Kit.PopUp(
+            window, window.WindowAnimator, Kit.Text(Texts.SettingsTitle, 52), new Vector2(990, 790), window.MissClick,
+            Layout.Column(
+                    14,
+                    Row(Note, Texts.Music, music),
+                    Row(Speaker, Texts.SoundEffects, effects),
+                    Row(Globe, Texts.LanguageTitle, language))
                 .Pinned(Anchor.Top, y: -6),
             Layout.Row(32, rename.OnClick(window.ChangeName), save.OnClick(window.OnSave)).Pinned(Anchor.Bottom, y: 76),
             Layout.Row(48, id, serviceId, version).Pinned(Anchor.Bottom, y: 8));
@@ -95,7 +101,11 @@ public static class SettingsWindows
         var face = Kit.ButtonFace(Tone.Positive, Kit.Text(Texts.ConfirmName, 46).OnOneLine().Stretched());
         Kit.Glint(face);
         var enter = Kit.Button(face).Named("Enter").Sized(400, 120);
-        var window = new NameWindowBehaviour { NameInput = Kit.TextField(740, Texts.NamePlaceholder, 104), EnterButton = enter.Rect };
+        var window = new NameWindowBehaviour
+        {
+            NameInput = Kit.TextField(740, Texts.NamePlaceholder, 104),
+            EnterButton = enter.Rect,
+        };
         window.NameInput.Submitted.Add(_ => window.ClickContinue());
         Kit.PopUp(window, window.WindowAnimator, Kit.Text(Texts.NameTitle, 52), new Vector2(900, 470), window.MissClick,
             Kit.Prose(Texts.NamePrompt, 36).OnOneLine().Sized(780, 56).Pinned(Anchor.Top),
