@@ -28,6 +28,7 @@ public static class GameContent
         UnitTemplates.Register();
 
         // TODO link: one line for each family of templates (units, effects, drag markers, chests, tutorial messages)
+        ChestTemplate.Register();
     }
 
     private static void AddSetting<T>(Func<T> build) where T : SettingObject =>

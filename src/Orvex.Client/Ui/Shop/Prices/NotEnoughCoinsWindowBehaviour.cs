@@ -1,7 +1,7 @@
 namespace Orvex.Client;
 
 /// <summary>Offers the coins that are missing for a price, in exchange for gems.</summary>
-public sealed class NotEnoughCoinsWindowBehaviour : AnimatedPopUpBehaviour
+public sealed class NotEnoughCoinsWindowBehaviour : PopUpWindowBehaviour
 {
     private const decimal CoinsPerGem = 16;
 
@@ -35,6 +35,8 @@ public sealed class NotEnoughCoinsWindowBehaviour : AnimatedPopUpBehaviour
         windows.CloseNotEnoughCoinsWindow();
         windows.ClosePopUp();
     }
+
+    public void MissClick() => WindowManager.Instance.ClosePopUp();
 
     protected override void SelfOpen()
     {

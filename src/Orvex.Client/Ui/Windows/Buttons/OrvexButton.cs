@@ -65,7 +65,11 @@ public class OrvexButton : Button
     private void Refuse(Vector2 screenPosition)
     {
         LoockedOnClick?.Invoke();
-        PopupAlertBehaviour.ShowHomePopupAlert(screenPosition, localeAlert);
+        if (localeAlert.Length > 0)
+        {
+            PopupAlertBehaviour.ShowHomePopupAlert(screenPosition, localeAlert);
+        }
+
         ButtonSoundPlayManager.Instance.IfExists()?.PlayLockedClip();
     }
 

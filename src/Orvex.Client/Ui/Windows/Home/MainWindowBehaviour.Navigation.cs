@@ -1,9 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvex.Client;
 
 // The home screen's ways into the other windows.
 public sealed partial class MainWindowBehaviour
 {
-    // TODO link: private LootBoxBehaviour? BoxToOpen; OpenLootPopUp(box) and GetLootBox(box) set it, then Open(HomeChild.LootBoxPopUp) / Open(HomeChild.LootBox); GetClickedBox(out box); DropClickedBox()
+    private LootBoxBehaviour? BoxToOpen;
+
+    public void OpenLootPopUp(LootBoxBehaviour lootBoxBehaviour)
+    {
+        BoxToOpen = lootBoxBehaviour;
+        Open(HomeChild.LootBoxPopUp);
+    }
+
+    public void GetLootBox(LootBoxBehaviour boxToOpen)
+    {
+        BoxToOpen = boxToOpen;
+        Open(HomeChild.LootBox);
+    }
+
+    public bool GetClickedBox([NotNullWhen(true)] out LootBoxBehaviour? clickedBox) => (clickedBox = BoxToOpen) is not null;
+
+    public void DropClickedBox() => BoxToOpen = null;
     public void Arena() => Open(HomeChild.Arenas);
 
     public void Shop() => Open(HomeChild.Shop);
