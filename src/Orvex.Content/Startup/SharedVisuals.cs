@@ -26,7 +26,7 @@ public static class SharedVisuals
         CardIconsAtlas = CardAtlas(),
         // TODO link: add the shop's pictures to BankCurrenciesAtlas
         BankCurrenciesAtlas = new SpriteAtlas(Currencies),
-        // TODO link: SkillsIconsAtlas = the skills' icons
+        SkillsIconsAtlas = SkillIcons.Atlas,
         GrayScaleMaterial = new Material("GrayScale", MaterialKind.GreyScale),
         SpawnUnitMaterial = Material.Toon("SpawnUnit").Set(MaterialProperty.BaseColor, Color.Hex(0xcfe8ff, 0.55f)),
         DamageMaterialsEnemy = HitFlashes("EnemyHit", EnemyHit, Casting.EnemyColor),
@@ -47,7 +47,7 @@ public static class SharedVisuals
         {
             PopupAlertPrefab = Kit.FloatingAlert,
             UnitTimerPrefab = UnitTimer.Template,
-            // TODO link: SpendManaPrefab = the floating Zephyl cost
+            SpendManaPrefab = HandCard.SpentZephyl,
         },
         Heroes = [.. HeroFigures.Select(hero => Hero(hero.Id, hero.Figure))],
         Arenas = [.. Sceneries.Select(arena => Arena(arena.Id, arena.Scenery))],

@@ -3,7 +3,7 @@ namespace Orvex.Client;
 /// <summary>The canvas that carries the loading screen and the fader from scene to scene.</summary>
 public sealed class CrossSceneContainer : Behaviour
 {
-    private const string HomeSceneName = "Home";
+    internal const string HomeSceneName = "Home";
 
     /// <summary>Survives scene loads too, and draws the canvas wherever the home screen's camera does not.</summary>
     public required Camera OwnCamera;

@@ -29,6 +29,11 @@ public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimS
     public required Template ResourcesContainerPrefab;
     public required SceneObject ResourcesLayout;
 
+    private LootBoxViewBehaviour? lootBox;
+
+    /// <summary>What the chest is to show, also while its model is still loading.</summary>
+    private LootBoxBehaviour.BoxState? _chestState;
+
     public static GameOverWindowBehaviour Instance { get; private set; } = null!;
 
     private static BattleDataContainer Result => BattleDataContainer.Instance;
@@ -38,6 +43,7 @@ public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimS
     public void OpenWindow()
     {
         Object.SetActive(true);
+        touchCameraZone?.SetActive(false);
         lootBoxContainer.Parent!.SetActive(Result.isVictory);
         AnalyticsManager.Instance.BattleEnd();
     }
@@ -52,12 +58,6 @@ public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimS
     public void GoHome() => ClientWorld.Instance.stateMachineSystem.ForceExitBattle(StateMachineSystem.ClientState.MainMenu);
 
     public void TapToContinue(bool shown) => tapToContinue.SetActive(shown);
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        touchCameraZone?.SetActive(false);
-    }
 
     protected override void OnFirstShown()
     {
@@ -115,6 +115,9 @@ public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimS
 
     private static bool TryGetWonLoot(out BinaryLoot loot) => Loots.Instance.Get(Result.GetLootIndex(), out loot);
 
+    private static LootBoxBehaviour.BoxState ArrivalOf(bool isWon) =>
+        isWon ? LootBoxBehaviour.BoxState.JumpToSlot : LootBoxBehaviour.BoxState.SlotsFull;
+
     private void LoadChest()
     {
         var isWon = TryGetWonLoot(out var loot);
@@ -123,22 +126,39 @@ public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimS
             return;
         }
 
-        // TODO link: (controls) the chest view
-        Log.Info($"{loot.prefab} {ChestScale}");
+        LootBoxViewBehaviour.Load(loot.prefab, lootBoxContainer, chest =>
+        {
+            lootBox = chest.Hidden();
+            chest.Init(ArrivalOf(isWon), loot);
+            chest.SetScaleMultiplier(ChestScale);
+            ShowChest(_chestState);
+        });
     }
 
     private void PresentChest()
     {
         var isWon = TryGetWonLoot(out var loot);
+        ShowChest(ArrivalOf(isWon));
         lootboxName.Text = isWon ? Locales.Get(loot.title) : "";
         NameHolder.SetActive(isWon);
         SlotsFullInfoPrefab.SetActive(!isWon);
+    }
+
+    private void ShowChest(LootBoxBehaviour.BoxState? state)
+    {
+        _chestState = state;
+        if (lootBox is not null && state is { } shown)
+        {
+            lootBox.Object.SetActive(true);
+            lootBox.ChangeState(shown);
+        }
     }
 
     private IEnumerable<Wait> PresentRewards()
     {
         var slots = new Queue<SceneObject>(Enumerable.Range(0, Result.GetRewardResourcesSlotsCount())
             .Select(_ => ResourcesContainerPrefab.Instantiate(ResourcesLayout)));
+        ShowChest(LootBoxBehaviour.BoxState.Closed);
         yield return Wait.Seconds(RewardInterval);
 
         if ((ushort)Result.RatingDelta != 0 && slots.TryDequeue(out var slot))
@@ -156,6 +176,7 @@ public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimS
     private SceneObject AddReward(SceneObject slot, CurrencyType currency, int amount)
     {
         var widget = LootCurrencyPrefab.Instantiate(slot);
+        widget.Require<LootCurrencyBehaviour>().Init(currency, amount, 0);
         return widget;
     }
 }

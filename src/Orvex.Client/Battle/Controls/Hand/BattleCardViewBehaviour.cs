@@ -1,9 +1,10 @@
 namespace Orvex.Client;
 
-/// <summary>Draws a card of the hand: its picture, the frame of its rarity and its cost.</summary>
+/// <summary>Draws a card of the hand: its picture and name, the frame of its rarity and its cost.</summary>
 public sealed class BattleCardViewBehaviour : Behaviour
 {
     public required Image Icon;
+    public required Label Title;
     public required Label manaText;
     public required SoundClip cardReady;
     public required Image cardIconMask;
@@ -26,6 +27,7 @@ public sealed class BattleCardViewBehaviour : Behaviour
     {
         CardIndex = binaryCard.index;
         SetRarity(binaryCard.rarity);
+        Title.Text = Locales.Get(binaryCard.title);
         manaText.Text = $"{binaryCard.manaCost}";
         Icon.Sprite = VisualContent.Instance.CardIconsAtlas.Find(binaryCard.icon);
         Get<BattleCardBehaviour>()?.DBCardData = binaryCard;

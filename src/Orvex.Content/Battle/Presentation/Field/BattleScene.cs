@@ -18,8 +18,7 @@ public static class BattleScene
     {
         var camera = BattleCamera.Build(scenery);
         var anchor = Anchor(Arena(scenery).Holding(weather));
-        // TODO link: BattleHud.AddTo(anchor, camera); in place of the next line
-        anchor.Holding(Kit.InterfaceCamera("UICamera").As(out var lens), Kit.Canvas("Hud", lens));
+        BattleHud.AddTo(anchor, camera);
         if (isTutorial)
         {
             anchor.With(new ShowEnemyHighlightBehaviour { EnemyHighlightPrefab = HeroSpots.EnemyHighlight });

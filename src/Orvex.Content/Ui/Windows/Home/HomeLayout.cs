@@ -23,7 +23,8 @@ public sealed class HomeLayout
         Main.ParentFor3D!.Holding(studio.Picture);
         Manager = new SceneObject(nameof(WindowManager)).With(new MobileInputManager()).Add(new WindowManager
         {
-            CrossSceneCanvasPrefab = new(() => Kit.Canvas("CrossSceneWindows", Camera, SortingLayer.CrossScene)),
+            CrossSceneCanvasPrefab = new(() => Kit.Canvas("CrossSceneWindows", Camera, SortingLayer.CrossScene)
+                .With(new CrossSceneWindows())),
             MainCanvas = Canvas,
             MainWindow = Main,
             Render3D = studio.Picture,

@@ -12,7 +12,7 @@ public static class HomeScene
 
         // TODO link: the arena track, button, miniature, background and next-reward preview
 
-        // TODO link: the search window
+        SearchWindow.AddTo(home);
 
         // TODO link: the decks, heroes, hero, skill and card windows
 

@@ -1,0 +1,75 @@
+namespace Orvex.Content;
+
+/// <summary>Builds the battle's interface and its drop zones.</summary>
+public static class BattleHud
+{
+    // The units' bars are created on the same canvas later, and have to pass beneath the panels.
+    private const int PanelOrder = 10;
+    private const float CameraDistance = 20;
+
+    /// <summary>Everything goes beneath the battlefield's anchor, where the tutorials look for it.</summary>
+    public static void AddTo(StaticColliders anchor, Camera battleCamera)
+    {
+        DropZones.AddTo(anchor);
+        var camera = Kit.InterfaceCamera("UICamera").At(0, 0, -CameraDistance);
+        var touchZone = Kit.Veil(Color.Clear).Named("TouchZone").Object.Add(new Canvas());
+        battleCamera.Require<MainCameraMoveBehaviour>().touchZone = touchZone;
+        anchor.Holding(camera, Kit.Canvas("BattleCanvas", camera).With(new AlertsBehaviour()).Holding(
+            touchZone,
+            Interface(battleCamera, camera),
+            BattleOpening.Build().Lifted(SortingLayer.UI, PanelOrder + 1),
+            Kit.Layer("Ending").With(new BattleCanvasLoader { Instance = GameOverWindow.Address })));
+    }
+
+    private static BattleInstanceInterface Interface(Camera battleCamera, Camera interfaceCamera)
+    {
+        var top = new TopPanel();
+        var hand = HandTray.Build();
+        var (first, second) = (SkillButton.Build(0), SkillButton.Build(1));
+        var skills = Layout.Row(20, first, second).Named("Skills").Gathered(Anchor.Left)
+            .Within(2 * SkillButton.Size + 20, SkillButton.Size).Pinned(Anchor.BottomRight, -28, 28);
+        var hud = new BattleInstanceInterface
+        {
+            UpPanelRect = top.Root.Rect,
+            DownPanelRect = Kit.Layer("BottomPanel", ZephylBottle.Build().Pinned(Anchor.BottomLeft, 24, 16), hand, skills).Rect,
+            MainCamera = battleCamera,
+            UICamera = interfaceCamera,
+            PrepareText = Kit.Text("").Named("Status").Hidden(),
+            PlayerName = top.PlayerName,
+            EnemyName = top.EnemyName,
+            PlayerStars = top.PlayerStars,
+            EnemyStars = top.EnemyStars,
+            TimerText = top.Clock,
+            hand = hand,
+            Skill1 = first,
+            Skill2 = second,
+            skillsPositionsBehaviour = skills.Object.Add(new SkillsPositionsBehaviour()),
+            skillParticle1 = BridgeSparkles(first),
+            skillParticle2 = BridgeSparkles(second),
+            screenFrame = OvertimeFrame(),
+            endBattleSource = new SceneObject("EndSound").Hidden().Add(Channels.BattleSource(Sounds.BattleEnd, playsOnActivation: true)),
+            // TODO link: SandboxInterfacePrefab = SandboxHud.Template,
+        };
+        LayoutPass.Rebuild(skills);
+        return Kit.Layer("Hud", hud.screenFrame, hud.DownPanelRect, hud.UpPanelRect, hud.PrepareText, hud.endBattleSource)
+            .Lifted(SortingLayer.UI, PanelOrder)
+            .Add(hud);
+    }
+
+    private static SceneObject BridgeSparkles(BattleSkillDragBehaviour skill)
+    {
+        var sparkles = Fx.Sparkles(Palette.Zephyl, SkillButton.Size).Hidden();
+        skill.Holding(Kit.Node("BridgeSkill").Holding(sparkles));
+        return sparkles;
+    }
+
+    private static SceneObject OvertimeFrame()
+    {
+        var glow = Kit.Image(HudArt.ScreenGlow, Color.Hex(0xff4a2e)).Stretched();
+        var embers = Kit.Node("Embers").Pinned(Anchor.Top).Holding(Fx.SparkleField(new Vector2(2300, 120), Palette.Amber));
+        return Kit.Layer("OvertimeFrame", glow, embers)
+            .With(ClipPlayer.Playing(Clip.Loop("Throb", 1.4f).Fade(glow, 0.55f, 1, 0.55f)))
+            .With(Channels.BattleSource(Sounds.Overtime, playsOnActivation: true))
+            .Hidden();
+    }
+}
