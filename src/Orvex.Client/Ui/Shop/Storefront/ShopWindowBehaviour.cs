@@ -1,0 +1,175 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Orvex.Client;
+
+/// <summary>The shop: a strip of sections under a row of tabs. It opens the pop-ups and the opening window for them.</summary>
+public sealed class ShopWindowBehaviour : WindowBehaviour
+{
+    private const float FirstRedirectDelay = 0.1f;
+
+    public required List<ShopPanelBehaviour> ShopPanels;
+
+    /// <summary>In the order of <see cref="ShopPanels"/>.</summary>
+    public required List<ShopMenuButtonBehaviour> ShopButtons;
+
+    public required ShopScrollBehaviour ScrollPanel;
+
+    private LootBoxViewBehaviour? BoxToOpen;
+    private RedirectMenuSection? redirectSection;
+    private bool firstOpenFix = true;
+    private ushort BoughtChest;
+    private int PurchasePrice;
+
+    private enum Child
+    {
+        LootBox,
+        BattlePass,
+        LootBoxPopUp,
+        ConfirmPurchase,
+    }
+
+    private static ProfileInstance profile => ClientWorld.Instance.Profile;
+
+    private LootBoxShopPopUpWindowBehaviour? ChestPopUp => childs_windows[(int)Child.LootBoxPopUp] as LootBoxShopPopUpWindowBehaviour;
+
+    private ConfirmPurchasePopUpBehaviour? Confirmation => childs_windows[(int)Child.ConfirmPurchase] as ConfirmPurchasePopUpBehaviour;
+
+    public override void Init(Action callback)
+    {
+        ScrollPanel.Init();
+        callback();
+    }
+
+    public void RedirectToSection(RedirectMenuSection section)
+    {
+        redirectSection = section;
+        if (firstOpenFix)
+        {
+            firstOpenFix = false;
+            After(FirstRedirectDelay, CallRedirect);
+        }
+        else
+        {
+            CallRedirect();
+        }
+    }
+
+    public void OpenLootBoxWindow(LootBoxViewBehaviour box)
+    {
+        BoxToOpen = box;
+        Open(Child.LootBox);
+    }
+
+    public void OpenLootBoxPopUpWindow(LootBoxViewBehaviour box, BinaryMarketLoot offer)
+    {
+        BoxToOpen = box;
+        ChestPopUp?.SetOffer(box, offer, this);
+        Open(Child.LootBoxPopUp);
+    }
+
+    public void OpenLootBoxPopUpWindow(LootBoxViewBehaviour box, PlayerDailyDealsItem item, Action onBuy)
+    {
+        BoxToOpen = box;
+        ChestPopUp?.SetOffer(box, item, this, onBuy);
+        Open(Child.LootBoxPopUp);
+    }
+
+    public void OpenConfirmDailyPurchasePopup(PlayerDailyDealsItem item, Action onBuy)
+    {
+        Confirmation?.SetData(item, onBuy);
+        Open(Child.ConfirmPurchase);
+    }
+
+    public void OpenConfirmBankPurchasePopup(BinaryBank offer, Action onBuy)
+    {
+        Confirmation?.SetData(offer, onBuy);
+        Open(Child.ConfirmPurchase);
+    }
+
+    public bool GetClickedBox([NotNullWhen(true)] out LootBoxViewBehaviour? box) => (box = BoxToOpen.IfExists()) is not null;
+
+    /// <summary>Keeps a purchase to be reported when the opening window takes its chest.</summary>
+    public void SaveClickedData(ushort boughtChest, int purchasePrice) => (BoughtChest, PurchasePrice) = (boughtChest, purchasePrice);
+
+    public void SendAnalytic()
+    {
+        if (BoughtChest != 0 && PurchasePrice > 0)
+        {
+            AnalyticsManager.Instance.InAppPurchase(BoughtChest, InAppPurchaseType.BuyChest, PurchasePrice, CurrencyType.Hard);
+        }
+
+        SaveClickedData(0, 0);
+    }
+
+    protected override void SelfOpen()
+    {
+        if (profile.actions.GetActualActionsList().Count == 0)
+        {
+            CustomPanelClose<BigOffersPanelBehaviour>();
+        }
+
+        if (profile.dailyDeals.offers.Count == 0)
+        {
+            CustomPanelClose<DailyDealsPanelBehaviour>();
+        }
+
+        redirectSection = null;
+        Object.SetActive(true);
+        ShopPanels.ForEach(panel => panel.Init(profile));
+        SetupScrollItems();
+        ScrollPanel.SelectFirst();
+    }
+
+    protected override void SelfClose()
+    {
+        ShopPanels.ForEach(panel => panel.ClearData());
+        ScrollPanel.ClearData();
+        Object.SetActive(false);
+    }
+
+    private void Open(Child child) => WindowManager.Instance.OpenWindow(childs_windows[(int)child]);
+
+    /// <summary>Drops a section for the rest of the window's life.</summary>
+    private void CustomPanelClose<TPanel>()
+    {
+        if (ShopPanels.FindIndex(panel => panel is TPanel) is >= 0 and var index)
+        {
+            ShopPanels[index].Object.SetActive(false);
+            ShopButtons[index].Object.SetActive(false);
+            ShopPanels.RemoveAt(index);
+            ShopButtons.RemoveAt(index);
+        }
+    }
+
+    private void SetupScrollItems()
+    {
+        foreach (var (number, button) in ShopButtons.Index())
+        {
+            if (ShopPanels.Find(panel => panel.MenuType == button.MenuType) is { } panel)
+            {
+                ScrollPanel.AddPanelToScrollList(panel, button, button.MenuType, number);
+                button.Init(panel);
+                panel.SetOffersOrder();
+            }
+        }
+
+        LayoutPass.Rebuild(ScrollPanel.contentTransform);
+        ScrollPanel.SetupPanelsPositions();
+    }
+
+    private void CallRedirect()
+    {
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        SetupScrollItems();
+        if (ShopPanels.OfType<BankPanelBehaviour>().FirstOrDefault() is { } bank
+            && redirectSection is RedirectMenuSection.BankGems or RedirectMenuSection.BankCoins)
+        {
+            var wantsGems = redirectSection == RedirectMenuSection.BankGems;
+            ScrollPanel.SelectSection(ShopMenuType.Coins, wantsGems ? bank.GetGemsSectionPosition() : bank.GetCoinsSectionPosition());
+        }
+    }
+}
