@@ -155,7 +155,11 @@ public sealed partial class StateMachineSystem
         loot.Deserialize(ref data);
         AnalyticsManager.Instance.CardsReceive(loot);
         Log.Info($"ObserverPlayerMessage.OpenLootResult >> {loot}");
-        // TODO link: if WindowManager.Instance.CurrentWindow is LootBoxWindowBehaviour chest: chest.Bang(loot)
+        if (WindowManager.Instance.IfExists()?.CurrentWindow is LootBoxWindowBehaviour chest)
+        {
+            chest.Bang(loot);
+        }
+
         // TODO link: else if it is ArenaWindowBehaviour arenas && arenas.IsClickedReward(): arenas.SendClickedReward(loot), then arenas.ClearClickedReward()
     }
 

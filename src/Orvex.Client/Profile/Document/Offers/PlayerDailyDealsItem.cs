@@ -9,6 +9,8 @@ public sealed class PlayerDailyDealsItem : IProfileRecord
     public DailyDealsTreasureType type;
     public PlayerDailyDealsTreasure treasure = new();
 
+    public bool IsFree => hard == 0 && soft == 0;
+
     public void Deserialize(ref NetworkMessageRaw data)
     {
         buyed = data.ReadBool();

@@ -68,7 +68,10 @@ public sealed class CardViewBehaviour : Behaviour
         Icon.Sprite = VisualContent.Instance.CardIconsAtlas.Find(card.icon);
         ProgressBar.ProgressValue.FullBarEvent.Remove(ShowUpgradeState);
         ProgressBar.ProgressValue.FullBarEvent.Add(ShowUpgradeState);
-        // TODO link: if (WindowManager.Instance.IfExists()?.CurrentWindow is ShopWindowBehaviour) { OpenTextInShop(); }
+        if (WindowManager.Instance.IfExists()?.CurrentWindow is ShopWindowBehaviour)
+        {
+            OpenTextInShop();
+        }
     }
 
     /// <summary>Shows the back of a card of which only the rarity is known.</summary>

@@ -42,7 +42,7 @@ public sealed class LootBoxViewBehaviour : Behaviour
     private Action? explosionCallback;
     private Action? getOneLootCallback;
     private Action? JumpCallback;
-    private Component? currentLootCard;
+    private LootCardBehaviour? currentLootCard;
     private bool _hasJumped;
 
     /// <summary>The home slot that owns the chest; a copy has none.</summary>
@@ -75,6 +75,12 @@ public sealed class LootBoxViewBehaviour : Behaviour
         BoxPositionBehaviour ??= Object.Add(new RectPositionToBehaviour { LerpSpeed = GlideSpeed });
         ResetScale();
         ChangeBoxState();
+    }
+
+    public void Init(BoxState initialState, BinaryLoot loot, float multiplier)
+    {
+        Init(initialState, loot);
+        SetScaleMultiplier(multiplier);
     }
 
     /// <summary>The callback is kept for the end of a jump or the peak of an explosion, and dropped otherwise.</summary>
@@ -126,7 +132,7 @@ public sealed class LootBoxViewBehaviour : Behaviour
     }
 
     /// <summary>Opens the lid for one card; the callback runs when the card is out.</summary>
-    public void GetOneLootEffect(Component? card, Action callback)
+    public void GetOneLootEffect(LootCardBehaviour? card, Action callback)
     {
         (state, currentLootCard, getOneLootCallback) = (BoxState.GetOneLoot, card, callback);
         ChangeBoxState();
@@ -153,12 +159,27 @@ public sealed class LootBoxViewBehaviour : Behaviour
 
     public void SetPopUpLayer(bool value) => SortBox?.Enabled = value;
 
+    public void ResetToStartScale()
+    {
+        BoxScaler?.Reset();
+        Log.Info("Reset RectScaleToBehaviour Scale");
+    }
+
+    /// <summary>Glides from where the chest stands to the middle of another parent, and is drawn with that from then on.</summary>
+    public void MoveTo(SceneObject parent, float multiplier)
+    {
+        Object.SetParent(parent);
+        BoxPositionBehaviour?.SetTargetPosition(Vector2.Zero);
+        SetScaleMultiplier(multiplier);
+        SetPopUpLayer(false);
+    }
+
     /// <summary>A twin of this chest that is being opened, drawn above a pop-up.</summary>
     public LootBoxViewBehaviour CopyForPopUp(SceneObject container, float multiplier)
     {
         var copy = Object.Copy(container).Scaled(1).Require<LootBoxViewBehaviour>();
-        copy.Init(BoxState.Opening, BinaryData);
-        copy.SetScaleMultiplier(multiplier);
+        copy.Init(BoxState.Opening, BinaryData, multiplier);
+        copy.BoxPositionBehaviour?.SetTargetPosition(Vector2.Zero);
         copy.SetPopUpLayer(true);
         return copy;
     }

@@ -94,7 +94,7 @@ public sealed class LootBoxPopUpWindowBehaviour : PopUpWindowBehaviour
     {
         ShowActions(true);
         ReParentClickedBox();
-        // TODO link: raise the menu trigger MenuTutorialEventTrigger.OnOpenedLootBoxPopUp
+        MenuEventInstance.Raise(MenuTutorialEventTrigger.OnOpenedLootBoxPopUp);
         UpdateButtons();
         base.SelfOpen();
     }

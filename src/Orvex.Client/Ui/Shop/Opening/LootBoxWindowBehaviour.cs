@@ -93,10 +93,10 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
         Object.SetActive(false);
         ResetWindow();
         ReleaseCounters();
-        // TODO link: raise the menu trigger MenuTutorialEventTrigger.OnAllLootTurned
+        MenuEventInstance.Raise(MenuTutorialEventTrigger.OnAllLootTurned);
         if (ClientWorld.Instance.Profile.Inventory.AllCards.Any(card => card.CanUpgrade))
         {
-            // TODO link: raise the menu trigger MenuTutorialEventTrigger.OnOpenLootboxWithCardsForUpgrade
+            MenuEventInstance.Raise(MenuTutorialEventTrigger.OnOpenLootboxWithCardsForUpgrade);
         }
     }
 

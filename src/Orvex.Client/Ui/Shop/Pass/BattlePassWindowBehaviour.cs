@@ -78,7 +78,7 @@ public sealed class BattlePassWindowBehaviour : WindowBehaviour
             contentBehaviour.OpenWindow();
         }
 
-        // TODO link: isTutor = HomeTutorialHelper.TryStartTutorial(SoftTutorialState.AfterBattle4), not forced
+        isTutor = HomeTutorialHelper.Instance.IfExists()?.TryStartTutorial(SoftTutorialState.AfterBattle4) == true;
         scrollRect.Enabled = !isTutor;
         if (isTutor)
         {
@@ -87,7 +87,7 @@ public sealed class BattlePassWindowBehaviour : WindowBehaviour
         }
 
         Object.SetActive(true);
-        // TODO link: raise the menu trigger MenuTutorialEventTrigger.OnOpenBattlePassWindow
+        MenuEventInstance.Raise(MenuTutorialEventTrigger.OnOpenBattlePassWindow);
     }
 
     protected override void SelfClose()

@@ -70,7 +70,11 @@ public sealed class ButtonWithPriceViewBehaviour : Behaviour
 
     private static void OpenBankWindow()
     {
-        // TODO link: if (WindowManager.Instance.CurrentWindow is LootBoxPopUpWindowBehaviour) ClosePopUp()
+        if (WindowManager.Instance.CurrentWindow is LootBoxPopUpWindowBehaviour)
+        {
+            WindowManager.Instance.ClosePopUp();
+        }
+
         WindowManager.Instance.MainWindow.OpenShopWithSection(RedirectMenuSection.BankGems);
     }
 

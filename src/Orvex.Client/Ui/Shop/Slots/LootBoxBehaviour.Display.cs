@@ -99,7 +99,7 @@ public sealed partial class LootBoxBehaviour
                 break;
             case BoxState.Opened:
                 Timer.Object.SetActive(false);
-                // TODO link: raise the menu trigger MenuTutorialEventTrigger.OnLootBoxReady
+                MenuEventInstance.Raise(MenuTutorialEventTrigger.OnLootBoxReady);
                 break;
             default:
                 ClosedText.Text = Locales.Get(state == BoxState.InQueue ? Texts.ChestQueued : Texts.ChestClosed);

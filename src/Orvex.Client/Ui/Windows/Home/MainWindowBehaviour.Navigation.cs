@@ -51,7 +51,7 @@ public sealed partial class MainWindowBehaviour
     public void OpenShopWithSection(RedirectMenuSection section)
     {
         Shop();
-        // TODO link: ((ShopWindowBehaviour)Child(HomeChild.Shop)).RedirectToSection(section);
+        ((ShopWindowBehaviour)Child(HomeChild.Shop)).RedirectToSection(section);
     }
 
     /// <summary>The device's back key, anywhere in the menus.</summary>
@@ -59,7 +59,9 @@ public sealed partial class MainWindowBehaviour
     {
         switch (WindowManager.Instance.CurrentWindow)
         {
-            // TODO link: case LootBoxWindowBehaviour chest: chest.Tap()
+            case LootBoxWindowBehaviour chest:
+                chest.Tap();
+                break;
             case MainWindowBehaviour:
                 Open(HomeChild.AppExit);
                 break;

@@ -29,7 +29,7 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
     public override void Init(Action callback)
     {
         LoadedProfile.Add(AfterProfileLoaded);
-        // TODO link: (Child(HomeChild.BattlePass) as BattlePassWindowBehaviour)?.RewardTimerUp.Add(RefreshBattlePassButton);
+        (Child(HomeChild.BattlePass) as BattlePassWindowBehaviour)?.RewardTimerUp.Add(RefreshBattlePassButton);
         MobileInputManager.Instance.BackButtonDown.Add(OnBackButtonDown);
         callback();
     }
