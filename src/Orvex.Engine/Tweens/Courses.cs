@@ -1,7 +1,7 @@
 namespace Orvex.Engine;
 
 /// <summary>The ways a vector can travel, each as a function of the share of the way.</summary>
-internal static class Courses
+public static class Courses
 {
     private const int SamplesPerSpan = 10;
 
