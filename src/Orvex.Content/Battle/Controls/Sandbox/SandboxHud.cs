@@ -1,0 +1,85 @@
+namespace Orvex.Content;
+
+/// <summary>The sandbox's interface: every card at the bottom left, every skill at the bottom right, and three buttons on top.</summary>
+public static class SandboxHud
+{
+    private const int AboveBattleHud = 10;
+    private const float TrayHeight = 246;
+    private const float CardHeight = 184;
+    private const int SkillColumns = 6;
+    private const float SkillPitch = 112;
+
+    private static readonly Vector2 BottomMiddle = new(0.5f, 0);
+
+    public static Template Template { get; } = new(() =>
+    {
+        var editor = UnitEditorPanel.Build();
+        var hud = Kit.Layer("Sandbox", Tray(Anchor.BottomLeft, BottomMiddle).Holding(CardList(editor)), Tray(BottomMiddle, Anchor.BottomRight).Holding(SkillList()), Buttons(), editor);
+
+        // The hero's own two skills are in the list, and their usual buttons would send the list's first two.
+        var arrival = Clip.Once("Arrive", 0.4f).Fade(hud, 0, 1).At(0, () => BattleInstanceInterface.instance.DownPanelRect.Object.SetActive(false));
+        return hud.Lifted(SortingLayer.UI, AboveBattleHud).With(new SandboxInterface(), ClipPlayer.Playing(arrival));
+    });
+
+    private static SceneObject Tray(Vector2 from, Vector2 to) => Kit.Node("Tray").Spanning(from, to, new Edges(Top: -TrayHeight))
+        .Holding(Kit.Panel(0, 0).Stretched(new Edges(2, 0, 2, -60)));
+
+    private static SceneObject CardList(SandboxUnitEditorBehaviour editor)
+    {
+        const float Margin = 20;
+
+        var list = Kit.Node("Cards").Sized(0, TrayHeight);
+        list.Add(new SandboxCardsListBehaviour { SandboxCardPrefab = new(() => Card(list.Rect)), unitEditor = editor });
+
+        // The viewport takes in the list's run-out, unseen, so that the last card stops at the tray's end on any screen.
+        var scroll = Kit.Scroll(Axis.Horizontal, list).Stretched(new Edges(Margin, 0, Margin, 0));
+        var viewport = scroll.Content.Object.Parent!.Stretched(new Edges(Right: -SandboxCardsListBehaviour.RunOut));
+        viewport.Require<RectMask>().Insets = new Edges(Top: -Screen.Height, Right: SandboxCardsListBehaviour.RunOut);
+        viewport.Require<Image>().PointerMargin = new Edges(Right: -SandboxCardsListBehaviour.RunOut);
+        list.Pinned(Anchor.Left, y: CardHeight / 5 + 8);
+
+        var bar = Kit.Slider(0, 22, Palette.Lilac).Named("ScrollBar").Spanning(Anchor.BottomLeft, Anchor.BottomRight, new Edges(48, -32, 48, 10));
+        bar.Changed.Add(share => scroll.HorizontalPosition = MathF.Abs(share - Maths.Clamp01(scroll.HorizontalPosition)) > 0.001f ? share : scroll.HorizontalPosition);
+        scroll.Scrolled.Add(position => bar.Value = position.X);
+        return Kit.Layer("CardList", scroll, bar);
+    }
+
+    private static BattleCardDragBehaviour Card(UiRect list)
+    {
+        var card = HandCard.Build(slot: 0, list);
+        var collider = card.Object.GetInChildren<BoxCollider>(includeInactive: true)!;
+        var face = Kit.Node("Face").Sized(HandCard.Width + 24, CardHeight).Holding([.. card.Object.Children.Except([collider.Object])]);
+        collider.Size = face.Rect.Size.AtDepth(1);
+
+        // A drag that starts on a card belongs to the card, and must not scroll the list too.
+        var relay = new PointerRelay();
+        relay.DragBegan.Add(static _ => { });
+        face.With(new Image { Color = Color.Clear }, relay);
+        return card.Sized(SandboxCardsListBehaviour.Pitch, CardHeight).Holding(face)
+            .With(new SandboxCardsDisableBehaviour { boxCollider = collider, invert = false });
+    }
+
+    private static SceneObject SkillList()
+    {
+        const float Overlap = SkillButton.Size - SkillPitch;
+
+        var grid = new GridLayout { Columns = SkillColumns, CellSize = new(SkillButton.Size), Spacing = new(-Overlap), Alignment = Anchor.Left };
+        var list = Kit.Node("SkillGrid").Sized(0, TrayHeight).Pinned(Anchor.Left, y: -8).With(
+            grid,
+            new SandboxSkillsListBehaviour { SandboxSkillPrefab = new(() => SkillButton.Build(0).Scaled(SkillPitch / SkillButton.Size)) });
+        return Kit.Node("SkillList").Sized(SkillColumns * SkillPitch + Overlap, TrayHeight).Holding(list);
+    }
+
+    private static LineLayout Buttons()
+    {
+        var (pause, exit) = (new PlayPauseButtonBehaviour(), new ExitSandboxBehaviour());
+        return Layout.Row(
+                14,
+                Kit.IconButton(Symbol("Pause", "M44 28V94M84 28V94"), Tone.Calm, pause.Pause, size: 88),
+                Kit.IconButton(Symbol("Play", "M42 28L96 61L42 94zM56 52V70"), Tone.Positive, pause.Play, size: 88),
+                Kit.IconButton(Icons.Home, Tone.Danger, exit.Exit, size: 88).Named("Exit"))
+            .Named("Buttons").Pinned(Anchor.Top, y: -14).With(pause, exit);
+
+        static Sprite Symbol(string name, string shape) => new Picture(128, 128).Glyph(shape, Color.White, 22).ToSprite(name);
+    }
+}
