@@ -26,6 +26,7 @@ public static class GameContent
         Catalogue.AddScene(DevelopmentScene.Address, DevelopmentScene.Build);
         BattleScene.Register();
         UnitTemplates.Register();
+        SkillPreviews.Register();
         Catalogue.AddTemplate(GameOverWindow.Address, GameOverWindow.Build);
 
         // TODO link: one line for each family of templates (units, effects, drag markers, chests, tutorial messages)

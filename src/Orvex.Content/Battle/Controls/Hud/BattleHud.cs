@@ -48,7 +48,7 @@ public static class BattleHud
             skillParticle2 = BridgeSparkles(second),
             screenFrame = OvertimeFrame(),
             endBattleSource = new SceneObject("EndSound").Hidden().Add(Channels.BattleSource(Sounds.BattleEnd, playsOnActivation: true)),
-            // TODO link: SandboxInterfacePrefab = SandboxHud.Template,
+            SandboxInterfacePrefab = SandboxHud.Template,
         };
         LayoutPass.Rebuild(skills);
         return Kit.Layer("Hud", hud.screenFrame, hud.DownPanelRect, hud.UpPanelRect, hud.PrepareText, hud.endBattleSource)

@@ -63,8 +63,7 @@ public static class BattleScene
         {
             Minions = minions,
             Effects = effects,
-            // TODO link: .. SkillEffects.Templates
-            effectsPoolObjects = [.. UnitEffects.Templates],
+            effectsPoolObjects = [.. UnitEffects.Templates, .. SkillEffects.Templates],
             MinionsPoolMultiplier = 2,
             exceptionMinions = [.. Heroes.Instance.Hero_minions_list.Select(hero => new KVPair(hero, 1))],
         });

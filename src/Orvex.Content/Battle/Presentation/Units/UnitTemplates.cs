@@ -15,7 +15,7 @@ public static class UnitTemplates
     {
         var rig = new UnitRig(figure);
         UnitArms.Give(rig);
-        // TODO link: SpecialUnits.Dress(rig);
+        SpecialUnits.Dress(rig);
         return rig.Root;
     }
 }

@@ -6,6 +6,8 @@ namespace Orvex.Content;
 /// <summary>Gives each hero the behaviours and effects of its skills, and the clip events that set them off.</summary>
 internal static partial class HeroRigs
 {
+    private const float PedestalTop = 0.35f;
+
     private static readonly ShakeSettings Stamp = new(magnitude: 1.4f, roughness: 12, fadeInDuration: 0, fadeOutDuration: 0.45f);
 
     public static void Vuriviri(UnitRig rig)
@@ -97,8 +99,6 @@ internal static partial class HeroRigs
             .At(Peak(mist), glows.Skill2TriggerStrike).At(Peak(mist), Sounds.Frost.PlayInBattle);
         rig.Clips.Death.At(0, skill.StopWave);
     }
-
-    private const float PedestalTop = 0.35f;
 
     private static float Peak(Clip skill) => skill.Length * BattleClips.SkillPeak;
 

@@ -36,7 +36,7 @@ public static partial class SkillEffects
         var ball = Group("Ball", rock).At(0, BallRadius * 0.8f, 0);
         var carrier = Group("Carrier", ball, Group(
             "Tail",
-            Fx.Wake(Ember, 2).Over(ParticleShape.Point, new(0.5f), rate: 120).For(cue.Strike).At(0, 0, 1.5f),
+            Fx.Wake(Ember, 2).Over(ParticleShape.Ball, new(0.5f), rate: 120).For(cue.Strike).At(0, 0, 1.5f),
             Fx.Fire(size: 2.6f).At(0, 0.6f, 1.5f),
             Fx.Trail(Ember, 2.8f, 0.2f)).At(0, BallRadius, 0));
         return cue.Sounding(0.2f, Sounds.Fire).Sounding(cue.Strike, Sounds.Explosion).Sounding(bounce, Sounds.HitHeavy)

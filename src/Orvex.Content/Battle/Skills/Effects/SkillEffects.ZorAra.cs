@@ -27,7 +27,7 @@ public static partial class SkillEffects
         var blade = Carpet(SkillArt.Whirl, Blood.Lighter(0.15f), 2 * reach, 2 * reach).At(0, -0.2f, 0)
             .With(new ZorAraAxe { angle = 23, axis = Vector3.UnitY });
         var embers = Fx.Sparks(Dawn, 3, count: 3).Every(0.05f).Holding(
-            Fx.Wake(Blood, 1.1f).Over(ParticleShape.Point, new(0.4f), rate: 90),
+            Fx.Wake(Blood, 1.1f).Over(ParticleShape.Ball, new(0.4f), rate: 90),
             Fx.Motes(Dawn, 2.5f, rate: 50)).OnDemand();
         for (var time = 0f; time < cue.Duration; time += 0.3f)
         {
