@@ -11,7 +11,7 @@ public sealed class ThirdMenuBehaviourExtention : BaseMenuTutorialExtention
     public static void CreateStartBattleWith6CardsEvent()
     {
         HomeTutorialHelper.Instance.TryStartTutorial(SoftTutorialState.AfterBattle1, isForcible: true);
-        MenuEventInstance.Raise(MenuTutorialEventTrigger.OnStartBattleWith6Cards);
+        ThirdMenuTutorialBehaviour.CreateStartBattleWith6CardsEvent();
     }
 
     public override bool ProcessMessage(string message, ref UiRect? buttonForPointer)
