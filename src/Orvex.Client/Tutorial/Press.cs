@@ -1,7 +1,7 @@
 namespace Orvex.Client;
 
 /// <summary>The mouse and the fingers taken together, for the steps that a tap anywhere answers.</summary>
-internal static class Press
+public static class Press
 {
     /// <summary>True for one frame, however long the button or the finger stays down.</summary>
     public static bool HasBegun => Input.WasPressed(Key.MouseLeft) || Input.Touches.Any(touch => touch.Stage == TouchStage.Landed);

@@ -27,6 +27,7 @@ public static class GameContent
         BattleScene.Register();
         UnitTemplates.Register();
         SkillPreviews.Register();
+        Lessons.Register();
         Catalogue.AddTemplate(GameOverWindow.Address, GameOverWindow.Build);
 
         // TODO link: one line for each family of templates (units, effects, drag markers, chests, tutorial messages)

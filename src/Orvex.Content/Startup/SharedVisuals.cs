@@ -51,7 +51,7 @@ public static class SharedVisuals
         },
         Heroes = [.. HeroFigures.Select(hero => Hero(hero.Id, hero.Figure))],
         Arenas = [.. Sceneries.Select(arena => Arena(arena.Id, arena.Scenery))],
-        // TODO link: TouchPrefab = the touch ripple
+        TouchPrefab = new Template(Glove.TouchRipple),
         rarityColors = new RarityColors(
             Palette.Of(CardRarity.Common), Palette.Of(CardRarity.Rare),
             Palette.Of(CardRarity.Epic), Palette.Of(CardRarity.Legendary)),

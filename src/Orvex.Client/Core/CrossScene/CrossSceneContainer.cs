@@ -37,9 +37,9 @@ public sealed class CrossSceneContainer : Behaviour
     // Tutorial snapshots are dropped without focus, so what is on screen may be stale; the next snapshot rebuilds it.
     private void OnFocusChanged(bool focused)
     {
-        // TODO link: in place of the World test below, require BattleInstanceInterface.instance.Exists(), and also Destroy() the object of every TutorialMessageBehaviour under that HUD
-        if (focused && ClientWorld.IsCreated && ClientWorld.Instance.Any<BattleInstance>())
+        if (focused && BattleInstanceInterface.instance.Exists())
         {
+            BattleInstanceInterface.instance.Object.GetAllInChildren<TutorialMessageBehaviour>().ForEach(view => view.Object.Destroy());
             ClientWorld.Instance.DestroyAll<TutorialInstance>();
             ClientWorld.Instance.DestroyAll<TutorialSnapshot>();
         }

@@ -12,7 +12,7 @@ public sealed class BattleSimulation : SystemGroup
             new SnapshotMinionsSystem(world, battle),
             new ServerConnectionSystem(world, battle),
             new SkillStateUpdateSystem(world),
-            // TODO link: new BlockCardsAndSkillsSystem(world),
+            new BlockCardsAndSkillsSystem(world),
         ]);
     }
 }

@@ -219,7 +219,7 @@ public sealed partial class StateMachineSystem
         AnalyticsManager.Instance.Init();
         if (document.tutorial.hard_tutorial_state <= LastStateWithTutorialAhead)
         {
-            // TODO link: TutorialMessageBehaviour.InitBattleTriggerSystem();
+            TutorialMessageBehaviour.InitBattleTriggerSystem();
         }
     }
 

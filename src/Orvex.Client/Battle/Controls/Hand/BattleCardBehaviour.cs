@@ -4,6 +4,7 @@ namespace Orvex.Client;
 public sealed class BattleCardBehaviour : Behaviour
 {
     public CardViewBehaviour? view;
+    public ushort hand_index;
     public bool isNext;
     public BinaryCard DBCardData;
 

@@ -33,6 +33,9 @@ public sealed class StartBattleAnimation : StagedSequence<StartBattleStates>
     /// <summary>The whole sequence is shown, which tutorials, the sandbox and a rejoined battle cut short.</summary>
     private bool canShowText;
 
+    // On a slow machine the tutorial's word may come before the sequence has reached its halt.
+    private bool _isReleased;
+
     public static StartBattleAnimation instance { get; private set; } = null!;
 
     private static BattleInstanceInterface Hud => BattleInstanceInterface.instance;
@@ -44,7 +47,7 @@ public sealed class StartBattleAnimation : StagedSequence<StartBattleStates>
     public void SetTimeBeforeTimer(int ms) => timer = ms / 1000f;
 
     /// <summary>Releases the sequence where it halts in a tutorial.</summary>
-    public void ShowInterface() => waitTime = 0;
+    public void ShowInterface() => (waitTime, _isReleased) = (0, true);
 
     public void SkipStep() => NextState();
 
@@ -87,7 +90,7 @@ public sealed class StartBattleAnimation : StagedSequence<StartBattleStates>
                 return null;
             case StartBattleStates.PlayCameraZoom:
                 MainCameraMoveBehaviour.instance.StartZoomCamera(canShowText ? 4 : 0.25f, OpeningZoom);
-                return canShowText ? timer - fadeTime : ClientWorld.Instance.isSandbox ? 0 : UntilReleased;
+                return canShowText ? timer - fadeTime : ClientWorld.Instance.isSandbox || _isReleased ? 0 : UntilReleased;
             case StartBattleStates.FadeArenaInfo:
                 ArenaViewer.Play(FadeState);
                 return WithTexts(fadeTime);

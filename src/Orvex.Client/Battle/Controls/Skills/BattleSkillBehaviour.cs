@@ -23,8 +23,7 @@ public sealed class BattleSkillBehaviour : Behaviour
         }
 
         ClientWorld.Instance.ActionPlaySkill(Index, DragObject.Position.XZ());
-        // TODO link: TutorialMessageBehaviour.MakeTapEvent(); in place of the next line
-        ClientWorld.Instance.TutorialTapEvent();
+        TutorialMessageBehaviour.MakeTapEvent();
     }
 
     protected override void OnFirstShown() => DragObject.SetActive(true);

@@ -135,8 +135,7 @@ public sealed class BattleSkillDragBehaviour : BattleDragControl
         var target = TakeTarget();
         dragObject.Position = target.AtHeight(PreviewHeight);
         ClientWorld.Instance.ActionPlaySkill((byte)skillIndex, target);
-        // TODO link: TutorialMessageBehaviour.MakeTapEvent(); in place of the next line
-        ClientWorld.Instance.TutorialTapEvent();
+        TutorialMessageBehaviour.MakeTapEvent();
         if (isSandbox)
         {
             _preview?.HideAtOnce();

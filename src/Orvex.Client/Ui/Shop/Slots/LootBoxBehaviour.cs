@@ -184,13 +184,13 @@ public sealed partial class LootBoxBehaviour : Behaviour
     private void PointAtBattleButton()
     {
         CloseMessage();
-        // TODO link: MainWindow.menuTutorialPointer.popupMessage.ShowTextAtLeftFrom(Locales.Get(Texts.WinBattlesForChests), MainWindow.BattleButton);
+        MainWindow.menuTutorialPointer.popupMessage.ShowTextAtLeftFrom(Locales.Get(Texts.WinBattlesForChests), MainWindow.BattleButton);
         WindowManager.Instance.playerActivity.OnTapUpdate.Add(CloseMessage);
     }
 
     private void CloseMessage()
     {
-        // TODO link: MainWindow.IfExists()?.menuTutorialPointer.IfExists()?.popupMessage.Hide();
+        MainWindow.IfExists()?.menuTutorialPointer.popupMessage.Hide();
         WindowManager.Instance.IfExists()?.playerActivity.OnTapUpdate.Remove(CloseMessage);
     }
 }

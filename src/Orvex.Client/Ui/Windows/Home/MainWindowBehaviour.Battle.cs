@@ -10,7 +10,6 @@ public sealed partial class MainWindowBehaviour
 
     public void Battle()
     {
-        // TODO link: menuTutorialPointer.HideStrongPointer();
         if (!MenuGates.Now.AllowsBattle)
         {
             PopupAlertBehaviour.Refuse(Texts.NotAvailableYet);
@@ -48,7 +47,7 @@ public sealed partial class MainWindowBehaviour
 
     private static void RequestTutorialBattle()
     {
-        // TODO link: TutorialMessageBehaviour.InitBattleTriggerSystem();
+        TutorialMessageBehaviour.InitBattleTriggerSystem();
         NetworkMessageHelper.Tutorial((ushort)(profile.HardTutorialState + 1));
         if (MenuGates.Now.BattleClickStep is { } step)
         {
@@ -61,7 +60,7 @@ public sealed partial class MainWindowBehaviour
         if (profile.HardTutorialState >= MenuGates.AfterThirdBattle && !IsPlayerReadyToRatingBattle())
         {
             PopupAlertBehaviour.Refuse(Texts.DeckIncomplete);
-            // TODO link: ThirdMenuBehaviourExtention.CreateStartBattleWith6CardsEvent()
+            ThirdMenuBehaviourExtention.CreateStartBattleWith6CardsEvent();
             return;
         }
 
@@ -74,6 +73,7 @@ public sealed partial class MainWindowBehaviour
         Open(HomeChild.BattleStart);
         if (WindowManager.Instance.CurrentWindow == Child(HomeChild.BattleStart))
         {
+            menuTutorialPointer.HideStrongPointer();
             request();
         }
     }

@@ -10,12 +10,13 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
     // TODO link: public BattlePassButtonBehaviour BattlePassButton = null!; and the accessor GetBattlePassButton
     public required SceneObject LeftContainer;
     public required Template updateVersionRewardWindow;
-    // TODO link: public MenuTutorialPointerBehaviour menuTutorialPointer = null!;
+    public MenuTutorialPointerBehaviour menuTutorialPointer = null!;
 
     /// <summary>Shows the hint about a new card at the next opening.</summary>
     public bool isNewCard;
 
     private bool loaded;
+    private Entity entity;
 
     /// <summary>Raised each time the profile has been applied.</summary>
     public Signal LoadedProfile { get; } = new();
@@ -36,18 +37,16 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
 
     public void StartTutor()
     {
-        // TODO link: show menuTutorialPointer, then HomeTutorialHelper.OnTutorialStart
+        menuTutorialPointer.OnTutorVisible(true);
+        HomeTutorialHelper.Instance.OnTutorialStart();
     }
 
-    public void StopTutor()
-    {
-        // TODO link: hide menuTutorialPointer
-    }
+    public void StopTutor() => menuTutorialPointer.OnTutorVisible(false);
 
     protected override void SelfOpen()
     {
         OfferUpdateGift();
-        // TODO link: menuTutorialPointer.CloseHeroMessage();
+        menuTutorialPointer.CloseHeroMessage();
         LoadProfile();
         // TODO link: MenuArenasBehaviour.Enable
         Object.SetActive(true);
@@ -58,7 +57,7 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
             RefreshBattlePassButton();
         }
 
-        // TODO link: entity = a new entity with MenuEventInstance, trigger OnOpenHomeWindow
+        entity = MenuEventInstance.Raise(MenuTutorialEventTrigger.OnOpenHomeWindow);
         WindowManager.Instance.SetUpPanelNextLevel();
         ShowNewCardHint();
     }
@@ -67,7 +66,7 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
     {
         // TODO link: loots.IfBoxArived();
         Object.SetActive(false);
-        // TODO link: remove MenuEventInstance from entity, if that still exists and has it
+        ClientWorld.Instance.Destroy(entity);
 
         // TODO link: BattlePassButton.DisableShiftEffect();
 
@@ -85,7 +84,12 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
 
     private void ShowNewCardHint()
     {
-        // TODO link: with isNewCard the pointer's hint bubble shows Texts.NewCardHint to the left of its open-deck point; otherwise the bubble hides
+        menuTutorialPointer.popupMessage.Hide();
+        if (isNewCard)
+        {
+            menuTutorialPointer.popupMessage.ShowTextAtLeftFrom(Locales.Get(Texts.NewCardHint), menuTutorialPointer.OpenDeckPoint);
+        }
+
         isNewCard = false;
     }
 

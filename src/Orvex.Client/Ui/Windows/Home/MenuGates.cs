@@ -8,36 +8,34 @@ public readonly record struct MenuGates(ushort Battles, int Step, int Scenarios)
     public const ushort AfterThirdBattle = 3;
     public const ushort AfterLastBattle = 4;
 
-    private const int FirstChestStep = 11;
-    private const int HeroStep = 14;
-    private const int DeckStep = 22;
-    private const int CardUpgradedStep = 23;
-    private const int HeroScenario = 8;
-    private const int CardUpgradeScenario = 32;
+    private const int HeroScenario = (int)SoftTutorialState.UpgradeHero;
+    private const int CardUpgradeScenario = (int)SoftTutorialState.Deck;
 
-    // TODO link: HomeTutorialHelper's HardHomeTutorStep in place of the 0
-    public static MenuGates Now => new(ClientWorld.Instance.Profile.HardTutorialState, 0, ClientWorld.Instance.Profile.MenuTutorialState);
+    public static MenuGates Now => new(
+        ClientWorld.Instance.Profile.HardTutorialState,
+        HomeTutorialHelper.Instance.HardHomeTutorStep,
+        ClientWorld.Instance.Profile.MenuTutorialState);
 
     public bool IsPastBattles => Battles > AfterThirdBattle;
 
-    public bool IsHeroLesson => (Battles, Step) is (AfterThirdBattle, HeroStep);
+    public bool IsHeroLesson => (Battles, Step) is (AfterThirdBattle, HomeTutorStep.Hero);
 
-    public bool IsCardLessonOver => (Battles, Step) is (AfterSecondBattle, CardUpgradedStep);
+    public bool IsCardLessonOver => (Battles, Step) is (AfterSecondBattle, HomeTutorStep.CardUpgraded);
 
     public bool AllowsHeroes => IsPastBattles || IsHeroLesson;
 
-    public bool AllowsBack => !IsHeroLesson && (Battles, Step) is not (AfterSecondBattle, < CardUpgradedStep);
+    public bool AllowsBack => !IsHeroLesson && (Battles, Step) is not (AfterSecondBattle, < HomeTutorStep.CardUpgraded);
 
     public bool AllowsDecks => Battles switch
     {
         AfterFirstBattle or AfterThirdBattle => false,
-        AfterSecondBattle => Step == DeckStep,
+        AfterSecondBattle => Step == HomeTutorStep.Deck,
         _ => true,
     };
 
     public bool AllowsBattle => Battles switch
     {
-        AfterFirstBattle => Step != FirstChestStep,
+        AfterFirstBattle => Step != HomeTutorStep.FirstChest,
         AfterSecondBattle => (Scenarios & CardUpgradeScenario) != 0,
         AfterThirdBattle => (Scenarios & HeroScenario) != 0,
         _ => true,

@@ -46,12 +46,20 @@ public sealed class LevelUpWindowBehaviour : PopUpWindowBehaviour
         canClick = false;
         After(LongestWait, AllowClick);
         animationsController.StartAnimations();
-        // TODO link: while profile.IsBattleTutorial: WindowManager.Instance.MainWindow.menuTutorialPointer.OnTutorVisible(false);
+        if (profile.IsBattleTutorial)
+        {
+            WindowManager.Instance.MainWindow.menuTutorialPointer.OnTutorVisible(false);
+        }
+
     }
 
     protected override void SelfClose()
     {
-        // TODO link: while profile.IsBattleTutorial: WindowManager.Instance.MainWindow.menuTutorialPointer.OnTutorVisible(true);
+        if (profile.IsBattleTutorial)
+        {
+            WindowManager.Instance.MainWindow.menuTutorialPointer.OnTutorVisible(true);
+        }
+
         base.SelfClose();
     }
 

@@ -18,7 +18,7 @@ public static class HomeScene
 
         // TODO link: the chest slots and windows, the shop and the battle pass
 
-        // TODO link: the tutorial's pointer and chooser (last: they may look up any window)
+        HomeGuide.AddTo(home);
 
         return home.Finish();
     }
