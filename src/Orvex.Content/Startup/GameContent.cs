@@ -17,7 +17,7 @@ public static class GameContent
         AddSetting(SharedVisuals.Build);
         AddSetting(SharedVisuals.CardIcons);
         AddSetting(() => new TemporaryDatabase());
-        // TODO link: AddSetting(...) for ArenaTemporarySettings
+        AddSetting(() => new ArenaTemporarySettings { RealArenasCount = 3 });
         // TODO link: AddSetting(...) for SkillParamsConfig and HeroSkillsParamConfig
         AddSetting(() => new LoadingTips { tips = [.. Settings.Instance.Get<TipsSettings>().locale.Select(tip => $"locale:{tip}")] });
 

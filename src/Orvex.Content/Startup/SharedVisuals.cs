@@ -15,7 +15,7 @@ public static class SharedVisuals
     private static readonly (ushort Id, string Figure)[] HeroFigures =
         [(1, "Vuriviri"), (2, "ZorAra"), (3, "Virazud"), (4, "Zava"), (5, "Devaruvu"), (6, "Dazov"), (7, "Skarn")];
 
-    private static readonly (ushort Id, ArenaScenery Scenery)[] Sceneries =
+    internal static readonly (ushort Id, ArenaScenery Scenery)[] Sceneries =
     [
         (1, ArenaScenery.Grove), (2, ArenaScenery.Dunes), (3, ArenaScenery.Forge), (4, ArenaScenery.FrozenPeak),
         (6, ArenaScenery.TrainingCamp), (14, ArenaScenery.TrainingCamp),
@@ -85,14 +85,14 @@ public static class SharedVisuals
         HeroListIcon = Portraits.Get(figure),
         StartBattleIcon = Portraits.FullBody(figure),
         MenuModelPrefab = HeroStudio.Model(figure),
-        // TODO link: ArenaPrefab = the hero's widget on the arena track
+        ArenaPrefab = new Template(() => ArenaNovelties.Hero(figure)),
     };
 
     private static ArenaVisualData Arena(ushort id, ArenaScenery scenery) => new()
     {
         id = id,
         TitleImage = scenery.Picture,
-        // TODO link: MenuPrefab = the arena's miniature for the home screen
+        MenuPrefab = new Template(() => ArenaMiniature.Build(scenery)),
     };
 
     private static Material[] HitFlashes(string name, Color flash, Color team)

@@ -159,8 +159,11 @@ public sealed partial class StateMachineSystem
         {
             chest.Bang(loot);
         }
-
-        // TODO link: else if it is ArenaWindowBehaviour arenas && arenas.IsClickedReward(): arenas.SendClickedReward(loot), then arenas.ClearClickedReward()
+        else if (WindowManager.Instance.IfExists()?.CurrentWindow is ArenaWindowBehaviour arenas && arenas.IsClickedReward())
+        {
+            arenas.SendClickedReward(loot);
+            arenas.ClearClickedReward();
+        }
     }
 
     private void PrepareSandboxDeck()

@@ -24,8 +24,7 @@ public sealed partial class MenuTutorialPointerBehaviour
         menuTutorialExtention = extension;
         if (!ClientWorld.Instance.Profile.IsBattleTutorial && BattleDataContainer.Instance.isNewArenaForChanged)
         {
-            // TODO link: MainMenuArenaChangeBehaviour.ChangeArenaDone.Add(ListenToSteps), in place of the next line
-            ListenToSteps();
+            MainMenuArenaChangeBehaviour.ChangeArenaDone.Add(ListenToSteps);
         }
         else
         {
@@ -121,7 +120,7 @@ public sealed partial class MenuTutorialPointerBehaviour
 
     private void ShowHeroMessage()
     {
-        // TODO link: when the current window is the ArenaWindowBehaviour, its ArenaListBehaviour.StopScrolling()
+        (WindowManager.Instance.CurrentWindow as ArenaWindowBehaviour)?.arenasList.StopScrolling();
         WindowManager.Instance.ShowBack(false);
         HeroMessage.SetActive(true);
         foreach (var part in HeroMessage.Children)

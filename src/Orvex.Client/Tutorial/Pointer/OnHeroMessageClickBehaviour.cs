@@ -7,7 +7,12 @@ public sealed class OnHeroMessageClickBehaviour : Behaviour
     {
         if (Press.HasBegun)
         {
-            // TODO link: when the current window is the ArenaWindowBehaviour: its ArenaListBehaviour.StartScrolling() and its StartScroll()
+            if (WindowManager.Instance.CurrentWindow is ArenaWindowBehaviour arenas)
+            {
+                arenas.arenasList.StartScrolling();
+                arenas.StartScroll();
+            }
+
             MenuTutorialPointerBehaviour.CreateOnTapEntity();
         }
     }

@@ -116,8 +116,10 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
                 claimed.ResetToStartScale();
                 Take(claimed, LootSourceType.BattlePass);
                 break;
-            // TODO link: case ArenaWindowBehaviour arenas when arenas.GetClickedBox(out var won): Take(won, LootSourceType.ArenaReward); and add it to the next case
-            case not (MainWindowBehaviour or ShopWindowBehaviour or BattlePassWindowBehaviour):
+            case ArenaWindowBehaviour arenas when arenas.GetClickedBox(out var won):
+                Take(won, LootSourceType.ArenaReward);
+                break;
+            case not (MainWindowBehaviour or ShopWindowBehaviour or BattlePassWindowBehaviour or ArenaWindowBehaviour):
                 Log.Error(UnknownParent);
                 break;
         }

@@ -260,7 +260,7 @@ public sealed class WindowManager : Behaviour
     private void ClearScreenFor(WindowBehaviour window)
     {
         MenuHeroesBehaviour.Instance.EnableRender(window.Need3DHero);
-        // TODO link: reset the home background to its default
+        MainBGBehaviour.Instance.ResetToDefault();
         if (CurrentWindow is not null)
         {
             Dismiss(CurrentWindow);

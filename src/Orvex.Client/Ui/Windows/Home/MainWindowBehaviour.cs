@@ -48,9 +48,9 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
         OfferUpdateGift();
         menuTutorialPointer.CloseHeroMessage();
         LoadProfile();
-        // TODO link: MenuArenasBehaviour.Enable
+        MenuArenasBehaviour.Instance.Enable();
         Object.SetActive(true);
-        // TODO link: MainMenuArenaChangeBehaviour.Enable
+        MainMenuArenaChangeBehaviour.Instance.Enable();
         StartTutor();
         if (!profile.IsBattleTutorial)
         {
@@ -70,7 +70,7 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
 
         // TODO link: BattlePassButton.DisableShiftEffect();
 
-        // TODO link: MenuArenasBehaviour.HideArena
+        MenuArenasBehaviour.Instance.HideArena();
     }
 
     private void OfferUpdateGift()
@@ -116,7 +116,7 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
 
     private void SetCurrencies()
     {
-        // TODO link: Account.ArenaButton.SetRating(profile.Rating.current);
+        Account.ArenaButton.SetRating(profile.Rating.current);
         currencies.UpdateValue();
     }
 

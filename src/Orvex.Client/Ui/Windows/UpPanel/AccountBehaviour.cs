@@ -4,11 +4,11 @@ namespace Orvex.Client;
 public sealed class AccountBehaviour : Behaviour
 {
     public required Label playerName;
-    // TODO link: public ArenaButtonBehaviour ArenaButton = null!;
+    public ArenaButtonBehaviour ArenaButton = null!;
     public required Label levelText;
     public required FadeElementBehaviour AccountFade;
     public required FadeElementBehaviour ArenaFade;
-    // TODO link: public NextRewardBehaviour NexRewardFade = null!;
+    public NextRewardBehaviour NexRewardFade = null!;
 
     private byte _userLevel;
     private bool _isListening;
@@ -48,7 +48,7 @@ public sealed class AccountBehaviour : Behaviour
 
     public void EnableNeReward(bool v)
     {
-        // TODO link: NexRewardFade.isShow(v && !profile.IsBattleTutorial);
+        NexRewardFade.isShow(v && !profile.IsBattleTutorial);
     }
 
     public void Enable(bool v)

@@ -9,7 +9,7 @@ public sealed class UpPanelBehaviour : Behaviour
     private const float DesignAspect = 1.777f;
 
     public required AccountBehaviour Account;
-    // TODO link: public NextRewardBehaviour NextReward = null!;
+    public NextRewardBehaviour NextReward = null!;
     public required CurrenciesBehaviour Currencies;
     public required OrvexButton SettingsButton;
     public required OrvexButton BackButton;
@@ -62,10 +62,7 @@ public sealed class UpPanelBehaviour : Behaviour
 
     public void AccountUpdateLevel() => Account.NextLevel();
 
-    public void NewReward(ushort index, bool isArena)
-    {
-        // TODO link: NextReward.InitReward(index, isArena);
-    }
+    public void NewReward(ushort index, bool isArena) => NextReward.InitReward(index, isArena);
 
     public void ShowNewReward(bool v) => Account.EnableNeReward(v);
 

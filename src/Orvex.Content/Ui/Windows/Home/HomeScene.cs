@@ -10,7 +10,10 @@ public static class HomeScene
         ApplicationWindows.AddTo(home);
         LevelUpWindow.AddTo(home);
 
-        // TODO link: the arena track, button, miniature, background and next-reward preview
+        MenuBackground.AddTo(home);
+        ArenaChange.AddTo(home);
+        ArenaButton.AddTo(home);
+        ArenaTrack.AddTo(home);
 
         SearchWindow.AddTo(home);
 
