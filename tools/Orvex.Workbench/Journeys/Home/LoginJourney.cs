@@ -34,6 +34,18 @@ internal static class LoginJourney
         player.Shot("home");
     }
 
+    [Journey("login/new")]
+    public static void Newcomer(Player player)
+    {
+        player.Launch(new LocalServerOptions { StartAs = StartAs.New });
+        player.WaitForBattlefield();
+        player.HasSent("47 01 00");
+        player.Check(
+            Stage.Scene.Name == "TrainingCamp" && !player.HasLogged(GameScene.Home), "the first tutorial, before any menu");
+        player.Wait(3);
+        player.Shot("tutorial");
+    }
+
     [Journey("old-version")]
     public static void OldVersion(Player player)
     {

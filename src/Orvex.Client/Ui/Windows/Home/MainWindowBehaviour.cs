@@ -87,7 +87,8 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
         menuTutorialPointer.popupMessage.Hide();
         if (isNewCard)
         {
-            menuTutorialPointer.popupMessage.ShowTextAtLeftFrom(Locales.Get(Texts.NewCardHint), menuTutorialPointer.OpenDeckPoint);
+            menuTutorialPointer.popupMessage.ShowTextAtLeftFrom(
+                Locales.Get(Texts.NewCardHint), menuTutorialPointer.OpenDeckPoint);
         }
 
         isNewCard = false;
