@@ -10,8 +10,7 @@ internal static class KitJourney
     {
         player.Visit(() =>
         {
-            var table = new ContentFiles(Time.UtcNow).Files[ContentFiles.LocalePath(Language.en)];
-            Locales.Load(Language.en, new StreamReader(new MemoryStream(table)));
+            new ContentFiles(Time.UtcNow).LoadTexts(Language.en);
             return KitShowcase.Build();
         });
         player.Wait(1);
