@@ -9,4 +9,7 @@ var folder = new Argument<string>("folder");
 var writeData = new Command("write-data", "Writes the database and locale files as the content server serves them.") { folder };
 writeData.SetAction(given => new ContentFiles(DateTime.UtcNow).WriteTo(given.GetRequiredValue(folder)));
 
-return new RootCommand("The workbench of Orvex's developers.") { checkContent, writeData, JourneyCommand.Create() }.Parse(args).Invoke();
+var bench = new Command("bench", "Prints the performance table.");
+bench.SetAction(_ => BattleBench.Run());
+
+return new RootCommand("The workbench of Orvex's developers.") { checkContent, writeData, JourneyCommand.Create(), bench }.Parse(args).Invoke();

@@ -8,8 +8,8 @@ public static class SharedVisuals
 
     private static readonly CardRarity[] Rarities = Enum.GetValues<CardRarity>();
     private static readonly Sprite[] Currencies = [Icons.Coin, Icons.Gem, Icons.Shard];
-    private static readonly Color EnemyHit = Color.Hex(0xff6a50, 0.75f);
-    private static readonly Color AllyHit = Color.Hex(0xa8e4ff, 0.75f);
+    private static readonly Color EnemyHit = Color.Hex(0xff8a70, 0.5f);
+    private static readonly Color AllyHit = Color.Hex(0xd0f0ff, 0.5f);
 
     // By record id.
     private static readonly (ushort Id, string Figure)[] HeroFigures =
@@ -30,9 +30,9 @@ public static class SharedVisuals
         GrayScaleMaterial = new Material("GrayScale", MaterialKind.GreyScale),
         SpawnUnitMaterial = Material.Toon("SpawnUnit").Set(MaterialProperty.BaseColor, Color.Hex(0xcfe8ff, 0.55f)),
         DamageMaterialsEnemy = HitFlashes("EnemyHit", EnemyHit, Casting.EnemyColor),
-        DamageMaterialsEnemyHero = HitFlashes("EnemyHeroHit", EnemyHit.WithAlpha(0.5f), Casting.EnemyColor),
+        DamageMaterialsEnemyHero = HitFlashes("EnemyHeroHit", EnemyHit.WithAlpha(0.3f), Casting.EnemyColor),
         DamageMaterialsAlly = HitFlashes("AllyHit", AllyHit, Casting.AllyColor),
-        DamageMaterialsAllyHero = HitFlashes("AllyHeroHit", AllyHit.WithAlpha(0.5f), Casting.AllyColor),
+        DamageMaterialsAllyHero = HitFlashes("AllyHeroHit", AllyHit.WithAlpha(0.3f), Casting.AllyColor),
         RewardMaterials = new RewardParticlesMaterials
         {
             Soft = Particle(Icons.Coin),

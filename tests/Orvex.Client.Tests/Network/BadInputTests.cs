@@ -45,8 +45,9 @@ public sealed class BadInputTests : ScriptedClientTest
             Step(2);
             Assert.Equal(1, Observer.Connections);
             var faults = TakeFaults();
-            // An analytics sender may also refuse the absurd amounts of a well-formed message, and says so.
-            Assert.All(faults, line => Assert.Matches(@"^(Dropped |\w+ Error \[)", line));
+            // An analytics sender may also refuse the absurd amounts of a well-formed message, and says so;
+            // and a minion that one spoilt snapshot has named is retired when no other does.
+            Assert.All(faults, line => Assert.Matches(@"^(Dropped |RemoveNotDeadMinionsSystem |\w+ Error \[)", line));
             Assert.InRange(faults.Length, 1, MessagesPerStep);
             Lines.Clear();
         }

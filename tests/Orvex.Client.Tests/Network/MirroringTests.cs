@@ -27,7 +27,7 @@ public sealed class MirroringTests : ScriptedClientTest
 
         var minion = Client.Get<MinionData>(Minions.First);
         Assert.Equal((1, 1, 300f, -1), (Minions.Count, Effects.Count, minion.health, minion.mrotation));
-        Assert.True(Client.Has<EffectRadius>(Effects.First));
+        Assert.True(Client.Has<Database.EffectRadius>(Effects.First));
         Assert.Equal("1,2,3,4,5", Client.Singleton<BattleInstance>().players.Own.hand.ToString());
     }
 
@@ -93,20 +93,5 @@ public sealed class MirroringTests : ScriptedClientTest
         Stream(0.3f, () => With(Packet.Effect(3)));
 
         Assert.Equal((1, Packet.SplashEffect), (Effects.Count, Client.Get<EntityDatabase>(Effects.First).db));
-    }
-
-    /// <summary>Sends ten snapshots to the second.</summary>
-    private void Stream(float seconds, Func<byte[]> snapshot, Action? eachStep = null)
-    {
-        for (var step = 0; step < Time.StepsIn(seconds); step++)
-        {
-            if (step % 6 == 0)
-            {
-                Game.Send(snapshot());
-            }
-
-            Step();
-            eachStep?.Invoke();
-        }
     }
 }

@@ -119,6 +119,21 @@ public abstract class ScriptedClientTest : EngineTest
 
     protected void Run(float seconds) => Step(Time.StepsIn(seconds));
 
+    /// <summary>Sends ten snapshots to the second.</summary>
+    protected void Stream(float seconds, Func<byte[]> snapshot, Action? eachStep = null)
+    {
+        for (var step = 0; step < Time.StepsIn(seconds); step++)
+        {
+            if (step % 6 == 0)
+            {
+                Game.Send(snapshot());
+            }
+
+            Step();
+            eachStep?.Invoke();
+        }
+    }
+
     protected void Until(Func<bool> condition)
     {
         for (var steps = 0; !condition(); steps++)

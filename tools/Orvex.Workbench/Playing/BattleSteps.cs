@@ -14,11 +14,16 @@ public static class BattleSteps
     }
 
     /// <summary>From home into a battle whose hand is dealt and whose clock runs. The bot rests unless it is asked for.</summary>
-    public static void StartBattle(this Player player, bool withBot = false)
+    public static void StartBattle(this Player player, bool withBot = false, params ushort[] firstCards)
     {
         player.Click("Main/Battle");
         player.WaitForBattlefield();
         player.Director.IsBotEnabled = withBot;
+        if (firstCards.Length > 0)
+        {
+            player.Director.Deal(player.Director.PlayerSide, firstCards);
+        }
+
         player.WaitUntil(() => player.Director.Status == MatchStatus.Playing);
         player.WaitFor("Hand/Card 3");
         player.Wait(0.5f);

@@ -24,6 +24,7 @@ internal static class UnitEffects
         new(4, new Template(SplashBlast)),
         new(1, new Template(SummonCircle)),
         new(1, new Template(ChargeImpact)),
+        new(3, new Template(StunStars)),
         new(6, new Template(Spirit)),
     ];
 
@@ -38,7 +39,7 @@ internal static class UnitEffects
             .Tint(color => scorch.Color = color, (0, Soot.WithAlpha(0)), (0.1f, Soot.WithAlpha(0.45f)), (2.6f, Soot.WithAlpha(0)))
             .At(0, Sounds.HitHeavy.PlayInBattle);
         return new SceneObject(nameof(SplashBlast))
-            .With(new Client.EffectRadius(), ClipPlayer.Playing(blast))
+            .With(new Client.EffectRadius(), new DebugAura(), new RadialSkillApplyEffect(), ClipPlayer.Playing(blast))
             .Holding(scorch, Fx.Shockwave(Palette.Amber, 2.4f).At(0, 0.06f, 0));
     }
 
@@ -46,9 +47,22 @@ internal static class UnitEffects
         .With(Channels.BattleSource(Sounds.Summon, playsOnActivation: true))
         .Holding(Fx.Aura(Ghostly, 4).For(0.6f).At(0, 0.08f, 0), Fx.Dust(Ghostly, 4));
 
-    private static SceneObject ChargeImpact() => new SceneObject(nameof(ChargeImpact)).Holding(
-        Fx.HitStar(size: 3).InFront().At(0, 1.2f, 0),
-        Fx.Dust(size: 3.5f).Holding(Fx.Shockwave(size: 5)).At(0, 0.1f, 0));
+    // The view is lifted to a height of 1, and mirrored for an enemy, so that the dust always runs on the way of the charge.
+    private static SceneObject ChargeImpact() => new SceneObject(nameof(ChargeImpact))
+        .With(new EffectEnemyScale())
+        .Holding(Fx.HitStar(size: 3).InFront(), Fx.Shockwave(size: 5).At(0, -0.9f, 0))
+        .Holding(Enumerable.Range(0, 3).Select(puff => Fx.Dust(size: 3 - puff * 0.6f).At(puff * 1.2f, -0.9f, 0).Delayed(puff * 0.07f)));
+
+    private static SceneObject StunStars()
+    {
+        const int Count = 3;
+        var style = new ParticleStyle(ParticleArt.Star) { Burst = 1, Lingers = true, Life = 0.3f, Spin = 200, Colors = [Palette.Gold] };
+        var halo = Fx.Sparkles(Palette.Gold, 1.4f).Holding(Enumerable.Range(0, Count).Select(star =>
+            Fx.Emit(style, size: 0.6f, loops: true).At(Vector3.Transform(0.9f * Vector3.UnitZ, Euler.ToRotation(0, star * 360f / Count, 0)))));
+        return new SceneObject(nameof(StunStars))
+            .Holding(halo.InFront().At(0, 2.1f, 0))
+            .With(new EffectDurationBehaviour(), ClipPlayer.Playing(Clip.Loop("Circle", 0.9f).TurnY(halo, (0, 0), (0.9f, 360, Ease.Linear))));
+    }
 
     private static SceneObject Spirit()
     {
@@ -62,6 +76,6 @@ internal static class UnitEffects
             .Grow(ghost, (0, 0.1f), (0.3f, 1, Ease.OutBack))
             .Drive(alpha => ghost.Color = Color.White.WithAlpha(alpha), (0.7f, 0.85f), (Seconds, 0))
             .AtEnd(spirit.Add(new BackToPool()).Back);
-        return spirit.With(new ParticleSystemControlBehaviour { minDieTime = 0.6f }, ClipPlayer.Playing(rise));
+        return spirit.With(new ParticleSystemControlBehaviour { minDieTime = 0.6f }, new MoveWithCurvesBehaviour(), ClipPlayer.Playing(rise));
     }
 }

@@ -9,8 +9,8 @@ internal static class HealthPanels
     private const float HeroBarHeight = 32;
     private const float HeroPartWidth = 76;
 
-    private static readonly Color Ally = Color.Hex(0x45b8ff);
-    private static readonly Color Enemy = Color.Hex(0xff5a52);
+    private static readonly Color Ally = Color.Hex(0x1fa8ff);
+    private static readonly Color Enemy = Color.Hex(0xff3b36);
 
     private static readonly Sprite AllyTrack = Track(Ally);
     private static readonly Sprite EnemyTrack = Track(Enemy);
@@ -52,7 +52,7 @@ internal static class HealthPanels
             levelImage = badge,
             redSpriteLevel = EnemyBadge,
             PointIsInAgroRadius = mark,
-            BaseBarWidth = 160,
+            BaseBarWidth = 125,
         });
     }
 
@@ -129,8 +129,8 @@ internal static class HealthPanels
 
     // It keeps clear of the track's rim by a margin of its own, so that the two can share a rectangle.
     private static Sprite Fill(Color team) => new Picture(24, 24)
-        .Shaded(Box(4, 4, 16, 16, 5), team)
-        .Shine(Box(6, 5.5f, 12, 3.5f, 2), 0.55f)
+        .Gradient(Box(4, 4, 16, 16, 5), team.Lighter(0.15f), team)
+        .Shine(Box(6, 5.5f, 12, 3.5f, 2), 0.35f)
         .ToSprite(nameof(Fill), 10);
 
     private static Sprite Badge(Color team) =>

@@ -51,7 +51,7 @@ public sealed record Shot(Prop Missile, Color Color, SoundClip Sound, ShotKind K
         }
         else
         {
-            bullet.Holding(Fx.Wake(Kind == ShotKind.Spell ? Color : Palette.Steel, size: 1).OnDemand().As(out var wake));
+            bullet.Holding(Fx.Wake(Kind == ShotKind.Spell ? Color : Palette.Steel, size: 0.7f).OnDemand().As(out var wake));
             bullet._vfxToSmoothStopOnHit = [wake];
         }
 
@@ -60,7 +60,7 @@ public sealed record Shot(Prop Missile, Color Color, SoundClip Sound, ShotKind K
 
     public ParticleEmitter BuildImpact() => (Kind switch
     {
-        ShotKind.Explosive => Fx.Explosion(size: 2.6f),
+        ShotKind.Explosive => Fx.Explosion(size: 2.3f),
         ShotKind.Spell => Fx.Flash(Color, 1.6f).Holding(Fx.HitStar(Color, 1.4f)).InFront(),
         _ => Fx.HitStar(Color, 0.9f).InFront(),
     }).Named("Impact").LeftBehind().HidingWhenDone().Hidden();

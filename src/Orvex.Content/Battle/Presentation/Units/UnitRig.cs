@@ -6,7 +6,11 @@ public sealed class UnitRig
     private const float SecondsPerMillisecond = 0.001f;
 
     // Figures lean away from the camera, which makes them stand taller on the screen.
-    private const float ApparentHeight = 1.17f;
+    private const float UnitPanelHeight = 1.08f;
+    private const float HeroPanelHeight = 1.26f;
+
+    // Keeps the bars of tall units on the top bridge from hiding behind the clock.
+    private const float TopPanelHeight = 135;
     private const float BridgeDeckHeight = 0.03f;
 
     internal UnitRig(Figure figure)
@@ -127,7 +131,7 @@ public sealed class UnitRig
         DefaultEffect = Hold(Fx.Sparks(Palette.Cream, 1.2f + Radius, count: 5).InFront().Hidden()),
         PunchPower = new Vector3(0.12f, -0.1f, 0.12f) * (IsHero ? 0.5f : 1),
         PunchEase = Ease.OutQuad,
-        PunchDuration = 0.16f,
+        PunchDuration = 0.13f,
     });
 
     private DeathEffect AddDeath()
@@ -148,7 +152,9 @@ public sealed class UnitRig
             _playDeathAnimation = Style.Bulk.FallsOver,
             addDeathEffect = Style.Bulk.FallsOver ? UnitEffects.SpiritName : "",
         });
-        Clips.Death.AtEnd(death.DoAddDeathEffect);
+
+        // A unit that dies while stunned or slowed would otherwise fall at that speed, or not at all.
+        Clips.Death.Drive(speed => Animator.Speed = speed, 1).AtEnd(death.DoAddDeathEffect);
         return death;
     }
 
@@ -157,7 +163,8 @@ public sealed class UnitRig
         MinionInit = Init,
         PanelPrefabHero = HealthPanels.Hero,
         PanelPrefabMinion = HealthPanels.Minion,
-        PanelPosition = Hold(new SceneObject("PanelPoint").At(0, Height * ApparentHeight + 0.1f, 0)),
+        PanelPosition = Hold(new SceneObject("PanelPoint").At(0, Height * (IsHero ? HeroPanelHeight : UnitPanelHeight), 0)),
+        limits = new Edges(Left: 50, Top: TopPanelHeight, Right: 100, Bottom: 100),
         isNonTarget = Init.isNonTarget,
     });
 
