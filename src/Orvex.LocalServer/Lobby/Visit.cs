@@ -102,7 +102,9 @@ internal sealed class Visit(Account account, Matchmaker matchmaker, Action save)
         var (_, _, flags) = (message.ReadUInt16(), message.ReadUInt16(), (MenuFlags)message.ReadInt32());
         var (scenario, step, _) = (message.ReadUInt16(), message.ReadUInt16(), message.ReadUInt32());
         AnswerSkip();
-        Player.MenuFlags |= flags;
+
+        // The client cannot report a flag above its sixteenth bit, and would lead the way to the arenas at every start.
+        Player.MenuFlags |= flags | (flags.HasFlag(MenuFlags.ArenasShown) ? MenuFlags.LedToArenas : MenuFlags.None);
         if (scenario < ScenarioLimit)
         {
             Player.ScenarioSteps[scenario] = step;

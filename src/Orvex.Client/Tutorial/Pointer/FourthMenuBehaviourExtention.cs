@@ -34,6 +34,6 @@ public sealed class FourthMenuBehaviourExtention : BaseMenuTutorialExtention
         }
     }
 
-    // TODO link: the first BattlePassBasicRewardBehaviour beneath it that is Active and not locked
-    private UiRect? FindActiveReward() => BattlePassRewards;
+    private UiRect? FindActiveReward() => BattlePassRewards.Object.GetAllInChildren<BattlePassBasicRewardBehaviour>()
+        .Find(reward => reward is { rewardState: BattlePassRewardState.Active, button.isLocked: false })?.button.Rect;
 }

@@ -97,7 +97,7 @@ public sealed partial class MenuTutorialPointerBehaviour
                 StartBattlePoint.Require<OrvexButton>().DisableBlick();
                 return true;
             case "ActiveReward":
-                // TODO link: LootBoxWindowBehaviour.OpenedLootWindow.Add(LetGoOfTargets)
+                LootBoxWindowBehaviour.Instance.OpenedLootWindow.Add(LetGoOfTargets);
                 return false;
             default:
                 return false;

@@ -19,15 +19,15 @@ internal static class FieldMarks
         .Line(Circle(128, 128, 116), Color.White, 11)
         .ToSprite("Target");
 
-    private static readonly Sprite ArrowArt = Emblems.Body("M64 116L14 60H42V10H86V60H114z", Color.White).ToSprite("Arrow");
+    public static Sprite ArrowArt { get; } = Emblems.Body("M64 116L14 60H42V10H86V60H114z", Color.White).ToSprite("Arrow");
 
     /// <summary>Covers the player's half.</summary>
     public static Template Zone { get; } = new(() =>
         Sheet("Zone", Mesh.Floor(13.6f, 17), ZoneMaterial(VisualContent.PlayerColor)).At(-8, 0, 0));
 
-    public static Template AllyPointer { get; } = new(() => Pointer(Palette.Zephyl, radius: 2.6f, arrowHeight: 6.4f));
+    public static Template AllyPointer { get; } = new(() => Pointer(Palette.Zephyl, radius: 2.6f, arrowHeight: 7.7f));
 
-    public static Template EnemyPointer { get; } = new(() => Pointer(Palette.Ruby, radius: 2.6f, arrowHeight: 6.4f));
+    public static Template EnemyPointer { get; } = new(() => Pointer(Palette.Ruby, radius: 2.6f, arrowHeight: 7.7f));
 
     public static Template TargetPointer { get; } = new(() => Pointer(Palette.Gold, radius: 1.7f, arrowHeight: 0));
 

@@ -26,13 +26,15 @@ internal static class Mentor
     /// <summary>A banner at the top of the screen, which leaves the field in view.</summary>
     public static SceneObject Instruction(string text)
     {
-        var portrait = Kit.Tile(168, 196, Palette.Gold).Named("Mentor").Pinned(Anchor.Left).Holding(
-            Kit.Image(Skins.Rounded).Stretched(new Edges(13, 13, 13, 19)).With(new ShapeMask())
-                .Holding(Kit.Image(Portraits.Get(Figure)).Stretched()));
-        var bubble = Bubble(text, new Vector2(930, 170), textSize: 46).Pinned(Anchor.Right).Pivoted(Anchor.Left);
-        var banner = Kit.Node("Instruction").Sized(1136, 196).Pinned(Anchor.Top, y: -16).Holding(portrait, bubble);
+        var portrait = Kit.Tile(128, 138, Palette.Gold).Named("Mentor").Pinned(Anchor.BottomLeft, 22, 24).Holding(
+            Kit.Image(Skins.Rounded).Stretched(new Edges(11, 11, 11, 17)).With(new ShapeMask())
+                .Holding(Kit.Icon(Portraits.Get(Figure), 220).Pinned(Anchor.Centre, y: -24)));
+        var bubble = Bubble(text, new Vector2(980, 138), textSize: 42).Pinned(Anchor.BottomRight, -22, 24).Pivoted(Anchor.Left);
+
+        // It hangs in from beyond the screen's edge, and hides the names and the clock whole.
+        var banner = Kit.Image(Skins.Panel).Named("Instruction").Sized(1190, 240).Pinned(Anchor.Top, y: 72).Holding(portrait, bubble);
         return banner.With(ClipPlayer.Playing(Clip.Once("Enter", 0.4f)
-            .MoveY(portrait, (0, 240), (0.25f, 0, Ease.OutBack))
+            .MoveY(banner, (0, 220), (0.25f, 0, Ease.OutBack))
             .Scale(bubble, (0.1f, 0), (0.4f, 1, Ease.OutBack))
             .At(0.1f, Sounds.Message.PlayInMenu)));
     }
@@ -48,5 +50,5 @@ internal static class Mentor
     public static Image Bubble(string text, Vector2 size, float textSize) => Kit.Image(Skins.Bubble).Named("Bubble").Sized(size.X, size.Y)
         .Holding(
             Kit.Image(Skins.BubbleTail).Pinned(Anchor.Left, -42).Pivoted(Anchor.Centre).Turned(z: -90),
-            Kit.Prose(text, textSize, Palette.Ink).Stretched(new Edges(40, 22, 40, 28)));
+            Kit.Prose(text, textSize, Palette.Ink).Stretched(new Edges(36, 12, 36, 18)));
 }

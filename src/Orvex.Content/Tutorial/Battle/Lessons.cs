@@ -10,9 +10,9 @@ public static class Lessons
         ["Battle1EnemySide"] = () => ScriptedViews.EnemySide(Texts.LessonEnemyHero),
         ["Battle1Placement"] = () => ScriptedViews.Placement(Texts.LessonDragCard),
         ["Battle1Summon"] = () => GuidedViews.FixedSummon(Texts.LessonAnswerGoblins),
-        ["Battle1Zephyl"] = () => TextViews.Explanation(Texts.LessonZephyl),
+        ["Battle1Zephyl"] = () => TextViews.AboutZephyl(Texts.LessonZephyl),
         ["Battle1FreePlay"] = () => GuidedViews.Summon(Texts.LessonKeepPlaying),
-        ["Battle1Star"] = () => TextViews.Remark(Texts.LessonStars),
+        ["Battle1Star"] = () => TextViews.HeroBubble(Texts.LessonStars),
 
         ["Battle2Intro"] = () => ScriptedViews.Opening(Texts.LessonRematch),
         ["Battle2FirstCard"] = () => GuidedViews.FixedSummon(Texts.LessonSturdyFirst),

@@ -7,9 +7,9 @@ internal static class StandIns
 
     public static Template<TutorialCard> DragCard { get; } = new(() =>
     {
-        var view = CardViews.Plain.Build();
-        view.ManaCost.SetActive(true);
-        return Card(view, view.Icon, view.textData.ManaCost);
+        var view = HandCard.View();
+        view.Init(FirstRecord);
+        return Card(view, view.Icon, view.manaText);
     });
 
     public static Template<TutorialCard> TapCard { get; } = new(() =>
@@ -18,13 +18,17 @@ internal static class StandIns
         return Card(view, view.Icon, Kit.Text(""));
     });
 
-    /// <summary>The first card of the first battle's hand, which is dealt in deck order.</summary>
+    /// <summary>A tutorial's hand is dealt in deck order.</summary>
+    private static BinaryCard FirstRecord =>
+        Cards.Instance.Get(ClientWorld.Instance.Profile.DecksCollection.ActiveSet.Cards[0], out var record) ? record : default;
+
+    /// <summary>Tells the scripted placement which card to offer, and where.</summary>
     public static BattleCardBehaviour FirstCard()
     {
         var view = CardViews.Plain.Build();
-        Cards.Instance.Get(ClientWorld.Instance.Profile.DecksCollection.ActiveSet.Cards[0], out var record);
-        view.Init(record);
-        var card = view.Named("FirstCard").Object.Add(new BattleCardBehaviour { DBCardData = record, view = view });
+        view.Init(FirstRecord);
+        var card = Kit.Node("FirstCard").Sized(HandCard.Width, HandCard.Height).Holding(view.Scaled(HandCard.Height / CardViews.Height))
+            .Add(new BattleCardBehaviour { DBCardData = FirstRecord, view = view });
         return card.With(new NotEnoughManaScript { CardBehaviour = card }, new StandIn { Original = hud => hud.Cards[0] });
     }
 

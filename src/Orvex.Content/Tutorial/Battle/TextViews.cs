@@ -8,8 +8,15 @@ internal static class TextViews
     /// <summary>Covers the field and waits for a tap.</summary>
     public static MessageView Speech(string text) => AwaitingTap(Mentor.Speech(text), Mentor.TapToContinue());
 
-    /// <summary>Leaves the field and the hand in view and waits for a tap.</summary>
-    public static MessageView Explanation(string text) => AwaitingTap(Mentor.Instruction(text), Mentor.TapToContinue(height: 420));
+    /// <summary>Points at the cards' costs and at the bottle, and waits for a tap.</summary>
+    public static MessageView AboutZephyl(string text)
+    {
+        var arrows = Enumerable.Range(0, 4).Select(slot => Kit.Node("Cost").Sized(HandCard.Width, HandCard.Height)
+            .Holding(Arrow(70).Pinned(Anchor.TopLeft, -17, 84))
+            .With(new StandIn { Original = hud => hud.Cards[slot] }));
+        var explanation = Kit.Layer("Explanation", [Mentor.Instruction(text), Arrow(120).Pinned(Anchor.BottomLeft, 46, 270), .. arrows]);
+        return AwaitingTap(explanation, Mentor.TapToContinue(height: 420));
+    }
 
     /// <summary>Comes and goes while the battle runs.</summary>
     public static MessageView Remark(string text)
@@ -40,9 +47,15 @@ internal static class TextViews
         return view;
     }
 
+    private static SceneObject Arrow(float size)
+    {
+        var arrow = Kit.Icon(FieldMarks.ArrowArt, size, Palette.Gold);
+        return Kit.Node("Arrow").Sized(size, size).Holding(arrow.With(Kit.Hopping(arrow, height: 18)));
+    }
+
     private static SceneObject Bubble(string text)
     {
-        var bubble = Mentor.Bubble(text, new Vector2(480, 160), textSize: 42).Pinned(Anchor.Left, 130, 130);
+        var bubble = Mentor.Bubble(text, new Vector2(600, 180), textSize: 42).Pinned(Anchor.Left, 170, 40);
         var animator = new Animator()
             .State(Clip.Once("Open", 0.3f).Scale(bubble, (0, 0), (0.3f, 1, Ease.OutBack)).At(0, Sounds.Message.PlayInMenu))
             .State(Clip.Once(BubbleLifetime.Close, 0.2f).Scale(bubble, 1, 0), then: AnimationAutoDestroy.FinalState)

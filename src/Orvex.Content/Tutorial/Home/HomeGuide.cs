@@ -3,9 +3,6 @@ namespace Orvex.Content;
 /// <summary>The menus' tutorial: the hand, the chooser of its scenarios, and everything that the hand can point at.</summary>
 public static class HomeGuide
 {
-    /// <summary>The hand comes from above, since most of its targets are at the bottom of the screen.</summary>
-    private const float HandDegrees = 160;
-
     /// <summary>Comes last, as it looks up the other features' windows.</summary>
     public static void AddTo(HomeLayout home)
     {
@@ -46,7 +43,7 @@ public static class HomeGuide
 
     private static MenuTutorialPointerBehaviour Pointer()
     {
-        var hand = Glove.Build(HandDegrees);
+        var hand = Glove.Build(degrees: 0).With(new ReachesIn());
         var (body, sparkles) = (Kit.Node("Body").Holding(hand).Hidden(), Fx.Sparkles(Palette.Gold, 220).Hidden());
         var frame = Kit.TapArea("ClickFrame").Pinned(Anchor.Centre).Hidden();
         var pointer = new MenuTutorialPointerBehaviour

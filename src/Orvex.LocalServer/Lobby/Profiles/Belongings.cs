@@ -34,5 +34,7 @@ public enum MenuFlags
     HeroUpgraded = 8,
     CardUpgraded = 32,
     SecondCardUpgraded = 64,
+    ArenasShown = 512,
+    LedToArenas = 65536,
     All = 0x7FFFF,
 }

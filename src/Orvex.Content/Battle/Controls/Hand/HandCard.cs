@@ -45,10 +45,9 @@ public static class HandCard
         var fader = Kit.Image(null, Palette.Ink.WithAlpha(0.55f)).Named("Fader").Stretched();
         fader.FillDirection = FillDirection.Down;
         view.cardIconMask.Holding(fader);
-        var older = new BattleCardBehaviour();
         return view.Named($"Card {slot}").Hidden()
             .Holding(Kit.Node("Collider").With(new BoxCollider { Size = new Vector3(Width, Height, 1) }))
-            .With(Channels.BattleSource(), older, new NotEnoughManaScript { CardBehaviour = older })
+            .With(Channels.BattleSource())
             .With(new BattleCardManaBehaviour { Fader = fader, ManaIcon = view.manaText.Object.Parent! })
             .Object.Add(new BattleCardDragBehaviour
             {

@@ -1,0 +1,126 @@
+using Orvex.LocalServer;
+
+namespace Orvex.Workbench;
+
+/// <summary>The scripted steps of the tutorial battles, and what can interrupt them.</summary>
+internal static class LessonJourney
+{
+    private const string Tap = "10";
+    private const string CardPlay = "0A";
+    private const string SkillCast = "0B";
+
+    [Journey("new-player/first-cards")]
+    public static void FirstCards(Player player)
+    {
+        var pupil = Pupil.After(player, battlesWon: 0);
+        pupil.FollowUntil("Battle1Placement/TutorialCard");
+        player.Check(!player.Shows("Minions/Zone") && !player.Shows("Hud/Skills/Icon"), "no highlight left over, and no skills");
+
+        var (card, spot) = pupil.WatchHand();
+        player.PressAt(card);
+        player.MoveTo(player.Field(-3, -4.5f));
+        player.CheckNear(0.5f, player.Find("TutorialCard/Face").LocalScale.X, 0.1f);
+        player.MoveTo(player.Field(-20, 0));
+        player.CheckNear(-12, player.Find("Minions/Orc").Position.X, 0.01f);
+        player.MoveTo(card);
+        player.SeesNo("Minions/Orc");
+        player.MoveTo(player.Field(-4, -2));
+        player.Shot("dragged");
+        player.Release();
+        player.Step(2);
+        player.CheckNear(0, Vector2.Distance(spot, player.PlaceOf("Minions/Orc")), 15);
+        player.WaitFor("Battle1Summon/Pointer");
+        player.CheckEqual((0, -7f, 3.5f), OnlyPlay(player));
+
+        player.Step(5);
+        player.CheckEqual("0100", Colours(player));
+        player.ForgetTraffic();
+        player.Drag("Hud/Card 0", to: player.Field(-5, 0));
+        player.Drag(pupil.WatchHand().From, to: player.Field(-3, -4));
+        player.Wait(1);
+        player.CheckEqual((1, -8f, 4f), OnlyPlay(player));
+    }
+
+    [Journey("new-player/focus")]
+    public static void LoseFocusInEveryLesson(Player player)
+    {
+        var pupil = Pupil.After(player, battlesWon: 0);
+        foreach (var lesson in new[] { "Battle1Intro", "Battle1AllySide", "Battle1Placement", "Battle1Summon", "Battle1Zephyl" })
+        {
+            LoseFocusIn(lesson, pupil, player);
+        }
+
+        pupil = Pupil.After(player, battlesWon: 2);
+        LoseFocusIn("Battle3Skill", pupil, player);
+        pupil.FollowUntil("Battle3FreePlay");
+    }
+
+    [Journey("new-player/tapped-skill")]
+    public static void TappedSkill(Player player)
+    {
+        Pupil.After(player, battlesWon: 3).FollowUntil("Battle4TapSkill/TutorialCard");
+        player.ForgetTraffic();
+        player.Click("TutorialCard");
+        player.HasSent($"{SkillCast} 01");
+        player.HasSent(Tap, times: 2);
+        player.WaitFor("HeroBubble");
+        player.WaitUntilGone("HeroBubble", within: 7);
+    }
+
+    [Journey("new-player/defeat")]
+    public static void Defeat(Player player)
+    {
+        for (ushort won = 0; won < 2; won++)
+        {
+            var pupil = Pupil.After(player, won);
+            pupil.FollowUntil(won == 0 ? "Battle1Star" : "Battle2Recharge");
+            player.Director.Hero(player.Director.PlayerSide).Health = 0;
+            pupil.FollowUntil("Menus/Battle");
+            player.Click("Menus/Battle");
+            player.WaitFor($"Battle{won + 1}Intro");
+            player.CheckEqual(won, player.Profile.TutorialBattles);
+            player.Check(player.Profile.Chests.TrueForAll(slot => slot.Loot == 0), "no chest for a defeat");
+            pupil.FollowUntil(() => player.Profile.TutorialBattles > won);
+        }
+    }
+
+    [Journey("new-player/rejoin")]
+    public static void RestartInEveryLesson(Player player)
+    {
+        var pupil = Pupil.After(player, battlesWon: 0);
+        foreach (var lesson in new[] { "Battle1Intro", "Battle1EnemySide", "Battle1Placement", "Battle1Summon", "Battle1FreePlay" })
+        {
+            pupil.FollowUntil(lesson);
+            player.Restart();
+            player.WaitFor(lesson);
+        }
+
+        pupil.FollowUntil(() => player.Profile.TutorialBattles == 1);
+    }
+
+    private static void LoseFocusIn(string lesson, Pupil pupil, Player player)
+    {
+        pupil.FollowUntil(lesson);
+        player.Wait(2.5f);
+        var (view, colours, marks) = (player.Find(lesson), Colours(player), Marks());
+        player.Host.IsFocused = false;
+        player.Wait(3);
+        player.Host.IsFocused = true;
+        player.Wait(2.5f);
+        player.Check(view.IsDestroyed && player.All(lesson).Count() == 1, $"one new view of {lesson}");
+        player.CheckEqual((colours, marks), (Colours(player), Marks()));
+
+        int Marks() => player.All("Zone").Count() + player.All("Highlight").Count() + player.All("Place").Count();
+    }
+
+    /// <summary>A 1 for each card of the hand that is in colour.</summary>
+    private static string Colours(Player player) =>
+        string.Concat(Enumerable.Range(0, 4).SelectMany(slot => player.All($"Hud/Card {slot}/Picture"))
+            .Select(picture => picture.Require<Image>().Material is null ? 1 : 0));
+
+    private static (int Slot, float X, float Z) OnlyPlay(Player player)
+    {
+        var play = player.Sent(CardPlay).Single();
+        return (play[1], BitConverter.ToSingle(play, 2), BitConverter.ToSingle(play, 6));
+    }
+}
