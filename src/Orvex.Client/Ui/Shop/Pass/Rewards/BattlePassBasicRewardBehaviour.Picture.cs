@@ -8,12 +8,12 @@ public partial class BattlePassBasicRewardBehaviour
     private const int ShardsPerParticle = 5;
     private const int CardParticles = 5;
 
-    public required SceneObject rewardHolder;
-    public required Template<BattlePassCardRewardItemBehaviour> cardRewardPrefab;
-    public required Template<BattlePassLootBoxItemBehaviour> lootBoxRewardPrefab;
-    public required Template<BattlePassCurrencyRewardItemBehaviour> coinsRewardPrefab;
-    public required Template<BattlePassCurrencyRewardItemBehaviour> gemsRewardPrefab;
-    public required Template<BattlePassCurrencyRewardItemBehaviour> shardsRewardPrefab;
+    public SceneObject rewardHolder = null!;
+    public Template<BattlePassCardRewardItemBehaviour> cardRewardPrefab = null!;
+    public Template<BattlePassLootBoxItemBehaviour> lootBoxRewardPrefab = null!;
+    public Template<BattlePassCurrencyRewardItemBehaviour> coinsRewardPrefab = null!;
+    public Template<BattlePassCurrencyRewardItemBehaviour> gemsRewardPrefab = null!;
+    public Template<BattlePassCurrencyRewardItemBehaviour> shardsRewardPrefab = null!;
 
     private BinaryReward binaryReward;
     private BattlePassRewardItemBasicBehaviour? currentItem;

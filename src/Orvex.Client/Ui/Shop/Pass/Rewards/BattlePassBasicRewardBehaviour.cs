@@ -7,14 +7,14 @@ public partial class BattlePassBasicRewardBehaviour : Behaviour
 {
     public const string CollectableFlag = "Collectable";
 
-    public required SceneObject lockedState;
-    public required SceneObject currentState;
-    public required SceneObject CollectEffect;
-    public required SceneObject checkImage;
-    public required OrvexButton button;
-    public required UITimerBehaviour timer;
-    public required SceneObject rewardForScale;
-    public required Animator rewardAnim;
+    public SceneObject lockedState = null!;
+    public SceneObject currentState = null!;
+    public SceneObject CollectEffect = null!;
+    public SceneObject checkImage = null!;
+    public OrvexButton button = null!;
+    public UITimerBehaviour timer = null!;
+    public SceneObject rewardForScale = null!;
+    public Animator rewardAnim = null!;
 
     private DateTime levelTime;
     private BattlePassWindowBehaviour? battlePassWindow;
