@@ -71,8 +71,8 @@ public static partial class Sounds
             + Twinkle().At(0.15f) * 0.6f).Clip(0.45f, echo: 0.3f);
 
     public static SoundClip ChestExplosion { get; } =
-        (Whoosh(200, 2500, 1.5f).Swell(1.4f) * 0.5f + Knock(240).Times(14, 0.1f, 1.06f) * 0.35f + Blast(120, 0.9f).At(1.45f)
-            + (Play(Horn, 0.7f, "C4+G4+E5") * 0.2f + Twinkle(0.07f) * 0.4f).At(1.5f)).Clip(0.7f, echo: 0.35f);
+        (Whoosh(200, 2500, 1).Swell(0.9f) * 0.5f + Knock(240).Times(10, 0.095f, 1.08f) * 0.35f + Blast(120, 0.9f).At(0.97f)
+            + (Play(Horn, 0.7f, "C4+G4+E5") * 0.2f + Twinkle(0.07f) * 0.4f).At(1.02f)).Clip(0.7f, echo: 0.35f);
 
     public static SoundClip CardReveal { get; } =
         (Whoosh(800, 3500, 0.18f) + Play(Bell, 0.07f, ". . G5 C6", ring: 0.4f) * 0.7f).Clip(0.4f, echo: 0.25f);

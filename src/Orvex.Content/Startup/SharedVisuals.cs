@@ -24,8 +24,7 @@ public static class SharedVisuals
     public static VisualContent Build() => new()
     {
         CardIconsAtlas = CardAtlas(),
-        // TODO link: add the shop's pictures to BankCurrenciesAtlas
-        BankCurrenciesAtlas = new SpriteAtlas(Currencies),
+        BankCurrenciesAtlas = new SpriteAtlas([.. Currencies, .. Treasures.All]),
         SkillsIconsAtlas = SkillIcons.Atlas,
         GrayScaleMaterial = new Material("GrayScale", MaterialKind.GreyScale),
         SpawnUnitMaterial = Material.Toon("SpawnUnit").Set(MaterialProperty.BaseColor, Color.Hex(0xcfe8ff, 0.55f)),

@@ -3,11 +3,11 @@ namespace Orvex.Client;
 /// <summary>The home screen. It follows the profile, and hands out the last battle's rewards.</summary>
 public sealed partial class MainWindowBehaviour : WindowBehaviour
 {
-    // TODO link: public LootBoxesBehaviour loots = null!; and the accessor GetLoots
+    public LootBoxesBehaviour loots = null!;
     public required CurrenciesBehaviour currencies;
     public required AccountBehaviour Account;
     public required UiRect BattleButton;
-    // TODO link: public BattlePassButtonBehaviour BattlePassButton = null!; and the accessor GetBattlePassButton
+    public BattlePassButtonBehaviour BattlePassButton = null!;
     public required SceneObject LeftContainer;
     public required Template updateVersionRewardWindow;
     public MenuTutorialPointerBehaviour menuTutorialPointer = null!;
@@ -20,6 +20,10 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
 
     /// <summary>Raised each time the profile has been applied.</summary>
     public Signal LoadedProfile { get; } = new();
+
+    public LootBoxesBehaviour GetLoots => loots;
+
+    public BattlePassButtonBehaviour GetBattlePassButton => BattlePassButton;
 
     public UiRect GetBattleButton => BattleButton;
 
@@ -64,11 +68,11 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
 
     protected override void SelfClose()
     {
-        // TODO link: loots.IfBoxArived();
+        loots.IfBoxArived();
         Object.SetActive(false);
         ClientWorld.Instance.Destroy(entity);
 
-        // TODO link: BattlePassButton.DisableShiftEffect();
+        BattlePassButton.DisableShiftEffect();
 
         MenuArenasBehaviour.Instance.HideArena();
     }
@@ -110,7 +114,12 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
 
     private void SetProfileData()
     {
-        // TODO link: unless profile.IsBattleTutorial: BattlePassButton.Init(); then always loots.InitBoxes
+        if (!profile.IsBattleTutorial)
+        {
+            BattlePassButton.Init();
+        }
+
+        loots.InitBoxes(this);
         SetCurrencies();
         LoadedProfile.Raise();
     }
@@ -123,8 +132,5 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
 
     private void AfterProfileLoaded() => BattleDataContainer.Instance.CheckRewardParticles(BattleButton.Object.Position);
 
-    private void RefreshBattlePassButton()
-    {
-        // TODO link: BattlePassButton.UpdateView();
-    }
+    private void RefreshBattlePassButton() => BattlePassButton.UpdateView();
 }

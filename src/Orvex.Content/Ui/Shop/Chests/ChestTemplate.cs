@@ -66,8 +66,7 @@ public sealed class ChestTemplate
     {
         var light = _model.Light;
         var dust = Fx.Dust(Palette.Cream, 520).Holding(Fx.Stars(light, 420, count: 7)).At(0, Floor + 30, 0).OnDemand();
-        var blast = Kit.Node("Blast").Hidden().Holding(
-            Fx.Burst(light, 1000), Fx.Debris(Palette.Gold, 800, count: 26), Fx.Confetti(800).At(0, Floor, 0));
+        var blast = Kit.Node("Blast").Hidden().Holding(Fx.Burst(light, 1000), Fx.Debris(Palette.Gold, 800, count: 26));
         var (jump, explosion, oneLoot) = (Director(Jump(dust)), Director(Explosion(blast)), Director(OneLoot()));
         var view = new LootBoxViewBehaviour
         {

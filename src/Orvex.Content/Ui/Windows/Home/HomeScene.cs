@@ -19,7 +19,7 @@ public static class HomeScene
 
         // TODO link: the decks, heroes, hero, skill and card windows
 
-        // TODO link: the chest slots and windows, the shop and the battle pass
+        ShopFeatures.AddTo(home);
 
         HomeGuide.AddTo(home);
 
