@@ -6,10 +6,12 @@ using Orvex.LocalServer;
 namespace Orvex.Desktop;
 
 /// <summary>Puts the window, the servers and the client together, and plays until the player leaves.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
     /// <returns>The process's exit code.</returns>
-    public static int Play(GameOptions options)
+    public static int Run(string[] arguments) => new GameCommand(Play).Run(arguments);
+
+    private static int Play(GameOptions options)
     {
         try
         {

@@ -1,3 +1,3 @@
 using Orvex.Desktop;
 
-return new GameCommand(DesktopGame.Play).Run(args);
+return DesktopGame.Run(args);

@@ -10,6 +10,10 @@ var writeData = new Command("write-data", "Writes the database and locale files 
 writeData.SetAction(given => new ContentFiles(DateTime.UtcNow).WriteTo(given.GetRequiredValue(folder)));
 
 var bench = new Command("bench", "Prints the performance table.");
-bench.SetAction(_ => BattleBench.Run());
+bench.SetAction(_ => Benchmark.Run());
 
-return new RootCommand("The workbench of Orvex's developers.") { checkContent, writeData, JourneyCommand.Create(), bench }.Parse(args).Invoke();
+var timedLaunch = new Command(LaunchBench.Command) { Hidden = true };
+timedLaunch.SetAction(_ => LaunchBench.RunHere());
+
+var workbench = new RootCommand("The workbench of Orvex's developers.") { checkContent, writeData, JourneyCommand.Create(), bench, timedLaunch };
+return workbench.Parse(args).Invoke();

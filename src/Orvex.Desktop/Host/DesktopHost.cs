@@ -5,7 +5,10 @@ namespace Orvex.Desktop;
 /// <summary>Runs the engine in a window, in real time.</summary>
 public sealed class DesktopHost(GameWindow window, string dataFolder, int seed) : IHost
 {
+    public const string FirstFrameLine = "The first frame is drawn.";
+
     private bool _hasQuit;
+    private bool _hasDrawn;
 
     public IClock Clock { get; } = new SystemClock();
 
@@ -78,8 +81,18 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, int seed) 
 
             if (window.IsVisible)
             {
-                window.Draw();
+                Draw();
             }
+        }
+    }
+
+    private void Draw()
+    {
+        window.Draw();
+        if (!_hasDrawn)
+        {
+            _hasDrawn = true;
+            Log.Info(FirstFrameLine);
         }
     }
 }

@@ -25,6 +25,8 @@ public class World
 
     public string Name { get; }
 
+    public int EntityCount => _slots.Count - _freeSlots.Count;
+
     /// <summary>The systems that run before the behaviours' steps.</summary>
     public SystemGroup Initialisation { get; }
 

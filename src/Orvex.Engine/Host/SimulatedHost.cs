@@ -15,7 +15,7 @@ public sealed class SimulatedHost(SimulatedClock? clock = null) : IHost
     public bool SupportsTouch { get; set; }
 
     public bool IsKeptAwake { get; private set; }
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
     public List<string> OpenedLinks { get; } = [];
 
     public void KeepAwake(bool awake) => IsKeptAwake = awake;

@@ -1,10 +1,16 @@
 namespace Orvex.Engine;
 
+/// <summary>An event of any signature.</summary>
+public interface IListeners : IOwnedState
+{
+    int Count { get; }
+}
+
 /// <summary>
 /// The listeners of an event. Raising calls a snapshot of them in order, one listener may be added several times, and those
 /// of destroyed behaviours fall away.
 /// </summary>
-public abstract class Listeners<TListener> : IOwnedState where TListener : Delegate
+public abstract class Listeners<TListener> : IListeners where TListener : Delegate
 {
     private Entry[] _entries = [];
 

@@ -21,6 +21,8 @@ public sealed partial class Player
     /// <summary>From now on, error lines that contain this text do not end the journey.</summary>
     public void AllowError(string text) => _allowedErrors.Add(text);
 
+    public void ForgetLines() => _lines.Clear();
+
     public bool HasLogged(string text) => _lines.Exists(line => line.Contains(text));
 
     /// <summary>What was on the screen and in the log when the journey failed.</summary>

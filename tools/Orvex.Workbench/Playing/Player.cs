@@ -27,7 +27,9 @@ public sealed partial class Player : IDisposable
         Network = new MemoryNetwork(Host.Clock, options.Seed);
         Network.Sent += _traffic.Add;
         Log.Written += Overhear;
-        _window = options.ShotsFolder is null ? null : new GameWindow(quality: GraphicsQuality.Fine);
+        _window = options.ShotsFolder is not null ? new GameWindow(quality: GraphicsQuality.Fine)
+            : options.DrawsEveryFrame ? new GameWindow()
+            : null;
     }
 
     /// <summary>The device: its clock, screen size, focus and reachability can all be set.</summary>
@@ -107,7 +109,7 @@ public sealed partial class Player : IDisposable
             _servers?.Step();
             if (_isPlaying)
             {
-                Runtime.Step();
+                StepClient();
             }
 
             FailOnUnexpectedError();
@@ -150,10 +152,16 @@ public sealed partial class Player : IDisposable
     {
         Quit();
         Log.Filter = LogLevel.Info;
+        Host.HasQuit = false;
         Runtime.Start(Host);
         _isPlaying = true;
     }
 
-    private void SavePicture(string name) =>
-        _window?.SavePicture(Path.Combine(_options.ShotsFolder!, $"{_journey.Replace('/', '-')}-{++_shots:00}-{name}.png"));
+    private void SavePicture(string name)
+    {
+        if (_options.ShotsFolder is { } folder)
+        {
+            _window!.SavePicture(Path.Combine(folder, $"{_journey.Replace('/', '-')}-{++_shots:00}-{name}.png"));
+        }
+    }
 }

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Orvex.GameData;
+using Orvex.LocalServer;
+
+namespace Orvex.Workbench;
+
+/// <summary>Prints the performance table.</summary>
+internal sealed class Benchmark(Player player)
+{
+    private const int Frames = 300;
+    private const int FullHouseEffects = 80;
+
+    private readonly List<string> _stepRows = [];
+    private readonly List<string> _frameRows = [];
+
+    public static void Run()
+    {
+        Console.WriteLine("| start | |\n|---|---|");
+        LaunchBench.RunApart();
+        TimeDatabase();
+        using var player = new Player("bench", new JourneyOptions { DrawsEveryFrame = true });
+        new Benchmark(player).Play();
+    }
+
+    private static void TimeDatabase()
+    {
+        var files = new ContentFiles(DateTime.UtcNow);
+        var first = Samples.Milliseconds(() => files.ReadDatabase());
+        Console.WriteLine($"| reading the database, first and again | {first:0.0} ms, {Samples.Milliseconds(() => files.ReadDatabase()):0.0} ms |");
+    }
+
+    private void Play()
+    {
+        player.Visit(() => [new SceneObject("Camera").With(new Camera { Background = Color.Black })]);
+        Measure("empty frame");
+        player.Launch(new LocalServerOptions { StartAs = StartAs.Rich });
+        player.WaitForHome();
+        Measure("home");
+        player.Click("Main/Decks");
+        player.Wait(3);
+        Measure("deck editor");
+        player.Strike(Key.Escape);
+        player.StartBattle();
+        MeasureBattle("battle, 10 units", units: 10, effects: 0);
+        MeasureBattle("ordinary battle, 24 units", units: 24, effects: 2);
+        MeasureBattle($"full house, 100 units and {FullHouseEffects} effects", units: 100, FullHouseEffects);
+
+        Console.WriteLine("\n| client's logic step | mean ms | 99th ms | bytes allocated |\n|---|---|---|---|");
+        _stepRows.ForEach(Console.WriteLine);
+        Console.WriteLine("\n| whole frame at 1280 × 720 | mean ms | 99th ms | worst ms | frames a second |\n|---|---|---|---|---|");
+        _frameRows.ForEach(Console.WriteLine);
+        Console.WriteLine($"\nPeak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB. Drawn by {player.RendererName}.");
+    }
+
+    private void MeasureBattle(string name, int units, int effects)
+    {
+        var crowd = new Crowd(player.Director, units, effects);
+        Measure(name, crowd.Sustain);
+    }
+
+    private void Measure(string name, Action? beforeStep = null)
+    {
+        var (steps, bytes, frames) = (new Samples(), new Samples(), new Samples());
+        for (var frame = -Frames; frame < Frames; frame++)
+        {
+            beforeStep?.Invoke();
+            player.Step();
+            var drawing = Samples.Milliseconds(player.DrawFrame);
+
+            // The first half lets everything land and the code warm up.
+            if (frame >= 0)
+            {
+                steps.Add(player.LastStep.Milliseconds);
+                bytes.Add(player.LastStep.Bytes);
+                frames.Add(player.LastStep.Milliseconds + drawing);
+            }
+        }
+
+        _stepRows.Add($"| {name} | {steps.Mean:0.00} | {steps.Percentile99:0.00} | {bytes.Mean:0} |");
+        _frameRows.Add($"| {name} | {frames.Mean:0.0} | {frames.Percentile99:0.0} | {frames.Worst:0.0} | {1000 / frames.Mean:0} |");
+    }
+}
