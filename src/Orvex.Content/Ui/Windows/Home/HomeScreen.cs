@@ -11,6 +11,7 @@ public sealed class HomeScreen
     private const float ColumnWidth = 440;
     private const float EntryHeight = 150;
     private const float BottomRowHeight = 210;
+    private const float HeroScale = 0.88f;
 
     private static readonly Sprite Shade = new Picture(64, 64)
         .Radial(Circle(32, 32, 32), Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0.4f), Palette.Ink.WithAlpha(0))
@@ -20,7 +21,7 @@ public sealed class HomeScreen
     {
         BattleButton = Battle().Pinned(Anchor.BottomRight, -Margin, Margin);
         StarTarget = RewardFlyers.Target(BattlePassButton, punched: BattlePassButton, Palette.Gold);
-        var heroPlace = Kit.Node("HeroPlace").Pinned(Anchor.Centre, y: 70);
+        var heroPlace = Kit.Node("HeroPlace").Pinned(Anchor.Centre, y: 46);
         var left = Kit.Layer(
             "Left",
             BattlePassButton.Pinned(Anchor.TopLeft, Margin, -170).Pivoted(Anchor.Centre),
@@ -34,13 +35,14 @@ public sealed class HomeScreen
             LeftContainer = left,
             updateVersionRewardWindow = ApplicationWindows.UpdateGift,
             Need3DHero = true,
+            Scale3DRender = HeroScale,
             ParentFor3D = heroPlace.Rect,
             upPanelElements = [UpPanelBehaviour.defaultConfig, UpPanelItem.PlusButtons],
         };
         Kit.Window(
             Window,
             ArenaMiniature.Pinned(Anchor.Centre, y: 70),
-            heroPlace.Holding(Kit.Image(Shade).Sized(460, 130).Pinned(Anchor.Centre, y: -HeroStudio.FeetBelowCentre)),
+            heroPlace.Holding(Kit.Image(Shade).Sized(400, 110).Pinned(Anchor.Centre, y: -HeroStudio.FeetBelowCentre * HeroScale)),
             ChestSlots.Pinned(Anchor.Bottom, y: 16),
             left,
             HeroesButton.OnClick(Window.Heroes).Pinned(Anchor.BottomRight, -Margin, RowAbove(1)),
