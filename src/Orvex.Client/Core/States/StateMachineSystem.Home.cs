@@ -134,7 +134,8 @@ public sealed partial class StateMachineSystem
     /// </summary>
     private static void RevealOpponents(ObserverBattlePlayer[] opponents, float delay, Action<Action> then)
     {
-        if (WindowManager.Instance.IfExists()?.CurrentWindow is not BattleStartWindowBehaviour search)
+        // A campaign's battlefield has replaced the home scene by now, but its manager still knows the window that outlives it.
+        if (WindowManager.Instance?.CurrentWindow is not BattleStartWindowBehaviour search)
         {
             return;
         }

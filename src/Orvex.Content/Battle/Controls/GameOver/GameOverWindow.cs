@@ -61,7 +61,7 @@ public static class GameOverWindow
             window.SlotsFullInfoPrefab);
         window.ResourcesView.Holding(chestArea, window.ResourcesLayout);
         window.tapToContinue.Holding(WayHome(window));
-        var veil = Kit.Veil();
+        var veil = Kit.Veil(Palette.Veil.WithAlpha(0.58f));
         window.Content.With(ClipPlayer.Playing(Clip.Once("Dim", 0.6f).Fade(veil, 0, 1))).Holding(
             veil,
             outcome.particlesResultContainer,

@@ -6,7 +6,7 @@ internal static class BattleOpening
     public static StartBattleAnimation Build()
     {
         var (name, number) = (Kit.Text("", 56).OnOneLine(), Kit.Text("", 36, Palette.Gold).OnOneLine());
-        var startText = Kit.Title("", 96).Named("StartText").OnOneLine().Sized(1300, 200).Scaled(0);
+        var startText = Kit.Title("", 96).Named("StartText").OnOneLine().Sized(860, 200).Scaled(0);
         var opening = new StartBattleAnimation
         {
             TimerText = startText.Object.Add(new TimerBehaviour()),
@@ -22,7 +22,7 @@ internal static class BattleOpening
 
     private static SceneObject TextHolder(Label text)
     {
-        var holder = Kit.Node("StartTexts").Pinned(Anchor.Centre, y: 90).With(new CanvasGroup()).Holding(text).Hidden();
+        var holder = Kit.Node("StartTexts").Pinned(Anchor.Centre, y: 90).Scaled(1.6f).With(new CanvasGroup()).Holding(text).Hidden();
         var fade = Clip.Once(StartBattleAnimation.FadeState, 0.3f).Fade(holder, 1, 0);
         return holder.With(new Animator { Enabled = false }.State(fade));
     }

@@ -11,10 +11,11 @@ internal static class DropZones
     // High enough on the screen for the hand to rest below the band in which a dragged card shrinks.
     private const float NearBorder = -6.75f;
 
+    private static readonly Sorting BeneathUnits = new(SortingLayer.Background);
     private static readonly Vector2 Quarter = new(HalfWidth - Field.Riverbank, HalfDepth);
     private static readonly Vector2 Whole = 2 * new Vector2(HalfWidth, HalfDepth);
-    private static readonly Texture QuarterGrid = Grid(Quarter, wash: 0.2f);
-    private static readonly Texture WholeGrid = Grid(Whole, wash: 0.08f);
+    private static readonly Texture QuarterGrid = Grid(Quarter, wash: 0.11f);
+    private static readonly Texture WholeGrid = Grid(Whole, wash: 0.06f);
 
     public static void AddTo(StaticColliders anchor)
     {
@@ -44,7 +45,7 @@ internal static class DropZones
         var floor = Mesh.Floor(size.X, size.Y);
         var light = new Material("DropZone", MaterialKind.Additive) { Texture = grid, BaseColor = ArenaZonesBehaviour.Unlit };
         return new SceneObject(name).With(new MeshCollider { Mesh = floor })
-            .Add(new MeshRenderer { Mesh = floor, SharedMaterial = light, Enabled = false });
+            .Add(new MeshRenderer { Mesh = floor, SharedMaterial = light, Sorting = BeneathUnits, Enabled = false });
     }
 
     /// <summary>A rounded outline that glows inwards over a faint grid.</summary>

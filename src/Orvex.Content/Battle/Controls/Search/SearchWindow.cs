@@ -66,7 +66,7 @@ public static class SearchWindow
             .Grow(title, 1, 1.04f, 1)
             .TurnZ(seal, 0, 4, 0, -4, 0)
             .Squash(own.Hero, 1, 1.02f, 1)
-            .Drive(opacity => window.SilhuatteChanger.IconImage.Opacity = opacity, 0.95f, 0.75f, 0.95f);
+            .Drive(opacity => window.SilhuatteChanger.IconImage.Opacity = opacity, 1, 0.92f, 1);
         var found = Clip.Once("Found", RevealSeconds + GoneAfterReveal)
             .Hide(prompts)
             .Show(enemy.Plate)

@@ -84,7 +84,7 @@ internal static class ZephylBottle
         image.Sized(Width, ManaBottleBehaviour.FluidDelta).Pinned(Anchor.Top, y: ManaBottleBehaviour.FluidTopPosition).Pivoted(Anchor.Centre);
 
     private static Image SelectedCost() =>
-        OverFullLevel(Rising(Kit.Image(null, Palette.Cream.WithAlpha(0.45f)))).Named("SelectedCost").With(new BottleManaToUseBehaviour());
+        OverFullLevel(Rising(Kit.Image(null, Palette.Rose.WithAlpha(0.5f)))).Named("SelectedCost").With(new BottleManaToUseBehaviour());
 
     private static FluidScriptContorller Fluid(UiRect body)
     {

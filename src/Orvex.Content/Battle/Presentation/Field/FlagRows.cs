@@ -8,9 +8,14 @@ internal static class FlagRows
     // Mostly a light breeze, with a gust now and then.
     private static readonly Curve Wind = Curve.Between(0, 1.2f, Ease.InQuad);
 
-    public static BattleFlagsBehaviour Build(bool isAllied) => new SceneObject(isAllied ? "AllyFlags" : "EnemyFlags")
-        .Holding(Enumerable.Range(0, Count).Select(index => Flag(isAllied, index)))
-        .Add(new BattleFlagsBehaviour());
+    /// <summary>The row's own object stands at its middle flag, since the stars fly from there.</summary>
+    public static BattleFlagsBehaviour Build(bool isAllied)
+    {
+        var flags = Enumerable.Range(0, Count).Select(index => Flag(isAllied, index)).ToList();
+        var row = new SceneObject(isAllied ? "AllyFlags" : "EnemyFlags").At(flags[Count / 2].Object.LocalPosition);
+        flags.ForEach(flag => flag.Object.SetParent(row));
+        return row.Add(new BattleFlagsBehaviour());
+    }
 
     private static BattleFlag Flag(bool isAllied, int index)
     {

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Orvex.Desktop.Tests;
+
+/// <summary>The program itself, in its window and over UDP, worked by a pointer from outside.</summary>
+public sealed class RealGameTests : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private const string PressBattle = "mousemove 1110 630 click 1";
+    private const string DragCardOntoField = "mousemove 482 630 mousedown 1 sleep 0.3 mousemove 470 560 sleep 0.3 mousemove 440 330 sleep 0.3 mouseup 1";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private readonly ConcurrentQueue<string> _log = [];
+    private Process? _game;
+
+    public void Dispose()
+    {
+        _game?.Kill();
+        _game?.WaitForExit();
+        _game?.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [WindowFact]
+    public void A_player_gets_from_the_start_to_a_played_card()
+    {
+        StartGame("--data", _folder.FullName, "--size", "1280x720", "--start-as", "veteran", "--seed", "1");
+        RepeatUntilLogged("OnMainComplete", "sleep 0.2");
+        RepeatUntilLogged("BattleReady", $"search --name ^Orvex$ windowmove 0 0 windowfocus {PressBattle} sleep 1");
+        RepeatUntilLogged("PlayerGameMessage.BattleInstance", "sleep 0.2");
+        RepeatUntilLogged("ActionPlay: index: 0", $"{DragCardOntoField} sleep 0.5");
+        Assert.DoesNotContain(_log, line => line.Contains("Exception"));
+    }
+
+    private void StartGame(params string[] options)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. options]) { RedirectStandardOutput = true };
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        _game = Process.Start(start)!;
+        _game.OutputDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");
+        _game.BeginOutputReadLine();
+    }
+
+    private void RepeatUntilLogged(string text, string gesture)
+    {
+        var waiting = Stopwatch.StartNew();
+        while (!_log.Any(line => line.Contains(text)))
+        {
+            Assert.True(waiting.Elapsed < Patience && !_game!.HasExited, $"No \"{text}\" after:\n{string.Join('\n', _log.TakeLast(20))}");
+            using var xdotool = Process.Start("xdotool", gesture);
+            xdotool.WaitForExit();
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Orvex.LocalServer;
+
+namespace Orvex.Workbench;
+
+/// <summary>Finding the way back after a restart, a lost link or a battle server that is gone.</summary>
+internal static class ReconnectJourney
+{
+    [Journey("reconnect/restart")]
+    public static void Restart(Player player)
+    {
+        var battle = StartFighting(player);
+        player.Restart();
+        CheckRejoined(player, battle);
+    }
+
+    [Journey("reconnect/lobby-link")]
+    public static void LobbyLink(Player player)
+    {
+        var battle = StartFighting(player);
+        player.Network.Cut(player.Servers.LobbyPort);
+        player.WaitFor("LoadingScreen");
+        player.WaitUntilGone("BattleCanvas");
+        CheckRejoined(player, battle);
+    }
+
+    [Journey("reconnect/ended-meanwhile")]
+    public static void EndedMeanwhile(Player player)
+    {
+        StartFighting(player);
+        var rating = player.Profile.Rating;
+        player.Quit();
+        player.Director.Hero(player.Director.BotSide).Health = 0;
+        player.Wait(10);
+        player.Launch();
+        player.WaitForHome();
+        player.Check(player.Profile.Rating > rating, "the victory to count");
+    }
+
+    [Journey("reconnect/dead-port")]
+    public static void DeadPort(Player player)
+    {
+        player.LaunchToHome();
+        player.Servers.StopBattles();
+        player.Click("Main/Battle");
+        player.WaitFor("LoadingScreen");
+        player.WaitUntilGone("LoadingScreen", within: 40);
+        player.WaitForHome();
+        player.Servers.StartBattles();
+        player.StartBattle();
+        player.PlayCard(0, -5, 2);
+    }
+
+    [Journey("reconnect/campaign")]
+    public static void Campaign(Player player)
+    {
+        player.Launch(new LocalServerOptions { Campaign = true });
+        player.WaitForHome();
+        player.Click("Main/Battle");
+        player.WaitFor("Search/Enemy/Plate");
+        player.Wait(1.5f);
+        player.Check(Stage.Scene.Name != "Home", "the search to outlive the home scene");
+        player.Shot("revealed");
+        player.WaitUntilGone("Search");
+        player.WaitForBattlefield();
+        player.WaitFor("Hand/Card 3");
+        player.WaitUntil(() => player.Director.Status == MatchStatus.Playing);
+        player.GiveZephyl();
+        player.PlayCard(0, -5, 2);
+        player.WinBattle();
+        player.Shot("won");
+        player.GoHome();
+    }
+
+    private static BattleDirector StartFighting(Player player)
+    {
+        player.LaunchToHome();
+        player.StartBattle();
+        var enemy = player.Director.Hero(player.Director.BotSide);
+        enemy.Health = 0.5f * enemy.MaxHealth;
+        player.GiveZephyl();
+        player.PlayCard(0, -12, 6);
+        return player.Director;
+    }
+
+    private static void CheckRejoined(Player player, BattleDirector battle)
+    {
+        player.WaitForBattlefield();
+        player.Check(player.Director == battle, "the same battle");
+        player.Check(player.PlaceOf("Clock").Y < Screen.Height && player.PlaceOf("Skill 0").Y > 0, "the panels in place");
+        for (var step = 0; step < Time.StepsIn(3); step++, player.Step())
+        {
+            player.SeesNo("ArenaBanner");
+        }
+
+        player.Check(Enumerable.Range(0, 4).All(slot => player.CanReach(player.Find($"Hand/Card {slot}"))), "a full hand");
+        player.Reads("PlayerStars", "1");
+        player.Shot("rejoined");
+        player.GiveZephyl();
+        player.PlayCard(1, -5, 2);
+        player.WinBattle();
+        player.GoHome();
+    }
+}
