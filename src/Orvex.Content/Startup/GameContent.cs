@@ -28,7 +28,7 @@ public static class GameContent
         UnitTemplates.Register();
         SkillPreviews.Register();
         Lessons.Register();
-        Catalogue.AddTemplate(GameOverWindow.Address, GameOverWindow.Build);
+        BattleHud.Register();
 
         // TODO link: one line for each family of templates (units, effects, drag markers, chests, tutorial messages)
         ChestTemplate.Register();

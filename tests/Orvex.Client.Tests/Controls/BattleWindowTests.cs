@@ -1,4 +1,4 @@
-using Orvex.Content;
+using Orvex.GameData;
 
 namespace Orvex.Client.Tests;
 
@@ -42,11 +42,13 @@ public sealed class BattleWindowTests : ScriptedClientTest
     [Fact]
     public void The_game_over_window_goes_on_without_a_chest_that_fails_to_load()
     {
-        StartInBattle();
-        foreach (var chest in ChestModel.All)
+        var sources = DataSources.Authored.Replacing("loots.yaml", "prefab: Wooden", "prefab: Missing");
+        foreach (var (path, content) in new ContentFiles(Host.Clock.UtcNow, sources).Files)
         {
-            Catalogue.Add(LootBoxViewBehaviour.AddressOf(chest.Name), () => throw new ContentException("The chest is missing."));
+            Served[path] = content;
         }
+
+        StartInBattle();
 
         Observer.Send(Packet.Result(rating: 500, won: true));
         var window = GameOverWindowBehaviour.Instance;

@@ -22,6 +22,7 @@ public sealed class MatchTests
         _skirmish.Until(() => Match.IsOvertime);
         Assert.Equal(10, _skirmish.Player.Zephyl);
         Assert.Equal(MatchStatus.Playing, Match.Status);
+        Match.Timer = 59_000;
         Assert.Equal(3, Gain() / normal, 0.02f);
     }
 

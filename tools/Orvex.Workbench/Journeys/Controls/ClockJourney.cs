@@ -43,10 +43,11 @@ internal static class ClockJourney
         player.WaitForText(Texts.AdditionalTime, within: 3);
         player.Wait(0.3f);
         player.Sees("OvertimeFrame");
-        player.Reads("ZephylBottle/SpeedUp", "x3");
         player.Shot("overtime");
         player.WaitForText(Texts.NextStarWins, within: 2.1f);
+        player.Director.Timer = 61000;
         player.WaitForText(Texts.TripleZephyl, within: 5);
+        player.Reads("ZephylBottle/SpeedUp", "x3");
     }
 
     // The client shows the battle a moment behind the server.

@@ -165,7 +165,7 @@ internal static class HandJourney
         });
         List<ushort> hand = [Archers, Goblins, Bats];
         hand.Insert(slot, card);
-        player.StartBattle(hand: [.. hand]);
+        player.StartBattle(firstCards: [.. hand]);
         player.GiveZephyl();
     }
 

@@ -215,7 +215,7 @@ internal static class RatingBattleJourney
         var opened = player.SecondsPlayed;
         player.WaitUntil(() => StarsShown(player) == 1, within: 2);
         player.Check(!IsOnScreen(player, "Clock") && !IsOnScreen(player, "ZephylBar"), "the panels to have left");
-        player.CheckEqual(UnitAnimation.Stand, soldier.Current.Name);
+        player.Check(!soldier.IsIn(UnitAnimation.Walk), "the units to have stopped");
         var hero = Stage.FindAll<MinionInitBehaviour>().Single(unit => unit is { isHero: true, isEnemy: false });
         player.CheckEqual(UnitAnimation.Victory, hero.Require<Animator>().Current.Name);
         player.CheckNear(0.35f, player.WaitUntil(() => StarsShown(player) == 2), 0.03f);

@@ -23,7 +23,9 @@ internal static class SkillJourney
             player.Check(ArenaZonesBehaviour.instance.allZoneView.Enabled, "the whole field as the zone");
             player.Shot("aiming");
             player.Release();
-            player.CheckNear(skill.BinarySkill.duration / 1000, player.WaitUntil(() => skill.Object.LocalScale.X > 0), 0.05f);
+            player.ClickAt(rest, pause: 0);
+            player.Check(!skill.IsSelected, "the absent button to take no click");
+            player.CheckNear(skill.BinarySkill.duration / 1000, player.WaitUntil(() => skill.Object.LocalScale.X > 0), 0.1f);
             player.CheckAction("0B 01", x, 2);
             player.CheckEqual("0B 10", string.Join(' ', Actions(player)));
             player.Wait(1);

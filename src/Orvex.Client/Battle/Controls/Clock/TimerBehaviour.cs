@@ -34,17 +34,18 @@ public sealed class TimerBehaviour : Behaviour
             Get<Animator>()?.Play(FlashState);
         }
 
-        Repeat(1, SetTimerText);
+        _repetition ??= Every(1, SetTimerText);
     }
 
-    public void SetStartBattleAnimationTime() => Repeat(StartTextInterval, ShowNextStartText);
+    public void SetStartBattleAnimationTime() => _repetition ??= Every(StartTextInterval, ShowNextStartText);
 
-    public void StopInvokeTextAnimation() => CancelCalls(ShowNextStartText);
+    public void StopInvokeTextAnimation()
+    {
+        _repetition?.Cancel();
+        _repetition = null;
+    }
 
     protected override void OnFirstShown() => timeleft = Settings.Instance.Get<BaseBattleSettings>().mana.lastmin * 1000;
-
-    private void Repeat(float seconds, Action action) =>
-        _repetition = _repetition is { IsPending: true } ? _repetition : Every(seconds, action);
 
     private void SetTimerText()
     {

@@ -20,8 +20,8 @@ public sealed class GameOverAnimatorsBehaviour : Behaviour
         curAnimator = null;
     }
 
-    /// <summary>Triggers the animator whose turn it is, which then goes to the back of the queue unless it keeps its turn.</summary>
-    public void NextStartAnimation(bool isEnd, bool keepsTurn)
+    /// <summary>Triggers the animator whose turn it is, and lets the window go on after <paramref name="time"/>.</summary>
+    public void NextStartAnimation(bool isEnd, float time, bool keepsTurn)
     {
         curAnimator = animatorsQueue.Peek();
         curAnimator.Speed = 1;
@@ -31,6 +31,15 @@ public sealed class GameOverAnimatorsBehaviour : Behaviour
         {
             animatorsQueue.Enqueue(animatorsQueue.Dequeue());
         }
+
+        GoOnAfter(time);
+    }
+
+    /// <summary>Plays a state of the animator that was started last.</summary>
+    public void NextStartAnimation(string AnimationName, float time)
+    {
+        curAnimator?.Play(AnimationName);
+        GoOnAfter(time);
     }
 
     public void SetAnimationToEnd() => curAnimator?.Speed = SkippingSpeed;
@@ -41,5 +50,11 @@ public sealed class GameOverAnimatorsBehaviour : Behaviour
         {
             animator.Enabled = false;
         }
+    }
+
+    private static void GoOnAfter(float time)
+    {
+        GameOverWindowBehaviour.Instance.waitTime = time;
+        GameOverWindowBehaviour.Instance.NextStateOnce();
     }
 }

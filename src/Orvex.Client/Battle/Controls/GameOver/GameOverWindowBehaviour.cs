@@ -16,7 +16,7 @@ public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimS
     public required SceneObject tapToContinue;
     public required SceneObject Content;
     public required SceneObject ResourcesView;
-    public SceneObject? touchCameraZone;
+    public required SceneObject touchCameraZone;
 
     /// <summary>Its parent is the chest's whole area, shown only for a victory.</summary>
     public required SceneObject lootBoxContainer;
@@ -43,7 +43,7 @@ public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimS
     public void OpenWindow()
     {
         Object.SetActive(true);
-        touchCameraZone?.SetActive(false);
+        touchCameraZone.SetActive(false);
         lootBoxContainer.Parent!.SetActive(Result.isVictory);
         AnalyticsManager.Instance.BattleEnd();
     }
@@ -80,20 +80,20 @@ public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimS
                 return 0;
             case GameOverWindowAnimStates.MainWindowAppear:
                 battleOutcomeBehaviour.SetMainView(Result.isVictory);
-                animationsController.NextStartAnimation(isEnd: false, keepsTurn: false);
-                return 0.5f;
+                animationsController.NextStartAnimation(isEnd: false, time: 0.5f, keepsTurn: false);
+                return null;
             case GameOverWindowAnimStates.StarsPanelAppear:
                 BattleInstanceInterface.instance.OnFinishAnimationDone();
-                animationsController.NextStartAnimation(isEnd: false, keepsTurn: true);
-                return 0.8f;
+                animationsController.NextStartAnimation(isEnd: false, time: 0.8f, keepsTurn: true);
+                return null;
             case GameOverWindowAnimStates.SetStarsToMainPanel:
                 battleOutcomeBehaviour.PlayMusic();
                 LoadChest();
                 Run(mainStars.SetStars(Result.starsWeGotInBatte));
                 return 1;
             case GameOverWindowAnimStates.MovePanelToPosition:
-                animationsController.NextStartAnimation(isEnd: true, keepsTurn: false);
-                return 0.5f;
+                animationsController.NextStartAnimation(isEnd: true, time: 0.5f, keepsTurn: false);
+                return null;
             case GameOverWindowAnimStates.ResourcesPanelAppear:
                 battleOutcomeBehaviour.ActiveParticles(Result.isVictory);
                 ResourcesView.SetActive(true);

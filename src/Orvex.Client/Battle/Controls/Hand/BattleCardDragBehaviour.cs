@@ -155,6 +155,7 @@ public sealed class BattleCardDragBehaviour : BattleDragControl
     {
         Get<SoundSource>()?.Play(startDragCard);
         SetPivot(this.Rect.Pivot + touchLocalPosition / this.Rect.Size);
+        Object.MoveToLast();
         base.StartDrag();
     }
 

@@ -129,7 +129,8 @@ public abstract class BattleDragControl : Behaviour
         return target;
     }
 
-    protected virtual bool IsUnder(Vector2 pointer) => this.Rect.Covers(pointer, Hud.UICamera);
+    // Every point of the screen falls on the pivot of a control that has shrunk to nothing.
+    protected virtual bool IsUnder(Vector2 pointer) => Object.LocalScale.X > 0 && this.Rect.Covers(pointer, Hud.UICamera);
 
     protected virtual void StartDrag()
     {

@@ -173,22 +173,18 @@ public sealed class BattleInstanceInterface : Behaviour
 
     private void ShowStatus(in BattleInstance battle)
     {
-        switch (battle.status)
+        if (PrepareText.IsRunning && battle.status <= BattleInstanceStatus.AdditionalTIme)
         {
-            case BattleInstanceStatus.Waiting or BattleInstanceStatus.Prepare:
-                PrepareText.Text = $"{battle.timer}";
-                break;
-            case BattleInstanceStatus.Playing or BattleInstanceStatus.AdditionalTIme:
-                PrepareText.Text = $"{battle.timer}   {battle.status}";
-                break;
-            case BattleInstanceStatus.Dispose:
-                endBattleSource.Object.SetActive(true);
-                break;
+            PrepareText.Text = battle.status < BattleInstanceStatus.Playing ? $"{battle.timer}" : $"{battle.timer}   {battle.status}";
         }
 
         if (battle is { status: BattleInstanceStatus.Playing, isAdditionalTime: true })
         {
             screenFrame.SetActive(true);
+        }
+        else if (battle.status == BattleInstanceStatus.Dispose)
+        {
+            endBattleSource.Object.SetActive(true);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class BattleSkillViewBehaviour : Behaviour
         }
 
         TimerObject.SetActive(time != 0);
-        TimerText.Text = $"{(byte)(time / 1000)}";
+        TimerText.Text = ((byte)(time / 1000)).ToString();
         chargeEffect.UpdateChargeEffect(isFull: time == 0, myBridgesCount);
     }
 

@@ -93,7 +93,7 @@ public sealed class ManaBottleBehaviour : Behaviour
     private void ShowMana(bool isPlaying)
     {
         var mana = ManaUpdateSystem.WholeMana;
-        manaText.Text = $"{mana}";
+        manaText.Text = mana.ToString();
         if (isPlaying || ClientWorld.Instance.Profile.IsTutorial)
         {
             WhenManaChanged(mana);

@@ -17,7 +17,7 @@ public sealed class ManaSliderBehaviour : Behaviour
     protected override void Step()
     {
         var mana = ManaUpdateSystem.WholeMana;
-        ManaText.Text = $"{mana}";
+        ManaText.Text = mana.ToString();
         if (ManaUpdateSystem.Fraction > 0 && mana is >= 0 and < ManaUpdateSystem.MaxMana)
         {
             ActiveAccumulateObject = Accumulate[mana];

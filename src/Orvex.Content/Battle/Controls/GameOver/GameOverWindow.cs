@@ -3,10 +3,8 @@ using static Orvex.Content.Outline;
 namespace Orvex.Content;
 
 /// <summary>The end of a battle: a banner under the stars, and beneath it the chest and the rewards.</summary>
-public static class GameOverWindow
+internal static class GameOverWindow
 {
-    public const string Address = "Battle/GameOver.prefab";
-
     private const float BannerY = 262;
     private const string Resting = "Resting";
 
@@ -27,7 +25,7 @@ public static class GameOverWindow
             .With(new LootCurrencyBehaviour { Icon = icon, ValueText = amount });
     });
 
-    public static GameOverWindowBehaviour Build()
+    public static GameOverWindowBehaviour Build(SceneObject touchZone)
     {
         var outcome = Outcome();
         var stars = Stars();
@@ -44,7 +42,7 @@ public static class GameOverWindow
             tapToContinue = Kit.Layer("TapToContinue", outcome.taptoContinueBack).Hidden(),
             Content = Kit.Layer("Content").Hidden(),
             ResourcesView = Layout.Column(0).Named("Rewards").Pinned(Anchor.Centre, y: -116).Hidden(),
-            touchCameraZone = MainCameraMoveBehaviour.instance.touchZone?.Object,
+            touchCameraZone = touchZone,
             lootBoxContainer = Kit.Node("Chest").Pinned(Anchor.Centre, y: 24),
             lootboxName = chestName,
             SlotsFullInfoPrefab = Kit.Pill(700, 68).Named("SlotsFull").Pinned(Anchor.Bottom, y: 12).Hidden()

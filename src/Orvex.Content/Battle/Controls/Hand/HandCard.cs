@@ -41,7 +41,15 @@ public static class HandCard
     /// <summary>A playable card. It stays inactive until it is dealt, and then flies in from <paramref name="origin"/>.</summary>
     public static BattleCardDragBehaviour Build(int slot, UiRect origin)
     {
-        var view = View();
+        var card = new BattleCardDragBehaviour
+        {
+            indexInHand = slot,
+            nextCard = origin,
+            cantDragCard = Sounds.CardRefuse,
+            startDragCard = Sounds.CardDrag,
+            deloyDragCard = Sounds.CardReturn,
+        };
+        var view = View(behind: SelectionHalo.For(card, Skins.Halo, reach: 36));
         var fader = Kit.Image(null, Palette.Ink.WithAlpha(0.55f)).Named("Fader").Stretched();
         fader.FillDirection = FillDirection.Down;
         view.cardIconMask.Holding(fader);
@@ -49,18 +57,11 @@ public static class HandCard
             .Holding(Kit.Node("Collider").With(new BoxCollider { Size = new Vector3(Width, Height, 1) }))
             .With(Channels.BattleSource())
             .With(new BattleCardManaBehaviour { Fader = fader, ManaIcon = view.manaText.Object.Parent! })
-            .Object.Add(new BattleCardDragBehaviour
-            {
-                indexInHand = slot,
-                nextCard = origin,
-                cantDragCard = Sounds.CardRefuse,
-                startDragCard = Sounds.CardDrag,
-                deloyDragCard = Sounds.CardReturn,
-            });
+            .Object.Add(card);
     }
 
     /// <summary>A card that is only looked at.</summary>
-    public static BattleCardViewBehaviour View()
+    public static BattleCardViewBehaviour View(params IEnumerable<ISceneNode> behind)
     {
         var (picture, cost) = (Kit.Image(null).Named("Picture").Stretched(-2), Kit.Text("", 34));
         var view = new BattleCardViewBehaviour
@@ -81,7 +82,7 @@ public static class HandCard
             outerFrameSpriteRare = RareFrame,
             outerFrameSpriteEpic = EpicFrame,
         };
-        return Kit.Node("Card").Sized(Width, Height).Holding(
+        return Kit.Node("Card").Sized(Width, Height).Holding(behind).Holding(
                 view.outerFrame.Catching(),
                 view.cardIconMask,
                 view.innerFrame,

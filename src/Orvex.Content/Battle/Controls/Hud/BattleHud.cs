@@ -3,22 +3,31 @@ namespace Orvex.Content;
 /// <summary>Builds the battle's interface and its drop zones.</summary>
 public static class BattleHud
 {
+    private const string Address = "Battle/Canvas.prefab";
+
     // The units' bars are created on the same canvas later, and have to pass beneath the panels.
     private const int PanelOrder = 10;
     private const float CameraDistance = 20;
 
-    /// <summary>Everything goes beneath the battlefield's anchor, where the tutorials look for it.</summary>
-    public static void AddTo(StaticColliders anchor, Camera battleCamera)
+    /// <summary>The interface is loaded beneath the battlefield's anchor, where the tutorials look for it.</summary>
+    public static void AddTo(StaticColliders anchor)
     {
         DropZones.AddTo(anchor);
+        anchor.Holding(new SceneObject("Interface").With(new BattleCanvasLoader { Instance = Address }));
+    }
+
+    public static void Register() => Catalogue.AddTemplate(Address, Build);
+
+    private static SceneObject Build()
+    {
         var camera = Kit.InterfaceCamera("UICamera").At(0, 0, -CameraDistance);
         var touchZone = Kit.Veil(Color.Clear).Named("TouchZone").Object.Add(new Canvas());
-        battleCamera.Require<MainCameraMoveBehaviour>().touchZone = touchZone;
-        anchor.Holding(camera, Kit.Canvas("BattleCanvas", camera).With(new AlertsBehaviour()).Holding(
-            touchZone,
-            Interface(battleCamera, camera),
-            BattleOpening.Build().Lifted(SortingLayer.UI, PanelOrder + 1),
-            Kit.Layer("Ending").With(new BattleCanvasLoader { Instance = GameOverWindow.Address })));
+        MainCameraMoveBehaviour.instance.touchZone = touchZone;
+        var hud = Interface(Camera.Main!, camera);
+        var canvas = Kit.Canvas("BattleCanvas", camera).With(new AlertsBehaviour())
+            .Holding(touchZone, hud, BattleOpening.Build().Lifted(SortingLayer.UI, PanelOrder + 1), GameOverWindow.Build(touchZone));
+        BridgeCapture.AddTo(hud, StaticColliders.instance.locations[0]);
+        return new SceneObject("BattleInterface").Holding(camera, canvas);
     }
 
     private static BattleInstanceInterface Interface(Camera battleCamera, Camera interfaceCamera)

@@ -14,7 +14,7 @@ internal static class HudArt
 
     /// <summary>White light along the edges of a rectangle.</summary>
     public static Sprite ScreenGlow { get; } = new Picture(256, 256)
-        .Blurred("M-90 -90H346V346H-90zM22 22V234H234V22z", Color.White, 22)
+        .Blurred("M-90 -90H346V346H-90zM36 36V220H220V36z", Color.White, 22)
         .ToSprite(nameof(ScreenGlow), 110);
 
     /// <summary>A dark band that fades out towards both ends, behind a text over the field.</summary>

@@ -46,7 +46,12 @@ public static class SkillButton
             .With(new SpeedUpSkilArrowController { Arrow_1 = OneArrow, Arrow_2 = TwoArrows });
         var castPoint = new SceneObject("CastPoint");
         return Kit.Node($"Skill {index}").Sized(Size, Size)
-            .Holding(view.Frame.Holding(view.Icon, view.Fader, view.EffectMask, seconds), Kit.Node("Sparks").Holding(view.chargeEffect), arrow, castPoint)
+            .Holding(
+                SelectionHalo.For(button, Skins.Glow, reach: 84),
+                view.Frame.Holding(view.Icon, view.Fader, view.EffectMask, seconds),
+                Kit.Node("Sparks").Holding(view.chargeEffect),
+                arrow,
+                castPoint)
             .With(Channels.BattleSource(), new BoxCollider { Size = new Vector3(Size, Size, 1) }, view)
             .With(new BattleSkillBehaviour { Index = (byte)index, DragObject = castPoint })
             .Add(button);
@@ -65,6 +70,7 @@ public static class SkillButton
             effect_1 = Spark(Palette.Zephyl, side: 1),
             effect_2 = Spark(Palette.Gold, side: 1),
             effect_2_2 = Spark(Palette.Gold, side: -1),
+            currentSpeed = -420,
         };
         return new SceneObject("Charge").Holding(sparks.effect_1, sparks.effect_2, sparks.effect_2_2).Add(sparks);
 

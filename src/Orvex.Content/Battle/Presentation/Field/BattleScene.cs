@@ -17,10 +17,8 @@ public static class BattleScene
     private static IEnumerable<ISceneNode> Build(ArenaScenery scenery, ISceneNode weather, bool isTutorial)
     {
         var camera = BattleCamera.Build(scenery);
-        var arena = Arena(scenery).Holding(weather);
-        var anchor = Anchor(arena);
-        BattleHud.AddTo(anchor, camera);
-        BridgeCapture.AddTo(anchor.Object.GetInChildren<BattleInstanceInterface>(includeInactive: true)!, arena);
+        var anchor = Anchor(Arena(scenery).Holding(weather));
+        BattleHud.AddTo(anchor);
         if (isTutorial)
         {
             anchor.With(new ShowEnemyHighlightBehaviour { EnemyHighlightPrefab = HeroSpots.EnemyHighlight });
