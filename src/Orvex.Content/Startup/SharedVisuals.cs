@@ -27,7 +27,9 @@ public static class SharedVisuals
         BankCurrenciesAtlas = new SpriteAtlas([.. Currencies, .. Treasures.All]),
         SkillsIconsAtlas = SkillIcons.Atlas,
         GrayScaleMaterial = new Material("GrayScale", MaterialKind.GreyScale),
-        SpawnUnitMaterial = Material.Toon("SpawnUnit").Set(MaterialProperty.BaseColor, Color.Hex(0xcfe8ff, 0.55f)),
+        SpawnUnitMaterial = Material.Toon("SpawnUnit")
+            .Set(MaterialProperty.BaseColor, Color.White.WithAlpha(0.82f))
+            .Set(MaterialProperty.FlashColor, Color.Hex(0xd9e2f5, 0.55f)),
         DamageMaterialsEnemy = HitFlashes("EnemyHit", EnemyHit, Casting.EnemyColor),
         DamageMaterialsEnemyHero = HitFlashes("EnemyHeroHit", EnemyHit.WithAlpha(0.3f), Casting.EnemyColor),
         DamageMaterialsAlly = HitFlashes("AllyHit", AllyHit, Casting.AllyColor),
