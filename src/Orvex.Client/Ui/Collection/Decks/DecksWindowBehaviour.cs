@@ -125,7 +125,7 @@ public sealed partial class DecksWindowBehaviour : WindowBehaviour
         OpenChild(UpgradeWindowChild);
         if (MenuGates.Now.IsCardLessonRunning)
         {
-            HomeTutorialHelper.Instance.HardHomeTutorStep = MenuGates.CardUpgradedStep;
+            HomeTutorialHelper.Instance.HardHomeTutorStep = HomeTutorStep.CardUpgraded;
             DeChooseThings();
         }
         else

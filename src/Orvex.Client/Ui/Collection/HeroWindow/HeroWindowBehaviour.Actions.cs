@@ -26,9 +26,9 @@ public sealed partial class HeroWindowBehaviour
             DownButtons.UpgradeButtonVisible(false);
         }
 
-        if (HomeTutorialHelper.Instance.HardHomeTutorStep == MenuGates.HeroStep)
+        if (HomeTutorialHelper.Instance.HardHomeTutorStep == HomeTutorStep.Hero)
         {
-            HomeTutorialHelper.Instance.HardHomeTutorStep = MenuGates.HeroUpgradedStep;
+            HomeTutorialHelper.Instance.HardHomeTutorStep = HomeTutorStep.HeroUpgraded;
         }
     }
 

@@ -5,6 +5,7 @@ namespace Orvex.Client;
 /// </summary>
 public sealed class SequenceStates<T>(T idle) where T : struct, Enum
 {
+    private readonly T _idle = idle;
     private T tempState = idle;
 
     public T currentState { get; private set; } = idle;
@@ -28,14 +29,14 @@ public sealed class SequenceStates<T>(T idle) where T : struct, Enum
 
     public void NextStateOnce()
     {
-        if (!currentState.Equals(idle))
+        if (!currentState.Equals(_idle))
         {
             tempState = After(currentState);
         }
 
         if (!SwitchState(tempState, waitTime))
         {
-            currentState = idle;
+            currentState = _idle;
         }
     }
 

@@ -39,7 +39,7 @@ public static class HeroSkillsHelper
     public static float GetDamage(BinarySkill skill, byte level) =>
         skill.Records<EffectDamage>().Select(record => record.damage._value(level)).FirstOrDefault();
 
-    public static float GetRadius(BinarySkill skill) => skill.Records<EffectRadius>().LastOrDefault().radius;
+    public static float GetRadius(BinarySkill skill) => skill.Records<Database.EffectRadius>().LastOrDefault().radius;
 
     public static float GetKnockback(BinarySkill skill) => skill.Records<EffectPush>().FirstOrDefault().distance;
 

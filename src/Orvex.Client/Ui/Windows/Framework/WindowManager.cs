@@ -145,6 +145,15 @@ public sealed class WindowManager : Behaviour
         RaiseGuard();
     }
 
+    /// <summary>Opens a section of the shop from the home screen, so that going back from it leads home.</summary>
+    public void LeaveForShop(RedirectMenuSection section)
+    {
+        NotWait();
+        Home();
+        NotWait();
+        MainWindow.OpenShopWithSection(section);
+    }
+
     public void LevelUpPlayerWindow()
     {
         NotWait();

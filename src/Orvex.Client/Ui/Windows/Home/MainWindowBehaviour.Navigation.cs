@@ -66,7 +66,15 @@ public sealed partial class MainWindowBehaviour
                 Open(HomeChild.AppExit);
                 break;
 
-            // TODO link: case CardUpgradeWindowBehavior: TapToClose(), then its LevelUpCardBehaviour.SkipStep(); case HeroWindowBehaviour: TapToClose()
+            case CardUpgradeWindowBehavior upgrade:
+                upgrade.TapToClose();
+                upgrade.Require<LevelUpCardBehaviour>().SkipStep();
+                break;
+
+            case HeroWindowBehaviour hero:
+                hero.TapToClose();
+                break;
+
             default:
                 WindowManager.Instance.Back();
                 break;

@@ -20,11 +20,15 @@ public readonly record struct MenuGates(ushort Battles, int Step, int Scenarios)
 
     public bool IsHeroLesson => (Battles, Step) is (AfterThirdBattle, HomeTutorStep.Hero);
 
+    public bool IsHeroLessonOver => (Battles, Step) is (AfterThirdBattle, HomeTutorStep.HeroUpgraded);
+
+    public bool IsCardLessonRunning => (Battles, Step) is (AfterSecondBattle, < HomeTutorStep.CardUpgraded);
+
     public bool IsCardLessonOver => (Battles, Step) is (AfterSecondBattle, HomeTutorStep.CardUpgraded);
 
     public bool AllowsHeroes => IsPastBattles || IsHeroLesson;
 
-    public bool AllowsBack => !IsHeroLesson && (Battles, Step) is not (AfterSecondBattle, < HomeTutorStep.CardUpgraded);
+    public bool AllowsBack => !IsHeroLesson && !IsCardLessonRunning;
 
     public bool AllowsDecks => Battles switch
     {

@@ -7,6 +7,7 @@ public sealed class LevelUpParticleShakeController : Behaviour
 
     private void Shake()
     {
-        // TODO link: run LevelUpHeroBehavior's ShakeCoroutine(1, 4, 12); put this behaviour on an emitter of that sequence
+        var sequence = LevelUpHeroBehavior.Instance;
+        sequence.Run(sequence.ShakeCoroutine(time: 1, XAmplitude: 4, YAmplitude: 12));
     }
 }
