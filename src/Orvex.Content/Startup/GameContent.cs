@@ -18,7 +18,8 @@ public static class GameContent
         AddSetting(SharedVisuals.CardIcons);
         AddSetting(() => new TemporaryDatabase());
         AddSetting(() => new ArenaTemporarySettings { RealArenasCount = 3 });
-        // TODO link: AddSetting(...) for SkillParamsConfig and HeroSkillsParamConfig
+        AddSetting(SkillSettings.Looks);
+        AddSetting(SkillSettings.Values);
         AddSetting(() => new LoadingTips { tips = [.. Settings.Instance.Get<TipsSettings>().locale.Select(tip => $"locale:{tip}")] });
 
         Catalogue.AddScene(GameScene.Loading, () => [new SceneObject("Loading").With(new LoadingBehaviour())]);

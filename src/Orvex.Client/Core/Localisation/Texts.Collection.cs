@@ -20,7 +20,6 @@ public static partial class Texts
     public const string UpgradedHeading = "locale:4414";
     public const string TapToGoOn = "locale:4415";
     public const string HeroesHeading = "locale:4416";
-    public const string SkillsHeading = "locale:4417";
     public const string RecruitHero = "locale:4418";
     public const string NewHeroMark = "locale:4419";
     public const string SkillLocked = "locale:4420";

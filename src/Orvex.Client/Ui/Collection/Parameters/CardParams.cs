@@ -49,7 +49,7 @@ public sealed class CardParams
     public static float EffectPiercing(ushort skill) => skill == PiercingSkill ? First<EffectDamage>(skill).damage.value : 0;
 
     public static float EffectSpawnUnit(ushort skill) =>
-        skill is RaiseSkill or HatchSkill ? First<EffectSpawnMinion>(skill).entity.FirstOrDefault() : 0;
+        skill is RaiseSkill or HatchSkill ? First<EffectSpawnMinion>(skill).entity.FirstId() : 0;
 
     public void GetEntityComponents(ushort entity) => Unit = UnitRecords.Of(entity);
 

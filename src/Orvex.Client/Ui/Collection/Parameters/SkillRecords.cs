@@ -17,6 +17,9 @@ internal static class SkillRecords
     public static IEnumerable<T> Records<T>(this BinarySkill skill) where T : unmanaged, IDatabase =>
         skill.FoundEffects().Select(effect => Find<T>(effect.index)).OfType<T>();
 
+    /// <summary>0 for an empty list.</summary>
+    public static ushort FirstId(this BinaryList ids) => ids.length > 0 ? ids[0] : default;
+
     public static BinaryEffect? FirstEffect(this BinarySkill skill) => skill.effects is [var first, ..] ? Effect(first) : null;
 
     public static T? OfFirstEffect<T>(this BinarySkill skill) where T : unmanaged, IDatabase =>

@@ -66,7 +66,7 @@ public static class HeroSkillsHelper
     public static float GetTrapSkills(BinarySkill trapSkill, out MinionSkills skills)
     {
         var spawn = trapSkill.OfFirstEffect<EffectSpawnMinion>();
-        var found = spawn is null ? null : Find<MinionSkills>(spawn.Value.entity.FirstOrDefault());
+        var found = spawn is null ? null : Find<MinionSkills>(spawn.Value.entity.FirstId());
         skills = found ?? default;
         return spawn is null ? -3 : found is null ? -5 : 0;
     }
@@ -123,7 +123,7 @@ public static class HeroSkillsHelper
             return -2;
         }
 
-        if (Find<MinionSkills>(pick(zones).FirstOrDefault()) is not { } skills)
+        if (Find<MinionSkills>(pick(zones).FirstId()) is not { } skills)
         {
             return -3;
         }

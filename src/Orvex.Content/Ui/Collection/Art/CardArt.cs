@@ -57,10 +57,15 @@ internal static class CardArt
 
     public static Sprite[] Fills { get; } = ByRarity(color => Fill(Color.Lerp(color, Palette.Azure, 0.12f).Darker(0.08f)));
 
-    public static Sprite[] LevelBadges { get; } = ByRarity(color => Emblems
+    public static Sprite[] LevelBadges { get; } = ByRarity(Shield);
+
+    /// <summary>A level badge that takes its image's colour.</summary>
+    public static Sprite PlainBadge { get; } = Shield(Color.White);
+
+    private static Sprite Shield(Color color) => Emblems
         .Body("M64 8L112 22V62C112 90 90 106 64 116C38 106 16 90 16 62V22z", color)
         .Flat("M64 21L100 32V62C100 83 84 95 64 103C44 95 28 83 28 62V32z", Color.Lerp(color, Palette.Night, 0.55f))
-        .ToSprite("LevelBadge"));
+        .ToSprite("LevelBadge");
 
     private static Sprite Frame(CardRarity rarity)
     {

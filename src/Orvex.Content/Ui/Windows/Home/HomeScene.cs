@@ -17,7 +17,7 @@ public static class HomeScene
 
         SearchWindow.AddTo(home);
 
-        // TODO link: the decks, heroes, hero, skill and card windows
+        CollectionWindows.AddTo(home);
 
         ShopFeatures.AddTo(home);
 

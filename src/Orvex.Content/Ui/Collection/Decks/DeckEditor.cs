@@ -1,0 +1,128 @@
+namespace Orvex.Content;
+
+/// <summary>The deck editor: one tall list with the deck on top, then the collection, then the cards that are still missing.</summary>
+internal static class DeckEditor
+{
+    private const float Width = 1800;
+    private const float DeckHeight = 710;
+    private const float TopMargin = 34;
+    private const float HeroX = -650;
+    private const int DeckCount = 5;
+
+    public static DecksWindowBehaviour Build()
+    {
+        var slots = new InDeckPanel { DeckCardPrefab = DeckCells.Slot, DeckGrid = Grid("Slots", 4), scaleInDeck = DeckCells.CardScale };
+        var collection = new InFoundDeckPanel
+        {
+            FoundedCardPrefab = DeckCells.Collected,
+            FoundedGrid = Grid("Cells", 7),
+            SortText = Kit.Text("", 32).OnOneLine().Stretched(),
+            scaleInDeck = DeckCells.CardScale,
+        };
+        var list = Layout.Column(20).Padded(new Edges(Top: TopMargin, Bottom: 230)).Named("List");
+        var chosenName = Kit.Title("", 44).OnOneLine().Sized(400, 60).Pinned(Anchor.Top, y: -4);
+        var hero = HeroPanels.Large.Build().Named("HeroPanel");
+        var window = new DecksWindowBehaviour
+        {
+            upPanelElements = CollectionWindows.Purse(),
+            DeckNumber = Kit.Title("", 44).Named("DeckNumber").OnOneLine(),
+            AverageMana = Kit.Text("", 48).Named("AverageCost"),
+            FoundedCards = Kit.Text("", 36, Palette.Gold).Named("Found").Fitted(),
+            TotalCards = Kit.Text("", 36).Named("Total").Fitted(),
+            SortText = collection.SortText,
+            HeroPanel = hero,
+            Fader = Kit.Veil(Palette.Veil.WithAlpha(0.45f)).Named("Fader").Hidden(),
+            CardPrefab = DeckCells.Card,
+            PoolCardsRect = Kit.Node("Pool").Pinned(Anchor.Bottom).Hidden(),
+            NotFoundedCardPrefab = DeckCells.NotFound,
+            NotFoundedGrid = Grid("MissingCells", 7),
+            scaleInList = DeckCells.CardScale,
+            DeckChosenCard = DeckCells.Holder(chosenName).Pinned(Anchor.Centre, y: 64).Pivoted(Anchor.Centre),
+            ChosenCardContainer = Kit.Node("Chosen").Sized(420, 640).Pinned(Anchor.Centre, HeroX).Hidden(),
+            ChooseFader = Kit.Veil(Palette.Veil.WithAlpha(0.55f)).Named("ChooseFader").Hidden(),
+            MissClickObject = Kit.TapArea("Elsewhere").Stretched(new Edges(Top: TopMargin + DeckHeight)).Floating().Hidden(),
+            HeroButtonObject = hero.Pinned(Anchor.Centre, HeroX, 4),
+            HeroArrowsObject = Kit.Node("HeroArrows").Pinned(Anchor.Centre, HeroX, 70),
+            ListCanvasGroup = new CanvasGroup(),
+            NotFoundedListCanvasGroup = new CanvasGroup(),
+            DeckCardsObjects = slots.DeckCardsObjects,
+            scrollRect = Kit.Scroll(Axis.Vertical, list).Stretched(new Edges(Top: 120)),
+            ScrollToCardSpeed = 0.2f,
+            curve = Curve.Between(0, 1, Ease.InOutSine),
+        };
+        var tabs = new DeckTabPanel { Tabs = [.. Enumerable.Range(0, DeckCount).Select(number => Tab(window, number))] };
+        list.Holding(
+            Kit.Panel(Width, DeckHeight).Named("Deck").Holding(
+                window.HeroButtonObject,
+                HeroArrows(window),
+                Sidebar(window, tabs),
+                slots.DeckGrid.Pinned(Anchor.Centre, 66, 4),
+                Choice(window, chosenName)),
+            Layout.Column(30, CollectionHeading(window, collection), collection.FoundedGrid).Named("Collection").With(window.ListCanvasGroup),
+            Layout.Column(30, Heading(Texts.CardsToFind), window.NotFoundedGrid).Named("Missing").With(window.NotFoundedListCanvasGroup),
+            window.MissClickObject);
+        window.MissClickObject.Require<Button>().OnClick(window.MissClick);
+        window.Fader.Add(new Button()).OnClick(window.FaderClick);
+        window.scrollRect.Scrolled.Add(window.OnScrolls);
+        return Kit.Window(window, window.ChooseFader, window.scrollRect, window.PoolCardsRect, window.Fader).With(slots, collection, tabs);
+    }
+
+    // The bars of copies hang into the gap between the rows.
+    private static GridLayout Grid(string name, int columns)
+    {
+        var grid = Layout.Grid(columns, DeckCells.Size, 0).Named(name).Gathered(Anchor.TopLeft).Padded(new Edges(Bottom: 50));
+        grid.Spacing = new Vector2(columns > 4 ? 50 : 42, 78);
+        return grid;
+    }
+
+    private static Image Heading(string title) => Kit.Tile(Width, 100, Palette.Violet).Named("Heading")
+        .Holding(Kit.Title(title, 46).OnOneLine().Aligned(Anchor.Left).Sized(700, 80).Pinned(Anchor.Left, 44, 4));
+
+    private static Image CollectionHeading(DecksWindowBehaviour window, InFoundDeckPanel collection) =>
+        Heading(Texts.CollectionHeading).Holding(
+            Kit.Pill(280, 64).Named("Count").Pinned(Anchor.Centre, y: 4)
+                .Holding(Layout.Row(4, Kit.Icon(Icons.Cards, 56), window.FoundedCards, window.TotalCards)),
+            Kit.Button(Kit.ButtonFace(Tone.Calm, collection.SortText).Rimmed(0.75f), collection.SortClick)
+                .Named("Sort").Sized(400, 84).Pinned(Anchor.Right, -16, 2));
+
+    private static SceneObject HeroArrows(DecksWindowBehaviour window) => window.HeroArrowsObject.Holding(
+        Kit.RoundButton(Icons.Previous, Tone.Quiet, window.PreviousHero, 80).Pinned(Anchor.Centre, -196),
+        Kit.RoundButton(Icons.Next, Tone.Quiet, window.NextHero, 80).Pinned(Anchor.Centre, 196));
+
+    private static SceneObject Choice(DecksWindowBehaviour window, Label name)
+    {
+        window.DeckChosenCard.DeckWindow = window;
+        return window.ChosenCardContainer.Holding(
+            Kit.Sunburst(620, Palette.Gold.WithAlpha(0.45f)).Pinned(Anchor.Centre, y: 64),
+            name,
+            Kit.Text(Texts.ChooseCardToReplace, 32).Sized(400, 76).Pinned(Anchor.Bottom, y: 80),
+            Kit.RoundButton(Icons.Close, Tone.Danger, window.MissClick, 76).Named("Cancel").Pinned(Anchor.Bottom),
+            window.DeckChosenCard);
+    }
+
+    private static SceneObject Sidebar(DecksWindowBehaviour window, DeckTabPanel tabs) =>
+        Kit.Well(270, 640).Named("Sidebar").Pinned(Anchor.Right, -34, 4).Holding(
+            window.DeckNumber.Sized(240, 56).Pinned(Anchor.Top, y: -12),
+            HeroPanels.DeckEmblem().Pinned(Anchor.Top, y: -78),
+            Layout.Grid(2, new Vector2(112, 84), 8, tabs.Tabs).Named("Tabs").Pinned(Anchor.Top, y: -228).CentringLastRow(),
+            Kit.Prose(Texts.AverageCost, 27).OnOneLine().Sized(240, 40).Pinned(Anchor.Bottom, y: 86),
+            Kit.Amount(Kit.Icon(Icons.Zephyl, 62), window.AverageMana).Pinned(Anchor.Bottom, y: 20));
+
+    private static GridLayout CentringLastRow(this GridLayout grid)
+    {
+        grid.AlignsLastRow = true;
+        return grid;
+    }
+
+    private static TabButtonBehaviour Tab(DecksWindowBehaviour window, int number)
+    {
+        var face = Kit.Tile(112, 84, Color.Hex(0xf2f2f2)).Holding(Kit.Text($"{number + 1}", 42).Stretched(new Edges(Bottom: 8)));
+        return Kit.Button(face, () => window.ChangeDeck(number)).Named($"Tab {number + 1}").Object.Add(new TabButtonBehaviour
+        {
+            buttonImage = face,
+            ActiveColor = Palette.Gold,
+            RegularColor = Palette.Lilac,
+            number = (byte)number,
+        });
+    }
+}
