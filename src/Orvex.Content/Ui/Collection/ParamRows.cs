@@ -55,7 +55,7 @@ internal static class ParamRows
     /// <summary>Adds the button that leads to a summoned unit.</summary>
     public static HeroParamBehaviour WithInfoButton(this HeroParamBehaviour row)
     {
-        row.InfoButton = Kit.RoundButton(Icons.Info, Tone.Calm, row.OnInfoButtonClick, 68).Pinned(Anchor.Right, -12).Hidden();
+        row.InfoButton = Kit.RoundButton(Icons.Info, Tone.Calm, row.OnInfoButtonClick, 68).Named("Details").Pinned(Anchor.Right, -12).Hidden();
         return row.Holding(row.InfoButton);
     }
 

@@ -1,5 +1,3 @@
-using Orvex.LocalServer;
-
 namespace Orvex.Workbench;
 
 /// <summary>Walks through every screen of the collection, for their pictures and their texts.</summary>
@@ -13,18 +11,18 @@ internal static class CollectionTour
         player.Shot("editor");
         player.Click("Slot 1");
         player.Shot("buttons");
-        player.Click("Slot 1/Upgrade");
+        player.Click("Slot 1/UpgradeButton");
         player.Shot("card");
-        player.Click("Card/Upgrade", pause: 1.9f);
+        player.Click("Card/UpgradeButton", pause: 1.9f);
         player.Shot("upgrade");
         player.WaitFor("CardUpgrade/Prompt");
         player.Click("CardUpgrade/Continue", pause: 3);
         player.ScrollCollection(-8);
         player.Shot("collection");
         player.TapCard(17);
-        player.Click("Buttons/Info");
+        player.Click("InfoButton");
         player.Shot("summoner");
-        player.Click("Card/Rows/Info");
+        player.Click("Card/Details");
         player.Shot("unit");
         player.Click("CardMini/Close");
         player.Click("Card/Use");
@@ -42,7 +40,7 @@ internal static class CollectionTour
         player.Click("Hero/Skill 1");
         player.Shot("skills");
         player.Click("Skill/Close");
-        player.Click("Hero/Upgrade", pause: 1.8f);
+        player.Click("Hero/UpgradeButton", pause: 1.8f);
         player.Shot("burst");
         player.Wait(1.4f);
         player.Shot("rows");

@@ -8,7 +8,7 @@ internal static class CardPopUps
 
     public static CardWindowBehaviour Card()
     {
-        var price = Kit.PriceButton(CurrencyType.Soft, caption: Texts.UpgradeAction).Named("Upgrade").Sized(380, 140);
+        var price = Kit.PriceButton(CurrencyType.Soft, caption: Texts.UpgradeAction).Named("UpgradeButton").Sized(380, 140);
         var use = Kit.Button(Texts.UseCard, Tone.Primary).Named("Use").Sized(340, 140);
         var experience = Kit.Text("", 46).Named("Experience");
         var data = new CardWindowDataBehaviour
@@ -49,7 +49,7 @@ internal static class CardPopUps
     public static CardMiniWindowBehaviour Unit()
     {
         const float width = 480;
-        var body = Kit.Panel(width + 90, 790, Palette.Night.Lighter(0.12f)).Named("Sheet");
+        var body = Kit.Panel(width + 90, 790, Color.Hex(0x3a2e78)).Named("Sheet");
         var window = new CardMiniWindowBehaviour
         {
             RowPrefab = new(() => ParamRows.Build("Row", width).With(new LineLayout { Axis = Axis.Vertical, Stretches = true })),

@@ -60,8 +60,8 @@ internal static class DeckCells
             cardName = Kit.Text("", 30).Named("Name").OnOneLine().Sized(226, 44).Pinned(Anchor.Top, y: -10),
         };
         cell.UpgradeButtonWithPrice = Kit.PriceButton(CurrencyType.Soft, cell.DetailsClick, Texts.UpgradeAction, textSize: 30);
-        cell.UpgradeButton = Placed(cell.UpgradeButtonWithPrice, "Upgrade", row: 1);
-        cell.InfoButton = Placed(Kit.Button(Texts.CardInfo, Tone.Calm, cell.DetailsClick, 34), "Info", row: 1);
+        cell.UpgradeButton = Placed(cell.UpgradeButtonWithPrice, "UpgradeButton", row: 1);
+        cell.InfoButton = Placed(Kit.Button(Texts.CardInfo, Tone.Calm, cell.DetailsClick, 34), "InfoButton", row: 1);
         cell.UseButtonContainer = Placed(Kit.Button(Texts.UseCard, Tone.Primary, cell.Choose, 34), "Use", row: 0);
         cell.DeleteCardButton = Placed(Kit.Button(Texts.RemoveCard, Tone.Danger, cell.DeChoose, 34), "Remove", row: 0);
         var panel = Kit.Tile(258, 584).Named("Buttons").Pinned(Anchor.Top, y: 68).Catching().Hidden()

@@ -3,7 +3,7 @@ namespace Orvex.Content;
 /// <summary>The heroes list: a strip of small buttons over a row of large panels.</summary>
 internal static class HeroList
 {
-    private const float PanelGap = 36;
+    private const float PanelGap = 60;
 
     public static HeroesWindowBehaviour Build()
     {

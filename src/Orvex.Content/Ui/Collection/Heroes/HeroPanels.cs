@@ -34,7 +34,7 @@ internal static class HeroPanels
 
     private static HeroPanelBehaviour BuildLarge()
     {
-        var face = Kit.Tile(Width, Height, Palette.Night.Lighter(0.1f));
+        var face = Kit.Tile(Width, Height, Color.Hex(0x3a2e78));
         var arrow = Kit.Icon(Icons.Upgrade, 60);
         var level = Kit.Text("", 48).Named("Level").Stretched(new Edges(Bottom: 12));
         var panel = new HeroPanelBehaviour
@@ -46,7 +46,7 @@ internal static class HeroPanels
             HeroIcon = Kit.Image(null).Named("Portrait").Sized(PortraitHeight * 5 / 6, PortraitHeight),
             ScaleContainer = Kit.Layer("Scale"),
             ScaleLerpSpeed = 0.2f,
-            UnactiveScale = 0.9f,
+            UnactiveScale = 0.94f,
             BuyVFX = Fx.Burst(Palette.Gold, 700).OnDemand(),
             HeroNamePanel = Kit.Node("Names").Sized(Width - 36, 150).Pinned(Anchor.Bottom, y: 18),
             InfoPanel = Kit.Image(null, Palette.Ink.WithAlpha(0.72f)).Named("Info").Sized(Width, 84).Pinned(Anchor.Bottom),

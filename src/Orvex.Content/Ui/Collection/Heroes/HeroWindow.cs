@@ -23,7 +23,7 @@ internal static class HeroWindow
             TabToContinue = Kit.Layer("TapToContinue", CollectionWindows.ContinuePrompt()).Hidden(),
             skill1 = SkillPanels.Item("Skill 1"),
             skill2 = SkillPanels.Item("Skill 2"),
-            Name = HeroPanels.ColouredName("HeroName", 96).Sized(720, 120).At(0, 450, 0),
+            Name = HeroPanels.ColouredName("HeroName", 96).Sized(580, 120).At(0, 450, 0),
             Story = story.Object.Add(new HeroWindowStoryBehaviour { StoryText = story }),
             HeroLvl = Level().At(0, 340, 0),
             HeroParams = [.. Enumerable.Range(0, 6).Select(index => ParamRows.Build($"Row {index}", PanelWidth - 60, hasShortTitle: false))],
@@ -77,7 +77,7 @@ internal static class HeroWindow
 
     private static HeroWindowDownButtonsBehaviour Actions()
     {
-        var upgrade = Kit.PriceButton(CurrencyType.Soft, caption: Texts.UpgradeAction).Named("Upgrade");
+        var upgrade = Kit.PriceButton(CurrencyType.Soft, caption: Texts.UpgradeAction).Named("UpgradeButton");
         var buy = Kit.PriceButton(CurrencyType.Soft, caption: Texts.RecruitHero).Named("Buy").Sized(420, 140);
         buy.isNotLockedClick = true;
         var (selectText, arenaText) = (Kit.Text("", 46).OnOneLine().Stretched(), Kit.Text("", 48, Palette.Sand).Fitted());

@@ -73,7 +73,7 @@ internal static class SkillPanels
 
     private static FullSkillInfoBehavior Column(int number)
     {
-        var button = Kit.PriceButton(CurrencyType.Soft).Named("Upgrade").Sized(300, 112).Pinned(Anchor.BottomRight, -28, 30);
+        var button = Kit.PriceButton(CurrencyType.Soft).Named("UpgradeButton").Sized(300, 112).Pinned(Anchor.BottomRight, -28, 30);
         button.Icon.Sprite = Icons.Upgrade;
         button.PriceText.With(new LocaleBehaviour()).OnOneLine().Require<FitToContent>().Max = new Vector2(200, 60);
         (button.PriceText.Text, button.PriceText.FontSize) = (Texts.UpgradeAction, 38);
