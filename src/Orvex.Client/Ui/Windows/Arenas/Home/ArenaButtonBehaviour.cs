@@ -1,6 +1,6 @@
 namespace Orvex.Client;
 
-/// <summary>The way to the track: the arena's name, the rating, a bar through the arena and the count of waiting rewards.</summary>
+/// <summary>The way to the track, with the arena's name, the rating and the count of waiting rewards.</summary>
 public sealed class ArenaButtonBehaviour : Behaviour, IParticleReciever
 {
     public required Label ArenaName;
@@ -41,8 +41,11 @@ public sealed class ArenaButtonBehaviour : Behaviour, IParticleReciever
         _ratingInited = true;
     }
 
-    public void ParticleCame(float percentageComplete) =>
-        ShowRating((long)Maths.Lerp(profile.Rating.current - ProgressBar.GetHoldValue(), profile.Rating.current, percentageComplete));
+    public void ParticleCame(float percentageComplete)
+    {
+        var rating = profile.Rating.current;
+        ShowRating((long)Maths.Lerp(rating - ProgressBar.GetHoldValue(), rating, percentageComplete));
+    }
 
     public void ChangeWithParticles()
     {
@@ -50,7 +53,8 @@ public sealed class ArenaButtonBehaviour : Behaviour, IParticleReciever
 
     public void UpdateAlertBox()
     {
-        var waiting = GameDatabase.Shared.Arenas.All.TakeWhile(arena => arena.index <= profile.CurrentArena.number).Sum(WaitingIn);
+        var waiting = GameDatabase.Shared.Arenas.All.TakeWhile(arena => arena.index <= profile.CurrentArena.number)
+            .Sum(WaitingIn);
         alertBox.HideAll();
         cupIcon.SetActive(true);
         if (waiting != 0)

@@ -17,7 +17,8 @@ public sealed partial class ArenaContentBehaviour
 
     private ushort EndRating => (ushort)(StartRating + BinaryData.rating);
 
-    public static void CollectRewardParticles(ArenaRewardBehaviour.RewardType type, Vector3 position, int count, CardRarity rarity)
+    public static void CollectRewardParticles(
+        ArenaRewardBehaviour.RewardType type, Vector3 position, int count, CardRarity rarity)
     {
         LootCardType? kind = type switch
         {
@@ -52,7 +53,8 @@ public sealed partial class ArenaContentBehaviour
             return;
         }
 
-        var (count, rarity) = (point.GetRewardObject() as ArenaRewardCardsBehaviour)?.Copies ?? (CurrencyParticles, CardRarity.Common);
+        var (count, rarity) = (point.GetRewardObject() as ArenaRewardCardsBehaviour)?.Copies
+            ?? (CurrencyParticles, CardRarity.Common);
         CollectRewardParticles(point.Type, position, count, rarity);
     }
 

@@ -18,6 +18,7 @@ public sealed class ArenaHeroBehaviour : Behaviour
 
     /// <summary>The place among the arena's new heroes. The turn of any other hero never comes.</summary>
     private ushort indexer = ushort.MaxValue;
+    private bool _isLightingUp;
 
     public void SetName(string text) => name.Text = text;
 
@@ -41,11 +42,26 @@ public sealed class ArenaHeroBehaviour : Behaviour
 
     protected override void OnEnabled() => openHeroEffect?.SetActive(false);
 
+    protected override void OnDisabled()
+    {
+        if (_isLightingUp)
+        {
+            LightUp();
+        }
+    }
+
+    private void LightUp()
+    {
+        _isLightingUp = false;
+        MakeGray(false);
+    }
+
     private IEnumerable<Wait> SelfEnable()
     {
+        _isLightingUp = indexer != ushort.MaxValue;
         yield return Wait.Seconds(waitTimeBeforePlay * indexer);
         openHeroEffect?.SetActive(true);
         yield return Wait.Seconds(LightsUpAfter);
-        MakeGray(false);
+        LightUp();
     }
 }

@@ -11,7 +11,7 @@ public sealed class ArenaNewCardsBehaviour : Behaviour
     private readonly List<CardViewBehaviour> newCards = [];
 
     public static List<BinaryCard> GetSortedCards(IEnumerable<ushort> ids) =>
-        [.. ids.SelectMany(id => Cards.Instance.Get(id, out var card) ? [card] : Array.Empty<BinaryCard>()).OrderBy(card => card.rarity)];
+        [.. ids.Join(Cards.Instance.Values, id => id, card => card.index, (_, card) => card).OrderBy(card => card.rarity)];
 
     public void Init(IEnumerable<ushort> ids)
     {

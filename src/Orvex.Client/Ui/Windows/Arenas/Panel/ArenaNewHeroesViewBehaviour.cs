@@ -51,21 +51,24 @@ public sealed class ArenaNewHeroesViewBehaviour : Behaviour
         }
     }
 
-    private static List<ArenaHeroBehaviour> InstantiateInRange(IEnumerable<ushort> heroes, SceneObject row) => [.. heroes.Select(id =>
+    private static List<ArenaHeroBehaviour> InstantiateInRange(IEnumerable<ushort> heroes, SceneObject row) =>
+        [.. heroes.Select(id => Instantiate(id, row))];
+
+    private static ArenaHeroBehaviour Instantiate(ushort id, SceneObject row)
     {
         var widget = GetPrefab(id).Instantiate(row).Require<ArenaHeroBehaviour>();
         widget.SetName(GetName(id));
         widget.SetColor(GetColor(id));
         widget.SetDataToPlayEffect(id);
         return widget;
-    })];
+    }
 
     private static float WidthOf(List<ArenaHeroBehaviour> heroes, LineLayout row, float scale = 1) =>
         heroes.Sum(hero => hero.GetWidth()) * scale + row.Spacing * (heroes.Count - 1);
 
     private void SetNewHeroes()
     {
-        if (Settings.Instance.Get<ArenaSettings>().RatingBattlefield(ClientWorld.Instance.Profile.Rating.current, out var reached))
+        if (Settings.Instance.Get<ArenaSettings>().RatingBattlefield(ArenaRating.OfPlayer.current, out var reached))
         {
             foreach (var (place, hero) in AllHeroes.Where(hero => hero.IsNewHero(reached.heroes)).Index())
             {

@@ -60,7 +60,8 @@ public sealed class ArenaTitleContentBehaviour : Behaviour
         }
     }
 
-    public void SetPosition(float x) => arenaTitleContainer.AnchoredPosition = arenaTitleContainer.AnchoredPosition with { X = x };
+    public void SetPosition(float x) =>
+        arenaTitleContainer.AnchoredPosition = arenaTitleContainer.AnchoredPosition with { X = x };
 
     public void InfoClick() => arenaWindow.OpenArenaInfo();
 

@@ -59,7 +59,8 @@ public sealed partial class ArenaRewardBehaviour : Behaviour
 
     private bool IsPanelLocked => arenaContent is { IsLocked: true };
 
-    public void Init(ushort reward, ushort rating, ushort arena, byte number, ArenaContentBehaviour panel, ProfileInstance profile)
+    public void Init(
+        ushort reward, ushort rating, ushort arena, byte number, ArenaContentBehaviour panel, ProfileInstance profile)
     {
         (arenaContent, Profile, NumberInArena) = (panel, profile, number);
         SetRating(rating);

@@ -17,6 +17,7 @@ public sealed class ArenaWindowBehaviour : WindowBehaviour
     private ArenaRewardBehaviour? clickedReward;
     private bool openingLootBox;
     private bool isOpenArenaAtFirst = true;
+    private ArenaRating? _ratingStillToShow;
 
     public override void Init(Action callback)
     {
@@ -78,7 +79,17 @@ public sealed class ArenaWindowBehaviour : WindowBehaviour
     protected override void SelfClose()
     {
         ClearClickedReward();
+        ShowReachedRating();
         Object.SetActive(false);
+    }
+
+    private void ShowReachedRating()
+    {
+        if (_ratingStillToShow is { } rating)
+        {
+            _ratingStillToShow = null;
+            arenasList.SetNewRating(rating);
+        }
     }
 
     private IEnumerable<Wait> Scroll()
@@ -96,6 +107,7 @@ public sealed class ArenaWindowBehaviour : WindowBehaviour
     private IEnumerable<Wait> TravelToNewArena()
     {
         var reached = ArenaRating.OfPlayer;
+        _ratingStillToShow = reached;
         arenasList.SetClickBlockerEnabled(true);
         arenasList.OpenWithoutScrolling();
         if (arenasList.ratingData.rating == 0)
@@ -103,7 +115,7 @@ public sealed class ArenaWindowBehaviour : WindowBehaviour
             yield return Wait.Seconds(WaitBeforeScrolling);
         }
 
-        arenasList.SetNewRating(reached);
+        ShowReachedRating();
         arenasList.ScrollToNextArena();
         arenasList.SetArenasPositions();
         if (Settings.Instance.Get<ArenaSettings>().RatingBattlefield(reached.current, out var arena))

@@ -29,8 +29,6 @@ public static class ArenaButton
         var badges = Kit.Badges(48).Pinned(Anchor.BottomLeft, 74, 16);
         var plate = Kit.Tile(0, 0, Palette.Violet).Stretched(new Edges(Left: 42)).Holding(name, bar);
         var button = Kit.Button(Kit.Layer("Face", plate, cup, badges)).Named("ArenaButton");
-
-        // It has to come before the bar among the receivers, since the bar lets go of the hold when the last trophy lands.
         return button.Object.Add(new ArenaButtonBehaviour
         {
             ArenaName = name,
@@ -44,10 +42,11 @@ public static class ArenaButton
 
     private static NextRewardBehaviour Preview(Action onClick)
     {
-        var icon = Kit.Icon(null, 84).Named("Icon");
+        var icon = Kit.Icon(null, 92).Named("Icon");
         icon.Enabled = false;
         var chest = Kit.Node("Chest").Scaled(92 / (ChestWidth * NextRewardBehaviour.ChestScale));
-        var prize = Kit.Node("Prize").Pinned(Anchor.Right, -48).Holding(Kit.Sunburst(150, Palette.Gold), icon, chest);
+        var prize = Kit.Node("Prize").Pinned(Anchor.Right, -48)
+            .Holding(Kit.Sunburst(150, Palette.Gold), Kit.Icon(Skins.Glow, 150, Palette.Cream), icon, chest);
         var face = Kit.Layer(
             "Face",
             Kit.Pill(0, 76).Stretched(new Edges(0, 10, 20, 10)),

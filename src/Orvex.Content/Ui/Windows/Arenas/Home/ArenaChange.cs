@@ -17,7 +17,8 @@ public static class ArenaChange
         var name = Kit.Title("", 92).Named("ArenaName").OnOneLine();
         var banner = Banner(name);
         var fireworks = Fireworks();
-        var effect = Kit.Layer("ArenaChange", fromLeft.Root, fromRight.Root, toLeft.Root, toRight.Root, fireworks, banner).Hidden();
+        var effect = Kit.Layer("ArenaChange", fromLeft.Root, fromRight.Root, toLeft.Root, toRight.Root, fireworks, banner)
+            .Hidden();
         var change = new MainMenuArenaChangeBehaviour
         {
             MainWindow = home.Main,
@@ -56,7 +57,8 @@ public static class ArenaChange
             .Track(MainMenuArenaChangeBehaviour.NextTrack, Rise));
 
         // Outside the home window, so that a change runs to its end whatever opens meanwhile.
-        home.Overlay.Holding(Kit.Layer("Miniatures", effect).With(new MenuArenasBehaviour { ArenaContainer = home.ArenaMiniature }, change));
+        home.Overlay.Holding(
+            Kit.Layer("Miniatures", effect).With(new MenuArenasBehaviour { ArenaContainer = home.ArenaMiniature }, change));
     }
 
     private static void Sink(Clip clip, SceneObject island) => clip
@@ -81,8 +83,7 @@ public static class ArenaChange
 
     private static (SceneObject Root, SpriteMask Mask, ParticleEmitter Flecks) Bank(string name)
     {
-        var vapour = Kit.Image(null, Palette.Mist).Sized(1000, 900).Holding(Kit.Image(Skins.Fade).Stretched());
-        var mask = Kit.Node("Mask").Holding(vapour).Add(new SpriteMask());
+        var mask = Kit.Node("Mask").Holding(Kit.Image(SkyArt.Vapour)).Add(new SpriteMask());
         var flecks = Fx.Emit(new ParticleStyle(ParticleArt.Dot)
         {
             Burst = 14,
@@ -104,7 +105,7 @@ public static class ArenaChange
 
         MaskSide Side(int side) => new(
             ArenaWeather.Of(scenery).Fleck, new Vector2(side * 300, 0), Vector3.One,
-            SkyArt.Billow(seed: 3 * arena + side), new Vector2(side * 330, 60), new Vector3(1.15f));
+            SkyArt.Billow(seed: 3 * arena + side), new Vector2(side * 290, 50), new Vector3(1.15f));
     }
 
     private static MenuAnimationsBehaviour Banner(Label name)
@@ -117,7 +118,8 @@ public static class ArenaChange
             .OnFlagOff(MenuAnimationsBehaviour.ActionFlag, to: "Rest");
         var plate = Kit.Image(Skins.Panel).Sized(940, 200)
             .Holding(name.Stretched(new Edges(44, 36, 44, 30)), ribbon, Fx.SparkleField(new Vector2(1000, 260), starSize: 60));
-        return Kit.Node("Banner").Pinned(Anchor.Centre, y: -350).Scaled(0).Holding(plate).With(cheer).Add(new MenuAnimationsBehaviour());
+        return Kit.Node("Banner").Pinned(Anchor.Centre, y: -350).Scaled(0).Holding(plate).With(cheer)
+            .Add(new MenuAnimationsBehaviour());
     }
 
     private static SceneObject Fireworks() => Kit.Node("Fireworks").Hidden().Holding(

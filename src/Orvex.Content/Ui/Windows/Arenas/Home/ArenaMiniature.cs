@@ -20,7 +20,8 @@ public static class ArenaMiniature
 
     private static Image Cloud(Color color, float width, float x, float y, float seconds)
     {
-        var cloud = Kit.Image(SkyArt.Cloud, color).Sized(width, width * SkyArt.Cloud.Size.Y / SkyArt.Cloud.Size.X).Pinned(Anchor.Centre, x, y);
+        var cloud = Kit.Image(SkyArt.Cloud, color).Sized(width, width * SkyArt.Cloud.Size.Y / SkyArt.Cloud.Size.X)
+            .Pinned(Anchor.Centre, x, y);
         return cloud.With(ClipPlayer.Playing(Clip.Loop("Drift", seconds).MoveX(cloud, 0, x / 8, 0)));
     }
 }

@@ -8,13 +8,14 @@ public sealed record ArenaWeather(BGSettings Sky, Material Fleck, float Fall)
 {
     private const string Leaf = "M8 56C4 22 26 6 58 6C60 38 42 60 8 56z";
 
+    // The colours are those of the sky, the clouds, the sun and the horizon.
     private static readonly Dictionary<ArenaScenery, ArenaWeather> ByScenery = new()
     {
-        [ArenaScenery.TrainingCamp] = new(SkyOf(0x62bcff, clouds: 0xffffff, sun: 0xfff6d0, horizon: 0xe0f8ff), LeafIn(Palette.Amber), 1),
-        [ArenaScenery.Grove] = new(SkyOf(0x38c9b0, clouds: 0xd4fbe4, sun: 0xf4ffb0, horizon: 0xf0ffa8), LeafIn(Palette.Lime), 1),
-        [ArenaScenery.Dunes] = new(SkyOf(0xffa468, clouds: 0xffe2b4, sun: 0xfff2a0, horizon: 0xffe070), Spark(Palette.Gold), 0.3f),
-        [ArenaScenery.Forge] = new(SkyOf(0xb03848, clouds: 0x86465c, sun: 0xff9030, horizon: 0xffb030), Spark(Palette.Amber), -1.4f),
-        [ArenaScenery.FrozenPeak] = new(SkyOf(0x84b4f0, clouds: 0xf0f8ff, sun: 0xffffff, horizon: 0xc0fff4), Spark(Palette.Zephyl), 1),
+        [ArenaScenery.TrainingCamp] = new(SkyOf(0x62bcff, 0xffffff, 0xfff6d0, 0xe0f8ff), LeafIn(Palette.Amber), 1),
+        [ArenaScenery.Grove] = new(SkyOf(0x38c9b0, 0xd4fbe4, 0xf4ffb0, 0xf0ffa8), LeafIn(Palette.Lime), 1),
+        [ArenaScenery.Dunes] = new(SkyOf(0xffa468, 0xffe2b4, 0xfff2a0, 0xffe070), Spark(Palette.Gold), 0.3f),
+        [ArenaScenery.Forge] = new(SkyOf(0xb03848, 0x86465c, 0xff9030, 0xffb030), Spark(Palette.Amber), -1.4f),
+        [ArenaScenery.FrozenPeak] = new(SkyOf(0x84b4f0, 0xf0f8ff, 0xffffff, 0xc0fff4), Spark(Palette.Zephyl), 1),
     };
 
     public static ArenaWeather Of(ArenaScenery scenery) => ByScenery[scenery];

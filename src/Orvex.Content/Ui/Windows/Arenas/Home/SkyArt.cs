@@ -7,7 +7,7 @@ public static class SkyArt
 {
     private static readonly Color Haze = Color.White.WithAlpha(0);
 
-    /// <summary>Deep above and bright at the horizon, with stars, wisps and far islands painted in, to be drawn as one layer.</summary>
+    /// <summary>Stars, wisps and far islands are painted in, to be drawn as one layer.</summary>
     public static Sprite Sky { get; } = PaintSky().ToSprite(nameof(Sky));
 
     /// <summary>Three banks of cloud, for the foot of the screen.</summary>
@@ -21,10 +21,13 @@ public static class SkyArt
         .Gradient(CloudOutline, Color.White, Color.White, Color.Hex(0xd0d0ec))
         .ToSprite(nameof(Cloud));
 
+    /// <summary>Puff upon puff, for a <see cref="Billow"/> to be cut from.</summary>
+    public static Sprite Vapour { get; } = PaintVapour().ToSprite(nameof(Vapour));
+
     private static string CloudOutline =>
         Box(10, 96, 380, 68, 34) + Circle(104, 98, 52) + Circle(192, 78, 72) + Circle(284, 102, 52);
 
-    /// <summary>A heap of cloud in an oval, 1000 by 900 units.</summary>
+    /// <summary>The shape of a heap of cloud, 1000 by 900 units.</summary>
     public static Sprite Billow(int seed)
     {
         var chance = new Random(seed);
@@ -33,14 +36,16 @@ public static class SkyArt
             var (sin, cos) = MathF.SinCos(MathF.Tau * puff / 13);
             return Circle(500 + sin * 340, 450 + cos * 290, chance.Next(95, 155));
         });
-        return new Picture(1000, 900).Flat(Oval(500, 450, 350, 300) + string.Concat(puffs), Color.White).ToSprite($"Billow {seed}");
+        return new Picture(1000, 900).Flat(Oval(500, 450, 350, 300) + string.Concat(puffs), Color.White)
+            .ToSprite($"Billow {seed}");
     }
 
     private static Picture PaintSky()
     {
         var chance = new Random(7);
         var sky = new Picture(1920, 1080)
-            .Gradient(Box(0, 0, 1920, 1080), Color.Hex(0x7858b0), Color.Hex(0xb898dc), Color.Hex(0xf0e4fc), Color.White, Color.White);
+            .Gradient(
+                Box(0, 0, 1920, 1080), Color.Hex(0x7858b0), Color.Hex(0xb898dc), Color.Hex(0xf0e4fc), Color.White, Color.White);
         for (var star = 0; star < 70; star++)
         {
             var (size, y) = (chance.Next(4, 13), chance.Next(10, 480));
@@ -52,6 +57,22 @@ public static class SkyArt
             .Stamp(wisp, 180, 300, 1.3f).Stamp(wisp, 620, 190, 0.7f).Stamp(wisp, 1330, 230, 0.9f).Stamp(wisp, 1780, 390, 1.5f)
             .Stamp(Islet(0.22f), 470, 560, 0.55f).Stamp(Islet(0.22f), 1420, 500, 0.45f).Stamp(Islet(0.25f), 1860, 620, 0.7f)
             .Stamp(Islet(0.42f), 150, 500, 1).Stamp(Islet(0.42f), 1680, 290, 0.85f);
+    }
+
+    private static Picture PaintVapour()
+    {
+        var chance = new Random(11);
+        var vapour = new Picture(1000, 900).Gradient(Box(0, 0, 1000, 900), Color.White, Palette.Mist, Palette.Mist);
+        for (var y = 290; y < 1000; y += 190)
+        {
+            var puffs = Enumerable.Range(0, 6)
+                .Select(puff => Circle(puff * 200 + y % 170 - 80, y + chance.Next(60), chance.Next(115, 165)));
+            var row = string.Concat(puffs);
+            vapour.Blurred(row, Palette.Lilac.WithAlpha(0.5f), blur: 16)
+                .Gradient(row, Color.White, Color.Hex(0xece8fc), Palette.Mist);
+        }
+
+        return vapour;
     }
 
     private static Picture Islet(float depth) => new Picture(300, 300).Gradient(

@@ -8,6 +8,7 @@ public static class ArenaNovelties
     private const float CardScale = 0.6f;
     private const float CardGap = 26;
     private const int CardsInView = 4;
+    private const float WidestWell = CardsInView * (CardViews.Width * CardScale + CardGap) + 2 * CardGap;
 
     private static readonly Sprite Pedestal = new Picture(340, 120)
         .Solid("M20 44V72A150 40 0 0 0 320 72V44z", Palette.Slate)
@@ -49,8 +50,9 @@ public static class ArenaNovelties
             new Image { Sprite = Skins.Rounded, Color = Palette.Ink.WithAlpha(0.4f), BorderScale = 2 },
             new RectMask(),
             new ArenaNestedScrollBehaviour { Content = rows.Rect, Horizontal = true, IsElastic = false });
-        well.Require<FitToContent>().Max = new Vector2(CardsInView * (CardViews.Width * CardScale + CardGap) + 2 * CardGap, ArenaPanel.RowHeight);
-        return well.Object.Add(new ArenaNewCardsBehaviour { CardPrefab = new Template(Card), FirstRow = first, SecondRow = second });
+        well.Require<FitToContent>().Max = new Vector2(WidestWell, ArenaPanel.RowHeight);
+        return well.Object.Add(
+            new ArenaNewCardsBehaviour { CardPrefab = new Template(Card), FirstRow = first, SecondRow = second });
     }
 
     private static SceneObject Card() => Kit.Node("Place").Sized(CardViews.Width * CardScale, CardViews.Height * CardScale)

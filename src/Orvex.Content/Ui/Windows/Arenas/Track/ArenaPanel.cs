@@ -16,19 +16,27 @@ public static class ArenaPanel
 
     // It is stretched over a panel of any width, so it has only level bands.
     private static readonly Sprite Air = new Picture(8, 540)
-        .Gradient(Box(0, 0, 8, 540), Color.Hex(0xc098d8), Color.Hex(0xfcf0ff), Color.White, Color.Hex(0xe8c8ec), Color.Hex(0xa878c8))
+        .Gradient(
+            Box(0, 0, 8, 540), Color.Hex(0xc098d8), Color.Hex(0xfcf0ff), Color.White, Color.Hex(0xe8c8ec), Color.Hex(0xa878c8))
         .ToSprite(nameof(Air));
 
     private static readonly Sprite Pillar = new Picture(40, 8)
-        .Flat(Box(0, 0, 40, 8), Palette.Ink).Flat(Box(6, 0, 28, 8), Palette.Amber).Flat(Box(10, 0, 12, 8), Palette.Gold.Lighter(0.4f))
+        .Flat(Box(0, 0, 40, 8), Palette.Ink).Flat(Box(6, 0, 28, 8), Palette.Amber)
+        .Flat(Box(10, 0, 12, 8), Palette.Gold.Lighter(0.4f))
         .ToSprite(nameof(Pillar));
 
-    private static readonly Sprite Pointer = new Picture(56, 40).Solid("M28 6L50 36H6z", Palette.Azure, ink: 4).ToSprite(nameof(Pointer));
+    private static readonly Sprite Pointer = new Picture(56, 40).Solid("M28 6L50 36H6z", Palette.Azure, ink: 4)
+        .ToSprite(nameof(Pointer));
 
-    private static readonly Texture Hills = new Picture(1024, 256)
-        .Flat("M0 150L90 70L150 112L270 14L400 130L470 92L560 150L690 40L770 104L850 66L940 128L1024 150V256H0z", Palette.Ink.WithAlpha(0.12f))
-        .Flat("M0 190Q130 120 270 182T540 176T800 170T1024 190V256H0z", Palette.Ink.WithAlpha(0.16f))
-        .ToSprite(nameof(Hills)).TextureAt(Vector2.One);
+    private static readonly Picture Ridge = new Picture(1024, 256)
+        .Flat(
+            "M0 150L90 70L150 112L270 14L400 130L470 92L560 150L690 40L770 104L850 66L940 128L1024 150V256H0z",
+            Palette.Ink.WithAlpha(0.12f))
+        .Flat("M0 190Q130 120 270 182T540 176T800 170T1024 190V256H0z", Palette.Ink.WithAlpha(0.16f));
+
+    // A texture of one size, which as a sprite would be painted as wide as the widest panel.
+    private static readonly Texture Hills =
+        new Picture(2048, 256).Stamp(Ridge, 512, 128).Stamp(Ridge, 1536, 128).ToSprite(nameof(Hills)).TextureAt(Vector2.One);
 
     public static ArenaContentBehaviour Build()
     {
@@ -41,7 +49,8 @@ public static class ArenaPanel
         var row = Layout.Row(60, heroes, cards, Layout.Row(0, points, markers).Named("Road"))
             .Padded(new Edges(110, 370, 110, 0)).Within(height: 0).Named("Panel");
         row.Require<FitToContent>().Min = new Vector2(LeastWidth, 0);
-        var separator = Kit.Image(Pillar).Named("Separator").Floating().Spanning(Anchor.BottomLeft, Anchor.TopLeft, Edges.Symmetric(-20, 0));
+        var separator = Kit.Image(Pillar).Named("Separator").Floating()
+            .Spanning(Anchor.BottomLeft, Anchor.TopLeft, Edges.Symmetric(-20, 0));
         Kit.Layer("Scenery", background, Ground()).Floating().As(out var scenery).SetParent(row, keepWorldPlace: false);
         scenery.MoveToFirst();
         return row.Holding(title, separator).Object.Add(new ArenaContentBehaviour
@@ -67,7 +76,7 @@ public static class ArenaPanel
 
     private static SceneObject Ground()
     {
-        var hills = Kit.Node("Hills").Add(new TextureImage { Texture = Hills, CatchesPointer = false, Uv = new Rect(0, 0, 2, 1) });
+        var hills = Kit.Node("Hills").Add(new TextureImage { Texture = Hills, CatchesPointer = false });
         return Kit.Layer(
             "Ground",
             hills.Spanning(Anchor.Left, Anchor.Right, new Edges(Top: -190, Bottom: -200)),
@@ -117,12 +126,15 @@ public static class ArenaPanel
     private static ArenaRatingEventBehaviour Marker()
     {
         var rating = Kit.Text("", 44).Named("Rating");
-        var tag = Layout.Row(10, Kit.Text(Texts.RatingMarker, 32, Palette.Cream).Fitted(), Kit.Icon(Icons.Trophy, 54), rating.Fitted())
-            .Padded(new Edges(26, 10, 26, 18)).Named("Tag").With(new Image { Sprite = Skins.TileOf(Palette.Azure), CatchesPointer = false })
+        var caption = Kit.Text(Texts.RatingMarker, 32, Palette.Cream);
+        var tag = Layout.Row(10, caption.Fitted(), Kit.Icon(Icons.Trophy, 54), rating.Fitted())
+            .Padded(new Edges(26, 10, 26, 18)).Named("Tag")
+            .With(new Image { Sprite = Skins.TileOf(Palette.Azure), CatchesPointer = false })
             .Pinned(Anchor.Top, y: -30);
         var visible = Kit.Node("Flag").Holding(tag, Kit.Image(Pointer).Pinned(Anchor.Top));
         visible.With(ClipPlayer.Playing(Clip.Loop("Nod", 1.4f).MoveY(visible, 0, -8, 0)));
-        return Kit.Node("Marker").Pinned(Anchor.BottomLeft, RewardPoint.MilestoneWidth / 2, SliderY - 42).Holding(visible)
-            .Add(new ArenaRatingEventBehaviour { RatingText = rating, RatingElementalLayout = visible, slideToPositionSpeed = 0.1f });
+        var marker = Kit.Node("Marker").Pinned(Anchor.BottomLeft, RewardPoint.MilestoneWidth / 2, SliderY - 42).Holding(visible);
+        return marker.Add(
+            new ArenaRatingEventBehaviour { RatingText = rating, RatingElementalLayout = visible, slideToPositionSpeed = 0.1f });
     }
 }

@@ -3,6 +3,8 @@ namespace Orvex.Content;
 /// <summary>The window of the arena track.</summary>
 public static class ArenaTrack
 {
+    private const float ArrivalSeconds = 0.2f;
+
     public static void AddTo(HomeLayout home)
     {
         var panels = Layout.Row(0).Within(height: 0).Named("Panels");
@@ -30,7 +32,9 @@ public static class ArenaTrack
 
         // No gliding in: the track measures itself as it opens.
         var window = Kit.Layer("Arenas", scroll, blocker).With(list.arenaWindow, list).Hidden();
-        window.With(ClipPlayer.Playing(Clip.Once("Arrive", 0.2f).Fade(window, 0, 1)));
+        window.With(
+            ClipPlayer.Playing(Clip.Once("Arrive", ArrivalSeconds).Fade(window, 0, 1)),
+            new CoversBackground { ArrivalSeconds = ArrivalSeconds });
         home.Add(MenuWindow.Arenas, list.arenaWindow, MenuWindow.LootBox);
     }
 }

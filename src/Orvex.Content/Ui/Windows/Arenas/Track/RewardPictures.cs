@@ -12,7 +12,8 @@ public static class RewardPictures
 
     public static Template<ArenaRewardMaterialBehaviour> Gems { get; } = new(() => Heap("Gems", Emblems.Gem, Palette.Rose));
 
-    public static Template<ArenaRewardMaterialBehaviour> Shards { get; } = new(() => Heap("Shards", Emblems.Shard, Palette.Emerald));
+    public static Template<ArenaRewardMaterialBehaviour> Shards { get; } =
+        new(() => Heap("Shards", Emblems.Shard, Palette.Emerald));
 
     public static Template<ArenaRewardCardsBehaviour> Cards { get; } = new(() =>
     {
@@ -27,7 +28,8 @@ public static class RewardPictures
     public static Template<ArenaRewardLootBehaviour> Chest { get; } = new(() =>
     {
         var holder = Kit.Node("Holder").Scaled(0.9f);
-        return OnTile("Chest", new ArenaRewardLootBehaviour { BoxHolder = holder }, Kit.Icon(Skins.Glow, 270, Palette.Lilac), holder);
+        return OnTile(
+            "Chest", new ArenaRewardLootBehaviour { BoxHolder = holder }, Kit.Icon(Skins.Glow, 270, Palette.Lilac), holder);
     });
 
     private static ArenaRewardMaterialBehaviour Heap(string name, Picture emblem, Color light)
@@ -37,14 +39,16 @@ public static class RewardPictures
             .ToSprite(name);
         var heap = Kit.Image(sprite).Named("Heap").Pinned(Anchor.Centre, y: ArtY);
         var glow = Kit.Icon(Skins.Glow, 270, light).Pinned(Anchor.Centre, y: ArtY);
-        return OnTile(name, new ArenaRewardMaterialBehaviour { imagesForGrayOut = [heap], objectsForTurnOff = [glow] }, glow, heap);
+        return OnTile(
+            name, new ArenaRewardMaterialBehaviour { imagesForGrayOut = [heap], objectsForTurnOff = [glow] }, glow, heap);
     }
 
     private static T OnTile<T>(string name, T picture, params ISceneNode[] art) where T : ArenaBasicRewardBehaviour
     {
         picture.amount = Kit.Text("", 56).Named("Amount").OnOneLine().Sized(Width - 40, 70).Pinned(Anchor.Bottom, y: 22);
         var tile = Kit.Tile(Width, Height, Palette.Violet).Named(name).Rimmed(1.3f).Holding(art).Holding(picture.amount);
-        picture.rewardAnim = tile.Object.Add(new Animator().State(Clip.Once("PopIn", 0.35f).Scale(tile, (0, 0), (0.35f, 1, Ease.OutBack))));
+        picture.rewardAnim =
+            tile.Object.Add(new Animator().State(Clip.Once("PopIn", 0.35f).Scale(tile, (0, 0), (0.35f, 1, Ease.OutBack))));
         return tile.Object.Add(picture);
     }
 }

@@ -30,7 +30,8 @@ public static class RewardPoint
             Palette.Gold, ink: 2))
         .ToSprite(nameof(TurningStar)).TextureAt(Vector2.One);
 
-    public static ArenaRewardBehaviour Milestone() => Point(MilestoneWidth, Kit.Image(Flag).Pinned(Anchor.Bottom, y: ArenaPanel.SliderY));
+    public static ArenaRewardBehaviour Milestone() =>
+        Point(MilestoneWidth, Kit.Image(Flag).Pinned(Anchor.Bottom, y: ArenaPanel.SliderY));
 
     public static ArenaRewardBehaviour Reward()
     {
@@ -43,7 +44,8 @@ public static class RewardPoint
         (point.PictureHolder, point.ReadyEffect, point.GetEffect) = (holder, ready, taken);
         (point.CardOpenEffect, point.CardOpenEffectImage) = (reveal, cardBack);
         point.CompleteCheck.Holding(
-            Shade("Spent", 0.35f).Pinned(Anchor.Centre, y: PictureY), Kit.Icon(Icons.Tick, 130).Pinned(Anchor.Centre, 112, PictureY + 150));
+            Shade("Spent", 0.35f).Pinned(Anchor.Centre, y: PictureY),
+            Kit.Icon(Icons.Tick, 130).Pinned(Anchor.Centre, 112, PictureY + 150));
         point.LockedCheck.Holding(Kit.Icon(Icons.Lock, 76).Pinned(Anchor.Centre, 122, PictureY + 152));
         point.rewardButton.OnClick(point.Click);
         return point;
@@ -78,12 +80,14 @@ public static class RewardPoint
         });
     }
 
-    private static Image Plate(string name, Color color, out Label text) => Kit.Tile(MilestoneWidth - 20, PlateHeight, color).Named(name)
+    private static Image Plate(string name, Color color, out Label text) =>
+        Kit.Tile(MilestoneWidth - 20, PlateHeight, color).Named(name)
         .Pinned(Anchor.Bottom, y: ArenaPanel.SliderY - PlateHeight / 2).Pivoted(Anchor.Centre).Hidden()
         .Holding(Kit.Text("", 42).OnOneLine().Stretched(new Edges(16, 4, 16, 14)).As(out text));
 
     private static Image Shade(string name, float alpha) =>
-        Kit.Image(Skins.Rounded, Palette.Ink.WithAlpha(alpha)).Named(name).Sized(RewardPictures.Width, RewardPictures.Height).Rimmed(1.6f);
+        Kit.Image(Skins.Rounded, Palette.Ink.WithAlpha(alpha)).Named(name).Sized(RewardPictures.Width, RewardPictures.Height)
+            .Rimmed(1.6f);
 
     private static SceneObject Ready()
     {
