@@ -8,8 +8,8 @@ public static class SharedVisuals
 
     private static readonly CardRarity[] Rarities = Enum.GetValues<CardRarity>();
     private static readonly Sprite[] Currencies = [Icons.Coin, Icons.Gem, Icons.Shard];
-    private static readonly Color EnemyHit = Color.Hex(0xff8a70, 0.5f);
-    private static readonly Color AllyHit = Color.Hex(0xd0f0ff, 0.5f);
+    private static readonly Color EnemyHit = Color.Hex(0xffb8a0, 0.58f);
+    private static readonly Color AllyHit = Color.Hex(0xf0fbff, 0.58f);
 
     // By record id.
     private static readonly (ushort Id, string Figure)[] HeroFigures =

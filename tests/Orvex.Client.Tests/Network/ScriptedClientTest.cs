@@ -55,13 +55,6 @@ public abstract class ScriptedClientTest : EngineTest
     protected void Start()
     {
         GameContent.Start(StartUp);
-        // TODO link: drop these empty scenes once the catalogue has the real ones
-        string[] scenes = [GameScene.Home, "Arenas/Grove", "Arenas/TrainingCamp"];
-        foreach (var scene in scenes.Where(scene => !Catalogue.Has(scene)))
-        {
-            Catalogue.AddScene(scene, () => []);
-        }
-
         Until(() => Observer.Heard.Count > 0);
     }
 

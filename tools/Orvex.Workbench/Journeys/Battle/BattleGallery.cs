@@ -1,3 +1,5 @@
+using Orvex.LocalServer;
+
 namespace Orvex.Workbench;
 
 /// <summary>Battles to look at: every arena with a brawl in it, and every card in action on both sides.</summary>
@@ -7,10 +9,48 @@ internal static class BattleGallery
     public static void Grove(Player player) => Brawl(player, rating: 30, "Grove", own: [1, 2, 6, 7, 5], enemy: [9, 3, 4, 10, 11]);
 
     [Journey("battle/dunes")]
-    public static void Dunes(Player player) => Brawl(player, rating: 350, "Dunes", own: [15, 14, 12, 17, 8], enemy: [16, 13, 19, 21, 18]);
+    public static void Dunes(Player player) =>
+        Brawl(player, rating: 350, "Dunes", own: [15, 14, 12, 17, 8], enemy: [16, 13, 19, 21, 18]);
 
     [Journey("battle/forge")]
-    public static void Forge(Player player) => Brawl(player, rating: 750, "Forge", own: [20, 24, 23, 11, 22], enemy: [6, 5, 15, 2, 8]);
+    public static void Forge(Player player) =>
+        Brawl(player, rating: 750, "Forge", own: [20, 24, 23, 11, 22], enemy: [6, 5, 15, 2, 8]);
+
+    [Journey("battle/training-camp")]
+    public static void TrainingCamp(Player player)
+    {
+        player.Launch(new LocalServerOptions { StartAs = StartAs.New });
+        player.WaitFor("EnemyHighlight", within: 30);
+        player.Wait(1.2f);
+        player.Shot("highlight");
+        player.WaitForText(Texts.DefeatEnemyHero, within: 1.5f);
+        player.Wait(0.3f);
+        player.Shot("alert");
+        player.WaitUntilGone("EnemyHighlight", within: 7);
+    }
+
+    [Journey("battle/against-the-bot")]
+    public static void AgainstTheBot(Player player)
+    {
+        player.EnterBattle(side: BattlePlayerSide.Right);
+        player.Director.IsBotEnabled = true;
+        for (var turn = 0; turn < 12 && player.Director.Status == MatchStatus.Playing; turn++)
+        {
+            player.WaitUntil(BattleInstanceInterface.instance.Cards[turn % 4].IsEnoughtMana);
+            player.PlayCard(turn % 4, x: -5, z: turn % 6 < 3 ? -5 : 5);
+            if (turn % 3 == 2)
+            {
+                player.Wait(2.5f);
+                player.Shot($"turn-{turn + 1}");
+            }
+        }
+
+        player.Director.IsBotEnabled = false;
+        player.Wait(3);
+        player.ClearField();
+        player.SeesNo("MinionPanel");
+        player.SeesNo("UnitTimer");
+    }
 
     [Journey("battle/every-card")]
     public static void EveryCard(Player player)
@@ -19,7 +59,8 @@ internal static class BattleGallery
         foreach (var cards in Cards.Instance.Values.Chunk(2))
         {
             player.Director.Timer = 150_000;
-            var views = cards.Index().SelectMany(card => Duel(player, card.Item.index, z: card.Index == 0 ? 5.5f : -5.5f)).ToList()
+            var views = cards.Index()
+                .SelectMany(card => Duel(player, card.Item.index, z: card.Index == 0 ? 5.5f : -5.5f)).ToList()
                 .ConvertAll(unit => player.ViewOf(unit));
             var fighters = views.Where(view => view.Get<RangeHitEffect>() is not null || view.Get<SimpleHitEffect>() is not null)
                 .Select(view => view.Object.Name).ToHashSet();
@@ -63,7 +104,7 @@ internal static class BattleGallery
         player.WaitUntilGone("Effects/Spirit", within: 3);
     }
 
-    private static IEnumerable<LocalServer.StagedUnit> Duel(Player player, ushort card, float z) =>
+    private static IEnumerable<StagedUnit> Duel(Player player, ushort card, float z) =>
         [.. player.Stage(card, -3.2f, z), .. player.Stage(card, 3.2f, z, forEnemy: true)];
 
     private static bool IsStriking(MinionInitBehaviour view) => view.Get<RangeHitEffect>() is { } shooter

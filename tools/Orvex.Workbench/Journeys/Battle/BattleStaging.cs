@@ -26,7 +26,8 @@ internal static class BattleStaging
         /// <summary>Waits until a unit that the server has placed has its view.</summary>
         public MinionInitBehaviour ViewOf(StagedUnit unit)
         {
-            player.WaitUntil(() => ClientWorld.Instance.MinionView(unit.Key) is not null, within: 2, $"a view of unit {unit.Key}");
+            player.WaitUntil(
+                () => ClientWorld.Instance.MinionView(unit.Key) is not null, within: 2, $"a view of unit {unit.Key}");
             return ClientWorld.Instance.MinionView(unit.Key)!.Require<MinionInitBehaviour>();
         }
 

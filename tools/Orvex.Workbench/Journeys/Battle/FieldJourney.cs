@@ -13,7 +13,8 @@ internal static class FieldJourney
         var hero = player.Director.Hero(player.Director.BotSide);
         var view = player.ViewOf(hero);
         var bar = (HeroDamageBar)view.Require<MinionPanel>().manager!;
-        (float Share, SoundClip? Cry)[] steps = [(0.6f, view.soundManager.state1), (0.3f, view.soundManager.state2), (0, view.soundManager.state3)];
+        (float Share, SoundClip? Cry)[] steps =
+            [(0.6f, view.soundManager.state1), (0.3f, view.soundManager.state2), (0, view.soundManager.state3)];
         foreach (var (index, (share, cry)) in steps.Index())
         {
             hero.Health = hero.MaxHealth * share;

@@ -35,11 +35,13 @@ internal static class UnitJourney
 
         var mortar = player.ViewOf(tower).Require<RangeHitEffect>();
         WaitForLaunch(player, mortar.Bullet);
-        player.WaitUntil(() => mortar.Bullet.Position.Y > mortar.HitStartPosition!.Position.Y + 0.8f, within: 0.5f, "the shell to rise");
+        player.WaitUntil(
+            () => mortar.Bullet.Position.Y > mortar.HitStartPosition!.Position.Y + 0.8f, within: 0.5f, "the shell to rise");
         player.Shot("arc");
         var turret = mortar.Require<ComplexUnit>().RotatedObject;
         player.CheckEqual(Quaternion.Identity, mortar.Object.Rotation);
-        player.Check(Vector2.Dot(turret.Forward.XZ(), (target.Position - turret.Position).XZ().Direction()) > 0.9f, "the turret to aim");
+        player.Check(
+            Vector2.Dot(turret.Forward.XZ(), (target.Position - turret.Position).XZ().Direction()) > 0.9f, "the turret to aim");
     }
 
     [Journey("battle/health-bars")]
@@ -50,7 +52,8 @@ internal static class UnitJourney
         var (ownView, enemyView) = (player.ViewOf(own), player.ViewOf(enemy));
         player.Wait(1.6f);
         player.Check(BarOf(ownView) is { slider.IsActive: false, LevelObject.IsActive: false }, "no bar over a fresh unit");
-        player.Check(BarOf(enemyView) is { slider.IsActive: false, LevelObject.IsActive: true }, "only a badge over a fresh enemy");
+        player.Check(
+            BarOf(enemyView) is { slider.IsActive: false, LevelObject.IsActive: true }, "only a badge over a fresh enemy");
 
         own.Health -= 24;
         player.WaitUntil(() => BarOf(ownView).slider.IsActive, within: 1);
@@ -68,7 +71,24 @@ internal static class UnitJourney
         player.Check(!lateView.Require<MinionPanel>().Spawned, "no panel during a pause");
         player.Director.IsPaused = false;
         late.Health -= 100;
-        player.WaitUntil(() => lateView.Require<MinionPanel>().manager is MinionPanelManager { Object.IsActive: true, slider.IsActive: true }, 1);
+        player.WaitUntil(() => BarOf(lateView) is { Object.IsActive: true, slider.IsActive: true }, within: 1);
+    }
+
+    [Journey("battle/death-before-pause")]
+    public static void DeathBeforePause(Player player)
+    {
+        player.EnterBattle();
+        var goblin = player.Stage(Goblins, -8, 4)[0];
+        var view = player.ViewOf(goblin);
+        player.Wait(2);
+        goblin.Health = 0;
+        player.Wait(0.15f);
+        player.Director.IsPaused = true;
+        player.WaitUntil(() => !view.Object.IsActive, within: 3);
+
+        player.CheckEqual(view, player.ViewOf(player.Stage(Goblins, -5, -4)[0]));
+        player.Wait(2);
+        player.Check(!view.Require<Animator>().IsIn(UnitAnimation.Death), "the view's next user to be alive");
     }
 
     [Journey("battle/reuse")]
@@ -101,7 +121,8 @@ internal static class UnitJourney
     private static void Drop(Player player, BattlePlayerSide side)
     {
         player.EnterBattle(side: side, firstCards: Dendroids);
-        player.Check(player.ViewOf(player.Director.Hero(side)) is { isEnemy: false, Object.Position.X: < -12 }, "the own hero on the left");
+        var hero = player.ViewOf(player.Director.Hero(side));
+        player.Check(hero is { isEnemy: false, Object.Position.X: < -12 }, "the own hero on the left");
         player.Drag("Hand/Card 0", player.Field(-6, 1.5f));
         var previews = Stage.FindAll<MinionInitBehaviour>().Where(view => view.isGray).ToList();
         var centre = previews.Aggregate(Vector3.Zero, (sum, view) => sum + view.Object.Position) / 3;
@@ -135,7 +156,8 @@ internal static class UnitJourney
         foreach (var view in views)
         {
             player.Check(view is { IsDestroyed: false, geometry.IsActive: true, isGray: false }, "a visible unit");
-            player.CheckEqual(forEnemy ? Casting.EnemyColor : Casting.AllyColor, MaterialOf(view).ColorOf(MaterialProperty.TeamColor));
+            player.CheckEqual(
+                forEnemy ? Casting.EnemyColor : Casting.AllyColor, MaterialOf(view).ColorOf(MaterialProperty.TeamColor));
         }
 
         return squad;

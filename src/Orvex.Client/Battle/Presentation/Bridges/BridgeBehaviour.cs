@@ -12,7 +12,9 @@ public sealed class BridgeBehaviour : Behaviour
     public SoundClip? mySoundEffect;
     public SoundClip? enemySoundEffect;
 
-    private OnBridgeCapturingEffectsManager? effectsManager;
+    // It comes with the HUD, which is loaded after the bridges have started.
+    private OnBridgeCapturingEffectsManager? effectsManager =>
+        field ??= Stage.FindAll<OnBridgeCapturingEffectsManager>().FirstOrDefault();
 
     /// <summary>The side is as the player sees it: Left is the own one.</summary>
     public void SetSide(BattlePlayerSide side, BridgeSide bridgeSide)
@@ -25,7 +27,8 @@ public sealed class BridgeBehaviour : Behaviour
         };
         if (trigger != Neutral)
         {
-            effectsManager?.StartSequenceOfEffectsPlayingOnBridgeCapturing(bridgeSide == BridgeSide.Top, isEnemy: trigger == Enemy);
+            effectsManager?.StartSequenceOfEffectsPlayingOnBridgeCapturing(
+                bridgeSide == BridgeSide.Top, isEnemy: trigger == Enemy);
         }
 
         effect?.SetActive(true);
@@ -40,6 +43,4 @@ public sealed class BridgeBehaviour : Behaviour
     }
 
     public void PlayClip(SoundClip? clip) => Require<SoundSource>().Play(clip);
-
-    protected override void OnFirstShown() => effectsManager = Stage.FindAll<OnBridgeCapturingEffectsManager>().FirstOrDefault();
 }

@@ -23,6 +23,14 @@ public sealed class OnBridgeCapturingEffectsManager : Behaviour
     private BridgeOwnerTipe topBridge;
     private BridgeOwnerTipe botBridge;
 
+    /// <summary>The skill buttons that a highlight is for.</summary>
+    public enum SkillButton
+    {
+        Both,
+        LeftButton,
+        RightButton,
+    }
+
     private enum BridgeOwnerTipe
     {
         None,
@@ -30,7 +38,8 @@ public sealed class OnBridgeCapturingEffectsManager : Behaviour
         Enemy,
     }
 
-    private int bridgesCapturedCount => (topBridge == BridgeOwnerTipe.Player ? 1 : 0) + (botBridge == BridgeOwnerTipe.Player ? 1 : 0);
+    private int bridgesCapturedCount =>
+        (topBridge == BridgeOwnerTipe.Player ? 1 : 0) + (botBridge == BridgeOwnerTipe.Player ? 1 : 0);
 
     public void StartSequenceOfEffectsPlayingOnBridgeCapturing(bool isTop, bool isEnemy)
     {
@@ -39,7 +48,7 @@ public sealed class OnBridgeCapturingEffectsManager : Behaviour
         PlayOnBridgeVFX(isEnemy ? bridge.RedFlash : bridge.BlueFlash);
         if (isEnemy)
         {
-            PlayVFXonSkillsButtons(byEnemy: true);
+            PlayVFXonSkillsButtons(byEnemy: true, SkillButton.Both);
         }
         else
         {
@@ -51,6 +60,25 @@ public sealed class OnBridgeCapturingEffectsManager : Behaviour
         (isTop ? ref topBridge : ref botBridge) = isEnemy ? BridgeOwnerTipe.Enemy : BridgeOwnerTipe.Player;
 
     public void PlayOnBridgeVFX(ParticleEmitter particles) => particles.Play();
+
+    /// <summary>Shows the bridges that the player holds. The arrows change only together.</summary>
+    public void PlayVFXonSkillsButtons(bool byEnemy, SkillButton whichButton)
+    {
+        SkillButtonEffects[] buttons = whichButton switch
+        {
+            SkillButton.LeftButton => [LeftButton],
+            SkillButton.RightButton => [RightButton],
+            _ => [LeftButton, RightButton],
+        };
+        foreach (var button in buttons)
+        {
+            button.Highlight(bridgesCapturedCount, isGain: !byEnemy);
+            if (whichButton == SkillButton.Both)
+            {
+                button.ShowArrows(bridgesCapturedCount);
+            }
+        }
+    }
 
     private IEnumerable<Wait> FlyStar(BridgeEffects bridge, SkillButtonEffects button)
     {
@@ -69,7 +97,7 @@ public sealed class OnBridgeCapturingEffectsManager : Behaviour
         yield return Wait.For(Run(FlyLeg(star, arcSeconds, parabolaSpeedCurve,
             share => Vector2.Lerp(Vector2.Lerp(top, bend, share), bend * (1 - share), share))));
         star.Stop();
-        PlayVFXonSkillsButtons(byEnemy: false);
+        PlayVFXonSkillsButtons(byEnemy: false, SkillButton.Both);
     }
 
     /// <summary>Hangs the star from the button, so that its goal is the origin, and returns its place there.</summary>
@@ -97,13 +125,8 @@ public sealed class OnBridgeCapturingEffectsManager : Behaviour
 
         star.At(placeAt(1).AtDepth());
     }
-
-    private void PlayVFXonSkillsButtons(bool byEnemy)
-    {
-        LeftButton.Show(bridgesCapturedCount, isGain: !byEnemy);
-        RightButton.Show(bridgesCapturedCount, isGain: !byEnemy);
-    }
 }
 
 /// <summary>What shows the capture of one bridge. The star first rises by a height in canvas units.</summary>
-public sealed record BridgeEffects(ParticleEmitter BlueFlash, ParticleEmitter RedFlash, ParticleEmitter FlyingStar, float RiseHeight);
+public sealed record BridgeEffects(
+    ParticleEmitter BlueFlash, ParticleEmitter RedFlash, ParticleEmitter FlyingStar, float RiseHeight);

@@ -8,24 +8,38 @@ public sealed record SkillButtonEffects(
     ParticleEmitter Boosted,
     ParticleEmitter SpeedUp)
 {
-    public void Show(int bridges, bool isGain)
+    public void Highlight(int bridges, bool isGain)
     {
-        if (bridges == 0)
-        {
-            Boosted.Stop();
-            Regular.Stop();
-            Arrow.HireArrow();
-            return;
-        }
-
-        if (isGain)
+        if (bridges > 0 && isGain)
         {
             SpeedUp.Play();
         }
 
-        var (shown, hidden) = bridges == 1 ? (Regular, Boosted) : (Boosted, Regular);
-        hidden.Stop();
-        shown.Play();
-        Arrow.ShowArrow(bridges);
+        Switch(Regular, on: bridges == 1);
+        Switch(Boosted, on: bridges == 2);
+    }
+
+    public void ShowArrows(int bridges)
+    {
+        if (bridges == 0)
+        {
+            Arrow.HireArrow();
+        }
+        else
+        {
+            Arrow.ShowArrow(bridges);
+        }
+    }
+
+    private static void Switch(ParticleEmitter highlight, bool on)
+    {
+        if (on)
+        {
+            highlight.Play();
+        }
+        else
+        {
+            highlight.Stop();
+        }
     }
 }

@@ -11,5 +11,6 @@ public sealed class FollowMainCamera : Behaviour
         (me.FieldOfView, me.Near, me.Far) = (mainCam.FieldOfView, mainCam.Near, mainCam.Far);
     }
 
-    protected override void LateStep() => (Object.LocalPosition, Object.LocalRotation) = (mainCam.Object.Position, mainCam.Object.Rotation);
+    protected override void LateStep() =>
+        (Object.LocalPosition, Object.LocalRotation) = (mainCam.Object.Position, mainCam.Object.Rotation);
 }

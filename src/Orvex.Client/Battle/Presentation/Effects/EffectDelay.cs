@@ -9,7 +9,8 @@ public sealed class EffectDelay : Behaviour
 
     protected override void OnEnabled()
     {
-        if (!EntityProxyBehaviour.TryRead<EntityDatabase>(Object, out var key) || Particles.Get<ParticleEmitter>() is not { } particles)
+        if (!EntityProxyBehaviour.TryRead<EntityDatabase>(Object, out var key)
+            || Particles.Get<ParticleEmitter>() is not { } particles)
         {
             return;
         }

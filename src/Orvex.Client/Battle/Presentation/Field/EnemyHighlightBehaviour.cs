@@ -32,5 +32,6 @@ public sealed class EnemyHighlightBehaviour : Behaviour
     }
 
     private ValueTween<float> FadePlane(float alpha, float seconds) =>
-        Tweens.To(this, () => planeRenderer.Material.BaseColor.A, now => OrvexHelpers.SetAlpha(planeRenderer, now), alpha, seconds);
+        Tweens.To(
+            this, () => planeRenderer.Material.BaseColor.A, now => OrvexHelpers.SetAlpha(planeRenderer, now), alpha, seconds);
 }

@@ -1,6 +1,6 @@
 namespace Orvex.Client;
 
-/// <summary>Points out the enemy hero once, as soon as it is on the field. Only for battles that the player fights as Left.</summary>
+/// <summary>Points out the enemy hero once, as soon as it is on the field. Only for a player who is Left.</summary>
 public sealed class ShowEnemyHighlightBehaviour : Behaviour
 {
     public required Template EnemyHighlightPrefab;

@@ -27,9 +27,11 @@ public sealed class TeamColorBehaviour : Behaviour
 
     public void RefreshMaterials() => Tint(renderers, colors[TeamID]);
 
-    public void RefreshMaterials(SceneObject customGeometry, bool isEnemy) => Tint(RenderersOf(customGeometry), colors[TeamOf(isEnemy)]);
+    public void RefreshMaterials(SceneObject customGeometry, bool isEnemy) =>
+        Tint(RenderersOf(customGeometry), colors[TeamOf(isEnemy)]);
 
-    protected override void OnCreated() => renderers = RenderersOf(Get<MinionInitBehaviour>()?.geometry ?? Object.Find("Geometry"));
+    protected override void OnCreated() =>
+        renderers = RenderersOf(Get<MinionInitBehaviour>()?.geometry ?? Object.Find("Geometry"));
 
     private static List<SkinnedRenderer> RenderersOf(SceneObject? container) =>
         container?.GetAllInChildren<SkinnedRenderer>(includeInactive: true) ?? [];

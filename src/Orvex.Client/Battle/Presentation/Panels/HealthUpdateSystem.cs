@@ -29,7 +29,8 @@ public sealed class HealthUpdateSystem(World world) : BattleSystem(world)
         var (minion, db) = (World.Get<MinionData>(entity), World.Get<EntityDatabase>(entity).db);
         if (Components.Instance.Get<MinionDefence>().TryGetValue(db, out var defence))
         {
-            var fullHealth = (ushort)(int)defence._health(Settings.Instance.Get<BaseBattleSettings>().minions.health, minion.level);
+            var fullHealth =
+                (ushort)(int)defence._health(Settings.Instance.Get<BaseBattleSettings>().minions.health, minion.level);
             World.Get<MinionPanel>(entity)
                 .Spawn(minion.level, fullHealth, Heroes.Instance.IsHero(db), minion.side != World.OwnSide, minion.layer);
         }

@@ -135,9 +135,10 @@ public sealed class HeroDamageBar : MinionHealthBar
     {
         var lost = (int)state;
         var isAnnounced = !BattleInstanceInterface.instance.IsGameReloaded;
-        if (isAnnounced && starsCountOfState == lost - 1)
+        if (isAnnounced && starsCountOfState == lost - 1 && soundManager is { } sounds)
         {
-            soundManager?.PlayHpBarState(lost, audioSource);
+            Action<SoundSource>[] cries = [sounds.PlayHpBarState1, sounds.PlayHpBarState2, sounds.PlayHpBarState3];
+            cries[lost - 1](audioSource);
         }
 
         starsCountOfState = lost;

@@ -22,6 +22,6 @@ public abstract class MinionHealthBar : Behaviour
 
     public abstract void ActivateHealthBar(bool flag);
 
-    /// <summary>Shows a share of the full health; <paramref name="shouldView"/> marks a loss that is large enough to flinch at.</summary>
+    /// <summary>Shows a share of the full health; <paramref name="shouldView"/> marks a loss to flinch at.</summary>
     public abstract void SetValue(float value, bool shouldView, SceneObject? unit, MinionLayerType _layer);
 }

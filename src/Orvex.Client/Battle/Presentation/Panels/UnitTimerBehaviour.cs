@@ -55,7 +55,8 @@ public sealed class UnitTimerBehaviour : Behaviour
         }
     }
 
-    private void Place() => Object.LocalPosition = (BattleCanvas.PointOver(targetPosition, limits) - Drop * Vector2.UnitY).AtDepth();
+    private void Place() =>
+        Object.LocalPosition = (BattleCanvas.PointOver(targetPosition, limits) - Drop * Vector2.UnitY).AtDepth();
 
     private void ShowProgress(float share)
     {

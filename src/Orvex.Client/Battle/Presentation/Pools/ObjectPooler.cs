@@ -28,7 +28,7 @@ public sealed class ObjectPooler : Behaviour
         return Effects.GetObject(name);
     }
 
-    /// <summary>Hands a free view to the callback and returns it. Without one it returns null and calls back after a load.</summary>
+    /// <summary>Hands a free view to the callback and returns it. Without one: null now, the callback after a load.</summary>
     public SceneObject? GetMinion(BinaryEntity entity, Action<SceneObject> callback)
     {
         Log.Info($"RequestedFromMinionsPool: {entity.prefab}");
@@ -52,7 +52,7 @@ public sealed class ObjectPooler : Behaviour
     /// <summary>Puts a view under the minion pool. It is free only once its user has deactivated it.</summary>
     public void MinionBack(SceneObject view) => view.SetParent(Minions);
 
-    /// <summary>Loads the views of a deck's units. The completion runs once, however the loads end, and also without any.</summary>
+    /// <summary>Loads the views of a deck's units. The completion runs once, even if they fail or there are none.</summary>
     public void InitDeck(BattlePlayerDeck deck, Action? last)
     {
         LoadHandle<SceneObject>? lastLoad = null;

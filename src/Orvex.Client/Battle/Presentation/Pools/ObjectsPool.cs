@@ -50,7 +50,8 @@ public sealed class ObjectsPool : Behaviour
     }
 
     /// <summary>The pool's own list for a name, which is made when there is none.</summary>
-    public List<SceneObject> ListOf(string name) => pooledObjects.TryGetValue(name, out var objects) ? objects : pooledObjects[name] = [];
+    public List<SceneObject> ListOf(string name) =>
+        pooledObjects.TryGetValue(name, out var objects) ? objects : pooledObjects[name] = [];
 }
 
 /// <summary>A template, and how many objects a pool makes of it in advance.</summary>

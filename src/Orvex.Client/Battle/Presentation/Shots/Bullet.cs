@@ -79,7 +79,7 @@ public class Bullet : Behaviour
         }
     }
 
-    /// <summary>Has the projectile placed in every frame of a flight, by the share of it that has passed, and then hits.</summary>
+    /// <summary>Places the projectile in every frame, by the share of the flight that has passed, and then hits.</summary>
     protected IEnumerable<Wait> Fly(Action<float> place)
     {
         var seconds = Vector3.Distance(startPosition, targetTrans.Position) / speed;
@@ -98,7 +98,8 @@ public class Bullet : Behaviour
     {
         foreach (var part in _immediatelyHideOnHit)
         {
-            part.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(particles => particles.PlaysOnActivation = true);
+            part.GetAllInChildren<ParticleEmitter>(includeInactive: true)
+                .ForEach(particles => particles.PlaysOnActivation = true);
             part.SetActive(false);
         }
 

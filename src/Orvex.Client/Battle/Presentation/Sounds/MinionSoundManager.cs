@@ -62,9 +62,11 @@ public sealed class MinionSoundManager : Behaviour
 
     public void PlaySkill2() => PlaySkill(Skill2);
 
-    /// <summary>Plays the sound for the loss of a third of the health, counted from 1.</summary>
-    public void PlayHpBarState(int third, SoundSource source) =>
-        PlayCustomClip(source, third switch { 1 => state1, 2 => state2, _ => state3 });
+    public void PlayHpBarState1(SoundSource source) => PlayCustomClip(source, state1);
+
+    public void PlayHpBarState2(SoundSource source) => PlayCustomClip(source, state2);
+
+    public void PlayHpBarState3(SoundSource source) => PlayCustomClip(source, state3);
 
     public void SetRandomPitch(bool flag)
     {

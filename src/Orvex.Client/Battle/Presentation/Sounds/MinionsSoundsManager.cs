@@ -1,6 +1,6 @@
 namespace Orvex.Client;
 
-/// <summary>Keeps a sound from being heard many times over: among each side's units, and among the menu's flying rewards.</summary>
+/// <summary>Keeps a sound from being heard many times over: among each side's units, and among flying rewards.</summary>
 public static class MinionsSoundsManager
 {
     private static readonly List<MinionSoundManager> EnemyList = [];

@@ -32,7 +32,8 @@ public sealed class MinionStateAttackSystem(World world) : MinionStateSystem<Sta
         {
             // Such a clip never ends between two attacks, so it is started over when the charge begins anew.
             animator.SetOnly(UnitAnimation.Attack);
-            animator.Set(UnitAnimation.InstantAttack, previousCharge < offence.duration && previousCharge > hitTime && isBeforeHit);
+            animator.Set(
+                UnitAnimation.InstantAttack, previousCharge < offence.duration && previousCharge > hitTime && isBeforeHit);
             previousCharge = minion.acharge;
         }
         else if (!isAttacking && isBeforeHit)

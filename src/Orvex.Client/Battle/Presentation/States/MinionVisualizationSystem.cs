@@ -1,6 +1,6 @@
 namespace Orvex.Client;
 
-/// <summary>Keeps one tag on each shown minion that names its state, so that each state's system sees only its own minions.</summary>
+/// <summary>Tags each shown minion with its state, so that each state's system sees only its own minions.</summary>
 public sealed class MinionVisualizationSystem(World world) : EntitySystem(world)
 {
     private const int KeyCount = byte.MaxValue + 1;

@@ -3,7 +3,8 @@ namespace Orvex.Client;
 /// <summary>Shows a minion landing.</summary>
 public sealed class MinionStateSpawningSystem(World world) : MinionStateSystem<StateSpawning>(world)
 {
-    protected override void Animate(Entity entity, Animator animator, in MinionData minion) => animator.SetOnly(UnitAnimation.Landing);
+    protected override void Animate(Entity entity, Animator animator, in MinionData minion) =>
+        animator.SetOnly(UnitAnimation.Landing);
 }
 
 /// <summary>Shows a minion standing.</summary>

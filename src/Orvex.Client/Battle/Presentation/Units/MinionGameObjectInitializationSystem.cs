@@ -1,6 +1,6 @@
 namespace Orvex.Client;
 
-/// <summary>Gives each mirrored minion its view, a waiting preview or one from the pool, and groups a card's units into a squad.</summary>
+/// <summary>Gives each mirrored minion a waiting preview or a pooled view, and groups a card's units into a squad.</summary>
 public sealed class MinionGameObjectInitializationSystem(World world) : BattleSystem(world)
 {
     private const int RightSideKeys = 10000;
@@ -72,7 +72,8 @@ public sealed class MinionGameObjectInitializationSystem(World world) : BattleSy
             InitGameObject(view, bucket, squad.Count);
         }
 
-        _squadsOfFrame[key] = new Squad(squad.Count + 1, squad.Sum + bucket.minion.mposition, squad.Count == 0 ? view : squad.First);
+        _squadsOfFrame[key] =
+            new Squad(squad.Count + 1, squad.Sum + bucket.minion.mposition, squad.Count == 0 ? view : squad.First);
     }
 
     private SceneObject? TakeWaitingView(ushort db)
@@ -87,7 +88,9 @@ public sealed class MinionGameObjectInitializationSystem(World world) : BattleSy
     }
 
     private SceneObject? AskPool(MinionClientBucket bucket, in BinaryEntity record, int number) =>
-        _awaiting.Add(bucket.repl.index) ? ObjectPooler.instance.GetMinion(record, view => OnPooledView(view, bucket, number)) : null;
+        _awaiting.Add(bucket.repl.index)
+            ? ObjectPooler.instance.GetMinion(record, view => OnPooledView(view, bucket, number))
+            : null;
 
     private void OnPooledView(SceneObject view, in MinionClientBucket bucket, int number)
     {

@@ -130,7 +130,8 @@ public sealed partial class MinionInitBehaviour
     {
         var rest = Object.LocalScale;
         var elongation = Object.TweenScale(rest + new Vector3(0, 0.3f, 0), 0.15f).Repeated(2, Repetition.BackAndForth);
-        var makingWider = Object.TweenScale(rest + new Vector3(0.2f, 0, 0.2f), 0.1f).Delayed(0.3f).Repeated(2, Repetition.BackAndForth);
+        var makingWider = Object.TweenScale(rest + new Vector3(0.2f, 0, 0.2f), 0.1f)
+            .Delayed(0.3f).Repeated(2, Repetition.BackAndForth);
         var backToNormal = Object.TweenScale(rest, 0.3f).Delayed(0.15f);
         new TweenSequence(Object).Then(elongation).With(makingWider).Then(backToNormal);
         if (layer != MinionLayerType.Fly)

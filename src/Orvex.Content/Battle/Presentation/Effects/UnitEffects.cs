@@ -51,17 +51,21 @@ internal static class UnitEffects
     private static SceneObject ChargeImpact() => new SceneObject(nameof(ChargeImpact))
         .With(new EffectEnemyScale())
         .Holding(Fx.HitStar(size: 3).InFront(), Fx.Shockwave(size: 5).At(0, -0.9f, 0))
-        .Holding(Enumerable.Range(0, 3).Select(puff => Fx.Dust(size: 3 - puff * 0.6f).At(puff * 1.2f, -0.9f, 0).Delayed(puff * 0.07f)));
+        .Holding(Enumerable.Range(0, 3)
+            .Select(puff => Fx.Dust(size: 3 - puff * 0.6f).At(puff * 1.2f, -0.9f, 0).Delayed(puff * 0.07f)));
 
     private static SceneObject StunStars()
     {
         const int Count = 3;
-        var style = new ParticleStyle(ParticleArt.Star) { Burst = 1, Lingers = true, Life = 0.3f, Spin = 200, Colors = [Palette.Gold] };
-        var halo = Fx.Sparkles(Palette.Gold, 1.4f).Holding(Enumerable.Range(0, Count).Select(star =>
-            Fx.Emit(style, size: 0.6f, loops: true).At(Vector3.Transform(0.9f * Vector3.UnitZ, Euler.ToRotation(0, star * 360f / Count, 0)))));
+        var style =
+            new ParticleStyle(ParticleArt.Star) { Burst = 1, Lingers = true, Life = 0.3f, Spin = 200, Colors = [Palette.Gold] };
+        var halo = Fx.Sparkles(Palette.Gold, 1.4f).Holding(Enumerable.Range(0, Count)
+            .Select(star => Vector3.Transform(0.9f * Vector3.UnitZ, Euler.ToRotation(0, star * 360f / Count, 0)))
+            .Select(place => Fx.Emit(style, size: 0.6f, loops: true).At(place)));
         return new SceneObject(nameof(StunStars))
             .Holding(halo.InFront().At(0, 2.1f, 0))
-            .With(new EffectDurationBehaviour(), ClipPlayer.Playing(Clip.Loop("Circle", 0.9f).TurnY(halo, (0, 0), (0.9f, 360, Ease.Linear))));
+            .With(new EffectDurationBehaviour())
+            .With(ClipPlayer.Playing(Clip.Loop("Circle", 0.9f).TurnY(halo, (0, 0), (0.9f, 360, Ease.Linear))));
     }
 
     private static SceneObject Spirit()
@@ -76,6 +80,7 @@ internal static class UnitEffects
             .Grow(ghost, (0, 0.1f), (0.3f, 1, Ease.OutBack))
             .Drive(alpha => ghost.Color = Color.White.WithAlpha(alpha), (0.7f, 0.85f), (Seconds, 0))
             .AtEnd(spirit.Add(new BackToPool()).Back);
-        return spirit.With(new ParticleSystemControlBehaviour { minDieTime = 0.6f }, new MoveWithCurvesBehaviour(), ClipPlayer.Playing(rise));
+        return spirit.With(
+            new ParticleSystemControlBehaviour { minDieTime = 0.6f }, new MoveWithCurvesBehaviour(), ClipPlayer.Playing(rise));
     }
 }

@@ -29,7 +29,8 @@ public static class BattleScene
 
     private static StaticColliders Anchor(ArenaBehaviour arena)
     {
-        var touch = new SceneObject("TouchCollider").With(new BoxCollider { Centre = -Vector3.UnitY / 2, Size = new(200, 1, 200) });
+        var touch =
+            new SceneObject("TouchCollider").With(new BoxCollider { Centre = -Vector3.UnitY / 2, Size = new(200, 1, 200) });
         var nearBorder = new SceneObject("NearBorder").At(0, 0, -Field.HalfDepth);
         var (allyFlags, enemyFlags) = (FlagRows.Build(isAllied: true), FlagRows.Build(isAllied: false));
         var (ownRage, enemyRage) = (HeroSpots.Rage(isAllied: true), HeroSpots.Rage(isAllied: false));
@@ -50,7 +51,8 @@ public static class BattleScene
     private static ArenaBehaviour Arena(ArenaScenery scenery)
     {
         var (top, bottom) = (BridgeCapture.Bridge(scenery, isTop: true), BridgeCapture.Bridge(scenery, isTop: false));
-        var ambience = new SoundSource { Clip = Themes.Meadow, Group = Channels.BattleAmbient, Loops = true, PlaysOnActivation = true };
+        var ambience =
+            new SoundSource { Clip = Themes.Meadow, Group = Channels.BattleAmbient, Loops = true, PlaysOnActivation = true };
         return new SceneObject("Arena").Holding(scenery.Build(), top, bottom).With(ambience)
             .Add(new ArenaBehaviour { TopBridge = top, BottomBridge = bottom });
     }

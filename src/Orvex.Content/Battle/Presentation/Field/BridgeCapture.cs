@@ -56,7 +56,8 @@ internal static class BridgeCapture
 
     private static ParticleEmitter Star()
     {
-        var body = new ParticleStyle(ParticleArt.Star) { Burst = 1, Lingers = true, Life = 0.2f, Spin = -300, Colors = [Palette.Gold] };
+        var body =
+            new ParticleStyle(ParticleArt.Star) { Burst = 1, Lingers = true, Life = 0.2f, Spin = -300, Colors = [Palette.Gold] };
         return Fx.Glow(Own, StarSize * 1.5f)
             .Holding(Fx.Sparkles(Palette.Gold, StarSize * 1.4f, rate: 45).LeftBehind(), Fx.Emit(body, StarSize, loops: true))
             .Named("FlyingStar").OnDemand();

@@ -28,8 +28,10 @@ internal static class HeroSpots
 
     private static SceneObject BuildHighlight()
     {
-        var light = new Material("Highlight", MaterialKind.Transparent) { Texture = ParticleArt.Glow, BaseColor = Fury.WithAlpha(0) };
-        var plane = new SceneObject("Plane").At(0, AboveDais, 0).Add(new MeshRenderer { Mesh = Mesh.Floor(11, 11), SharedMaterial = light });
+        var light =
+            new Material("Highlight", MaterialKind.Transparent) { Texture = ParticleArt.Glow, BaseColor = Fury.WithAlpha(0) };
+        var plane = new SceneObject(
+            "Plane").At(0, AboveDais, 0).Add(new MeshRenderer { Mesh = Mesh.Floor(11, 11), SharedMaterial = light });
         var rings = Fx.Aura(Palette.Gold, 7).At(0, AboveDais, 0);
         return new SceneObject(nameof(EnemyHighlight)).Holding(plane, rings).With(new EnemyHighlightBehaviour
         {

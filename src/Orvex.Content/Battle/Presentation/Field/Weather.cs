@@ -32,7 +32,8 @@ internal static class Weather
     public static ParticleEmitter Sand() => Emit(Drift with { Colors = [Palette.Cream], Speed = (1, 2), Life = (2, 3) });
 
     public static ParticleEmitter Embers() =>
-        Emit(Drift with { PerSecond = 10, Colors = [Palette.Amber, Palette.Gold], Gravity = -0.3f, Material = Material.Additive });
+        Emit(
+            Drift with { PerSecond = 10, Colors = [Palette.Amber, Palette.Gold], Gravity = -0.3f, Material = Material.Additive });
 
     private static ParticleEmitter Emit(ParticleStyle style) => Fx.Emit(style, loops: true, name: nameof(Weather)).At(0, 2.5f, 0);
 }

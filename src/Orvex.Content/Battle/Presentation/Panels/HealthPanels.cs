@@ -1,3 +1,4 @@
+using static Orvex.Client.HealthSliderBehaviour;
 using static Orvex.Content.Outline;
 
 namespace Orvex.Content;
@@ -34,10 +35,10 @@ internal static class HealthPanels
         var slider = Slider("Bar", width: 0, MinionBarHeight);
         var flash = Flash(slider);
         slider.animator = slider.Object.Add(new Animator()
-            .State(Clip.Still(HealthSliderBehaviour.NoFlash).Tint(flash, Color.Clear))
-            .State(Flashing(HealthSliderBehaviour.RedFlash, flash, Color.White).Grow(slider, 1.25f, 1), HealthSliderBehaviour.NoFlash)
-            .State(Flashing(HealthSliderBehaviour.GreenFlash, flash, Palette.Lime), HealthSliderBehaviour.NoFlash)
-            .State(Flashing(HealthSliderBehaviour.SmallDamageFlash, flash, Color.White.WithAlpha(0.4f)), HealthSliderBehaviour.NoFlash));
+            .State(Clip.Still(NoFlash).Tint(flash, Color.Clear))
+            .State(Flashing(RedFlash, flash, Color.White).Grow(slider, 1.25f, 1), NoFlash)
+            .State(Flashing(GreenFlash, flash, Palette.Lime), NoFlash)
+            .State(Flashing(SmallDamageFlash, flash, Color.White.WithAlpha(0.4f)), NoFlash));
 
         // The badge hangs on the bar's left end, and so stands in the middle for as long as the bar has no width.
         var level = Kit.Text("", 21).Named("Level").AnchoredAt(Anchor.Centre);
@@ -112,7 +113,8 @@ internal static class HealthPanels
         return flash;
     }
 
-    private static Clip Flashing(string name, Image flash, Color color) => Clip.Once(name, 0.2f).Tint(flash, color, color.WithAlpha(0));
+    private static Clip Flashing(string name, Image flash, Color color) =>
+        Clip.Once(name, 0.2f).Tint(flash, color, color.WithAlpha(0));
 
     private static Image Layer(string name, Sprite sprite) => Kit.Image(sprite).Named(name).Stretched();
 

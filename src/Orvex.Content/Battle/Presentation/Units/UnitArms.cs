@@ -5,7 +5,8 @@ internal static class UnitArms
 {
     private const float FlashSeconds = 0.6f;
 
-    private static readonly ShakeSettings HeavyBlow = new(magnitude: 0.7f, roughness: 14, fadeInDuration: 0.02f, fadeOutDuration: 0.25f);
+    private static readonly ShakeSettings HeavyBlow =
+        new(magnitude: 0.7f, roughness: 14, fadeInDuration: 0.02f, fadeOutDuration: 0.25f);
 
     public static void Give(UnitRig rig)
     {
