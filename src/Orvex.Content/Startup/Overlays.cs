@@ -20,7 +20,8 @@ internal static class Overlays
     public static Canvas DebugConsole(Camera camera)
     {
         var lines = Kit.Prose($"Orvex {Platform.ApplicationVersion}", 26).Aligned(Anchor.TopLeft).Fitted(maxWidth: 840);
-        var scroll = Kit.Scroll(Axis.Vertical, lines).Stretched(Edges.Symmetric(40, 40));
+        var scroll = Kit.Scroll(Axis.Vertical, new NotDraggableScrollRect { Content = lines.Rect })
+            .Stretched(Edges.Symmetric(40, 40));
         lines.Pinned(Anchor.TopLeft);
         var view = Kit.Panel(920, 520, Palette.Night).Named("View").Pinned(Anchor.BottomLeft, 24, 24).Holding(scroll).Hidden();
         return Kit.Canvas(nameof(DebugOverlay), camera)

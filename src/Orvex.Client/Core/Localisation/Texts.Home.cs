@@ -29,4 +29,5 @@ public static partial class Texts
     public const string UpdateGift = "locale:4024";
     public const string UpdateGiftPrompt = "locale:4025";
     public const string LevelUp = "locale:4026";
+    public const string SandboxGreeting = "locale:4027";
 }

@@ -48,7 +48,7 @@ internal static class BattleButtonJourney
         player.Restart();
         player.WaitForHome();
         player.Click("Main/Battle");
-        player.SeesText("Your deck needs 8 cards", under: "Alert");
+        player.Reads("Alert", Texts.DeckIncomplete);
         player.HasSent(Matchmaking, times: 0);
     }
 

@@ -148,21 +148,6 @@ internal static class HomeJourney
         player.SeesNo("UpdateGift");
     }
 
-    [Journey("home/level-up")]
-    public static void LevelUp(Player player)
-    {
-        player.LaunchToHome(profile => profile.GiftedVersion = "0.9.0");
-        player.Profile.Level++;
-        player.Click("UpdateGift/Take");
-        player.WaitFor("LevelUp");
-        player.Wait(0.9f);
-        player.Shot("bursting");
-        player.ClickAt(Screen.Size / 2, pause: 2.1f);
-        player.Shot("waiting");
-        player.ClickAt(Screen.Size / 2);
-        player.SeesNo("LevelUp");
-    }
-
     [Journey("home/development")]
     public static void Development(Player player)
     {

@@ -57,7 +57,8 @@ public sealed class PopupMessageBehaviour : Behaviour
         if (target is not null && currentArrow is not null)
         {
             var canvasScale = this.Rect.Canvas?.Root.Object.Scale.Y ?? 1;
-            Object.Position += target.Object.Position + (positionShiftMethod() * canvasScale).AtDepth() - currentArrow.Object.Position;
+            var tip = target.Object.Position + (positionShiftMethod() * canvasScale).AtDepth();
+            Object.Position += tip - currentArrow.Object.Position;
         }
     }
 }

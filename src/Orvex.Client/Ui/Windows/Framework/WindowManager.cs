@@ -41,7 +41,7 @@ public sealed class WindowManager : Behaviour
     public void InitWindows(Action callback)
     {
         UpPanel.Init();
-        foreach (var window in Windows.OfType<WindowBehaviour>())
+        foreach (var window in Windows)
         {
             window.Init(() => { });
             window.Close();

@@ -34,7 +34,8 @@ public sealed partial class MainWindowBehaviour
 
     public void Decks() => OpenOrRefuse(HomeChild.Decks, MenuGates.Now.AllowsDecks);
 
-    public void Heroes() => OpenOrRefuse(MenuGates.Now.IsHeroLesson ? HomeChild.Hero : HomeChild.Heroes, MenuGates.Now.AllowsHeroes);
+    public void Heroes() =>
+        OpenOrRefuse(MenuGates.Now.IsHeroLesson ? HomeChild.Hero : HomeChild.Heroes, MenuGates.Now.AllowsHeroes);
 
     public void BattlePass()
     {

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>What the menus let a player do, by the tutorial battles fought, the home tutorial's step and the finished scenarios.</summary>
+/// <summary>
+/// What the menus let a player do, by the tutorial battles fought, the home tutorial's step and the finished scenarios.
+/// </summary>
 public readonly record struct MenuGates(ushort Battles, int Step, int Scenarios)
 {
     public const ushort AfterFirstBattle = 1;

@@ -40,6 +40,7 @@ public sealed class LevelUpWindowBehaviour : PopUpWindowBehaviour
     protected override void SelfOpen()
     {
         AnalyticsManager.Instance.LevelUp();
+        animationsController.Init();
         contentBehaviour.Init(profile);
         contentBehaviour.SetItemsBeforeAnimation();
         base.SelfOpen();

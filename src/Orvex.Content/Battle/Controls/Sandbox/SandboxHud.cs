@@ -18,6 +18,7 @@ public static class SandboxHud
 
         // The hero's own two skills are in the list, and their usual buttons would send the list's first two.
         var arrival = Clip.Once("Arrive", 0.4f).Fade(hud, 0, 1).At(0, () => BattleInstanceInterface.instance.DownPanelRect.Object.SetActive(false));
+        hud.Add(new ShowPopupBehaviour { messageText = Locales.Get(Texts.SandboxGreeting) });
         return hud.Lifted(SortingLayer.UI, AboveBattleHud).With(new SandboxInterface(), ClipPlayer.Playing(arrival));
     });
 

@@ -24,7 +24,14 @@ public static class DevelopmentScene
         var name = Kit.Text("", 44).Sized(520, 96);
         var battle = Kit.Button("Battle", Tone.Primary).Named("Battle").Sized(520, 120);
         name.Object.Add(new PlayerProfileInfoView { playerName = name }).SetDataToProfile(Platform.Device.Name);
-        return Kit.Panel(640, 400).Named(nameof(BrowsingPanel)).Holding(Layout.Column(40, name, battle))
+        return Kit.Panel(640, 400).Named(nameof(BrowsingPanel)).Holding(Layout.Column(16, name, Coins(), battle))
             .Object.Add(new BrowsingPanel { BattleButton = battle });
+    }
+
+    private static CurrencyBehaviour Coins()
+    {
+        var coins = new CurrencyBehaviour { Icon = Kit.Icon(Icons.Coin, 60), text = Kit.Text("", 40) };
+        coins.SetValue(ClientWorld.IsCreated ? ClientWorld.Instance.Profile.Stock.GetCount(CurrencyType.Soft) : 0);
+        return Kit.Amount(coins.Icon, coins.text).Object.Add(coins);
     }
 }

@@ -89,7 +89,7 @@ public sealed class HomeScreen
 
     private static OrvexButton Entry(string name, string caption, Tone tone, ISceneNode art, float height = EntryHeight)
     {
-        var text = Kit.Text(caption, height > EntryHeight ? 62 : 54).OnOneLine().Stretched(new Edges(Left: 178, Right: 8));
+        var text = Kit.Text(caption, height > EntryHeight ? 62 : 54).OnOneLine().Stretched(new Edges(Left: 188, Right: 8));
         var face = Kit.ButtonFace(tone, text, Kit.Node("Art").Pinned(Anchor.Left, 88, 16).Holding(art));
         return Kit.Button(face).Named(name).Sized(ColumnWidth, height);
     }
