@@ -1,3 +1,4 @@
+using Orvex.LocalServer;
 using static Orvex.Workbench.TrackSteps;
 
 namespace Orvex.Workbench;
@@ -57,14 +58,17 @@ internal static class ArenaChangeJourney
     [Journey("arenas/first-arena")]
     private static void FirstArena(Player player)
     {
-        player.LaunchToHome(Rated(0));
+        player.LaunchToHome(Rated(0) + ForgetArenaLesson);
         Win(player);
         player.Sees("ArenaMiniature/TrainingCamp");
-        player.Shot("camp");
-        player.WaitFor(Blocker);
-        player.Wait(0.9f);
+        player.WaitFor("HeroMessage");
+        player.Wait(2);
+        player.Shot("lesson");
+        player.ClickAt(Screen.Size / 2, pause: 0.8f);
+        player.Sees(Blocker);
         player.CheckEqual(0, player.TrackX);
         var reached = FinishReplay(player);
+        player.Shot("marker");
         player.SeesMarker(arena: 1, reached, after: "Reward 0", before: "Reward 1", share: (reached - 25) / 35f);
     }
 
@@ -111,6 +115,12 @@ internal static class ArenaChangeJourney
         player.ScrollTo(Point(2, 0));
         player.Click(Point(2, 0));
         player.CheckEqual(1, player.Profile.TakenArenaRewards.GetValueOrDefault((ushort)2));
+    }
+
+    private static void ForgetArenaLesson(Profile profile)
+    {
+        profile.MenuFlags &= ~(MenuFlags)SoftTutorialState.OpenArena;
+        profile.ScenarioSteps.Remove(SoftTutorial.GetScenarioIndex(SoftTutorialState.OpenArena));
     }
 
     private static void Win(Player player)
