@@ -7,7 +7,8 @@ namespace Orvex.Desktop.Tests;
 public sealed class RealGameTests : IClassFixture<VirtualDisplay>, IDisposable
 {
     private const string PressBattle = "mousemove 1110 630 click 1";
-    private const string DragCardOntoField = "mousemove 482 630 mousedown 1 sleep 0.3 mousemove 470 560 sleep 0.3 mousemove 440 330 sleep 0.3 mouseup 1";
+    private const string DragCardOntoField =
+        "mousemove 482 630 mousedown 1 sleep 0.3 mousemove 470 560 sleep 0.3 mousemove 440 330 sleep 0.3 mouseup 1";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -36,7 +37,8 @@ public sealed class RealGameTests : IClassFixture<VirtualDisplay>, IDisposable
 
     private void StartGame(params string[] options)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. options]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(
+            "dotnet", [typeof(GameWindow).Assembly.Location, .. options]) { RedirectStandardOutput = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         _game = Process.Start(start)!;
         _game.OutputDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");
@@ -48,7 +50,8 @@ public sealed class RealGameTests : IClassFixture<VirtualDisplay>, IDisposable
         var waiting = Stopwatch.StartNew();
         while (!_log.Any(line => line.Contains(text)))
         {
-            Assert.True(waiting.Elapsed < Patience && !_game!.HasExited, $"No \"{text}\" after:\n{string.Join('\n', _log.TakeLast(20))}");
+            Assert.True(waiting.Elapsed < Patience && !_game!.HasExited,
+                $"No \"{text}\" after:\n{string.Join('\n', _log.TakeLast(20))}");
             using var xdotool = Process.Start("xdotool", gesture);
             xdotool.WaitForExit();
         }

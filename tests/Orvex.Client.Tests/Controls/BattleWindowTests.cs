@@ -5,7 +5,8 @@ namespace Orvex.Client.Tests;
 /// <summary>The search and game-over windows under answers that the local servers never give.</summary>
 public sealed class BattleWindowTests : ScriptedClientTest
 {
-    private static BattleStartWindowBehaviour Search => (BattleStartWindowBehaviour)WindowManager.Instance[MenuWindow.BattleStart];
+    private static BattleStartWindowBehaviour Search =>
+        (BattleStartWindowBehaviour)WindowManager.Instance[MenuWindow.BattleStart];
 
     [Theory]
     [InlineData(true)]
@@ -14,7 +15,8 @@ public sealed class BattleWindowTests : ScriptedClientTest
     {
         StartAtHome();
         WindowManager.Instance.OpenWindow(Search);
-        Observer.Send(namesOpponent ? Packet.BattleReady((ushort)Game.Port) : Packet.Of((byte)59, "127.0.0.1", (ushort)Game.Port, (byte)0));
+        var port = (ushort)Game.Port;
+        Observer.Send(namesOpponent ? Packet.BattleReady(port) : Packet.Of((byte)59, "127.0.0.1", port, (byte)0));
         var animator = Search.Require<Animator>();
 
         Until(() => animator.IsIn(BattleStartWindowBehaviour.SearchingState));

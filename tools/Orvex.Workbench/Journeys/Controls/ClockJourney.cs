@@ -37,7 +37,8 @@ internal static class ClockJourney
             ExpectAt(player, number * 1000, $"{number}");
         }
 
-        player.Check(clock.Require<SoundSource>().Clip == Sounds.Tick && !player.Shows("OvertimeFrame"), "ticks, and no frame yet");
+        player.Check(
+            clock.Require<SoundSource>().Clip == Sounds.Tick && !player.Shows("OvertimeFrame"), "ticks, and no frame yet");
         player.Wait(0.2f);
         player.Shot("countdown");
         player.WaitForText(Texts.AdditionalTime, within: 3);

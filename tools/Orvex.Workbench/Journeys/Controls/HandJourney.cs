@@ -34,6 +34,11 @@ internal static class HandJourney
         }
 
         player.HasSent("0A", times: 0);
+
+        var (view, line) = (Camera.Main!.Object.Position, FieldLine);
+        player.Drag(player.Field(5, 5), player.Field(5, -6));
+        player.Check(Camera.Main.Object.Position.Z > view.Z, "a drag on the field to pan the view");
+        player.CheckNear(line, FieldLine, 1);
     }
 
     [Journey("rating-battle/refusals")]
@@ -86,7 +91,8 @@ internal static class HandJourney
         player.CheckEqual(5, Wobbling(player), "the count of wobbling cards and drops");
         player.Shot("full");
         player.PlayCard(0, -5, 2);
-        player.Check(view.cardIconMask.Sprite == view.simpleMask && view.innerFrame.Sprite == view.simpleInnerFrame, "a plain frame again");
+        player.Check(view.cardIconMask.Sprite == view.simpleMask && view.innerFrame.Sprite == view.simpleInnerFrame,
+            "a plain frame again");
         player.CheckEqual(0, Wobbling(player));
     }
 
@@ -135,7 +141,8 @@ internal static class HandJourney
         player.ForgetTraffic();
         Swipe(player.PlaceOf("Hand/Card 1"));
         Swipe(player.PlaceOf("Hand/Card 0"));
-        player.CheckEqual((true, false, 3), (player.Card(0).IsSelected, player.Card(1).IsSelected, ManaUpdateSystem.ManaSelected));
+        player.CheckEqual(
+            (true, false, 3), (player.Card(0).IsSelected, player.Card(1).IsSelected, ManaUpdateSystem.ManaSelected));
         Swipe(player.Field(-6, 2));
         player.CheckAction("0A 00", -6, 2);
         Swipe(player.PlaceOf("Hand/Card 1"), player.Field(-8, -4), player.Field(-8, -3));
@@ -152,6 +159,49 @@ internal static class HandJourney
             Input.PostTouch(new Touch(1, TouchStage.Lifted, points[^1]));
             player.Wait(0.4f);
         }
+    }
+
+    /// <summary>Hasty, aimless input against the bot on a slow link must leave the hand whole and its books balanced.</summary>
+    [Journey("rating-battle/scramble")]
+    public static void Scramble(Player player)
+    {
+        player.LaunchToHome();
+        player.StartBattle(withBot: true);
+        (player.Network.DelayMilliseconds, player.Network.JitterMilliseconds) = (90, 40);
+        List<Vector2> places = [.. Enumerable.Range(0, 4).Select(slot => player.PlaceOf(player.Card(slot)))];
+        List<Vector2> controls = [.. places, player.PlaceOf("Skill 0"), player.PlaceOf("Skill 1")];
+        var random = new Random(5);
+        while (player.Director.Timer > 20000)
+        {
+            Array.ForEach([BattlePlayerSide.Left, BattlePlayerSide.Right], side =>
+                player.Director.Hero(side).Health = player.Director.Hero(side).MaxHealth);
+            player.PressAt(controls[random.Next(controls.Count)]);
+            if (random.Next(3) == 0)
+            {
+                player.Release();
+                player.PressAt(Anywhere());
+            }
+            else
+            {
+                player.MoveTo(Anywhere(), seconds: 0.4f * random.NextSingle());
+            }
+
+            player.Release();
+            player.Wait(0.3f * random.NextSingle());
+        }
+
+        player.Click("Skill 0");
+        player.Wait(3);
+        player.Shot("after");
+        player.Check(player.Sent("0A").Count > 15, "many cards to have been played");
+        player.CheckEqual((0, 0, 0), (ManaUpdateSystem.ManaToUse, ManaUpdateSystem.ManaSelected, Previews().Count));
+        foreach (var (slot, place) in places.Index())
+        {
+            player.CheckNear(0, Vector2.Distance(place, player.PlaceOf(player.Card(slot))), 1, $"card {slot}'s way off its slot");
+            player.CheckEqual(Vector3.One, player.Card(slot).Object.LocalScale);
+        }
+
+        Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
     }
 
     private static void StartWith(Player player, ushort card, int slot = 0)
@@ -178,12 +228,14 @@ internal static class HandJourney
         player.MoveTo(new Vector2(rest.X - 150, FieldLine - 40));
         player.CheckNear(0.5f, card.Object.LocalScale.X, 0.01f);
         player.Check(card.Rect.Covers(Input.Pointer), "the card under the pointer");
-        player.Check(Previews().Count == 0 && ArenaZonesBehaviour.instance.allyZoneView1.Enabled, "the drop zones, and no squad yet");
+        player.Check(
+            Previews().Count == 0 && ArenaZonesBehaviour.instance.allyZoneView1.Enabled, "the drop zones, and no squad yet");
 
         player.MoveTo(player.Field(6, 4));
         player.Step(2);
         player.CheckEqual(0, card.Object.LocalScale.X);
-        player.CheckNear(0, Vector2.Distance(new Vector2(-1.6f, 4), Previews().Single().Object.Position.XZ()), 0.05f, "the squad's way off the bank");
+        player.CheckNear(0, Vector2.Distance(new Vector2(-1.6f, 4), Previews().Single().Object.Position.XZ()), 0.05f,
+            "the squad's way off the bank");
         player.CheckNear(player.PlaceOf(nearEnemy).X, player.PlaceOf(player.All("BattleCanvas/Aggro").Single()).X, 80);
         player.Shot($"squad-{player.Host.PixelSize.X}");
 
@@ -193,7 +245,8 @@ internal static class HandJourney
         player.Wait(0.4f);
         player.Check(Previews().Count == 0 && !player.Shows("BattleCanvas/Aggro"), "no squad and no marks");
         player.Check(card.IsSelected && Camera.Main.Object.Position == view, "a selected card, and the view where it was");
-        player.CheckNear(0, Vector2.Distance(rest + 30 * Vector2.UnitY, player.PlaceOf(card)), 0.5f, "its distance from its raised place");
+        player.CheckNear(
+            0, Vector2.Distance(rest + 30 * Vector2.UnitY, player.PlaceOf(card)), 0.5f, "its distance from its raised place");
         player.Click(card);
         player.Check(!ArenaZonesBehaviour.instance.allyZoneView1.Enabled, "no drop zones");
     }

@@ -16,13 +16,19 @@ internal static class RatingBattleJourney
     [Journey("rating-battle/search")]
     public static void Search(Player player)
     {
-        player.Launch(new LocalServerOptions { AnswerDelay = TimeSpan.FromSeconds(1), ShapeNewProfile = profile => profile.Rating = 1034 });
+        player.Launch(new LocalServerOptions
+        {
+            AnswerDelay = TimeSpan.FromSeconds(1),
+            ShapeNewProfile = profile => profile.Rating = 1034,
+        });
         player.WaitForHome();
         var music = SoundManager.Instance.musicSource;
         player.Click("Main/Battle", pause: 0.1f);
         var enemy = player.Find("Search/Enemy/Hero").Require<Image>();
-        var intervals = Enumerable.Range(0, 6).Select(_ => enemy.Sprite).Select(shown => player.WaitUntil(() => enemy.Sprite != shown)).ToList();
-        player.Check(intervals.Skip(1).Max() - intervals.Skip(1).Min() > 0.08f && enemy.Material is not null, "silhouettes at an uneven pace");
+        var intervals = Enumerable.Range(0, 6).Select(_ => enemy.Sprite)
+            .Select(shown => player.WaitUntil(() => enemy.Sprite != shown)).ToList();
+        player.Check(intervals.Skip(1).Max() - intervals.Skip(1).Min() > 0.08f && enemy.Material is not null,
+            "silhouettes at an uneven pace");
         player.Check(music.IsMuted);
         player.Reads("Search/Own/Rating", "1 034");
         player.Shot("searching");
@@ -151,7 +157,8 @@ internal static class RatingBattleJourney
             secondText ??= player.ShowsText(Texts.Fight) ? now : null;
             if (player.All($"Hand/Card {dealt.Count}").FirstOrDefault() is { } card)
             {
-                player.CheckNear(0, Vector2.Distance(player.PlaceOf(card), player.PlaceOf("NextCard")), 90, "a new card's distance from the next");
+                player.CheckNear(0, Vector2.Distance(player.PlaceOf(card), player.PlaceOf("NextCard")), 90,
+                    "a new card's distance from the next");
                 dealt.Add(now);
             }
         }
@@ -183,8 +190,10 @@ internal static class RatingBattleJourney
         player.Wait(1.5f);
         var units = Stage.FindAll<MinionInitBehaviour>().Where(unit => !unit.isHero).ToList();
         player.Check(units.ToHashSet().SetEquals(previews), "the previews to have become the only units");
-        player.Check(units.TrueForAll(unit => unit is { isGray: false, isEnemy: false, Object.Position.X: < 0 }), "own units on the left");
-        player.Check(player.CanReach(player.Find("Hand/Card 2")) && player.Card(2).BinaryCard.index != Dendroids, "a refilled slot");
+        player.Check(units.TrueForAll(unit => unit is { isGray: false, isEnemy: false, Object.Position.X: < 0 }),
+            "own units on the left");
+        player.Check(
+            player.CanReach(player.Find("Hand/Card 2")) && player.Card(2).BinaryCard.index != Dendroids, "a refilled slot");
         player.CheckEqual((0, 0), (ManaUpdateSystem.ManaToUse, ManaUpdateSystem.ManaSelected));
         player.ClearField();
     }
@@ -195,13 +204,15 @@ internal static class RatingBattleJourney
         var enemy = player.Director.Hero(player.Director.BotSide);
         enemy.Health = 0.6f * enemy.MaxHealth;
         var star = player.WaitFor("PlayerStars/FlyingStar", within: 1);
-        player.CheckNear(0, Vector2.Distance(player.PlaceOf(star), player.PlaceOf(flags.Children[1])), 60, "the star's distance from the flags");
+        player.CheckNear(0, Vector2.Distance(player.PlaceOf(star), player.PlaceOf(flags.Children[1])), 60,
+            "the star's distance from the flags");
         player.WaitUntil(() => Vector2.Distance(player.PlaceOf(star), Screen.Size / 2) < 30, within: 1.5f);
         player.Reads("PlayerStars", "0");
         player.Shot("star");
         player.WaitUntilGone("PlayerStars/FlyingStar", within: 2);
         player.CheckEqual("1 0", $"{player.Read("PlayerStars")} {player.Read("EnemyStars")}", "the score");
-        player.WaitUntil(() => flags.GetAllInChildren<BattleFlagAnimationController>().Count == 2, within: 5, "one flag to have burnt");
+        player.WaitUntil(
+            () => flags.GetAllInChildren<BattleFlagAnimationController>().Count == 2, within: 5, "one flag to have burnt");
         enemy.Health = 0.3f * enemy.MaxHealth;
         player.Wait(3);
     }
@@ -226,7 +237,8 @@ internal static class RatingBattleJourney
         player.CheckNear(5.6f, (float)(player.SecondsPlayed - opened), 0.35f);
         player.CheckEqual(2, StarsShown(player));
         player.Reads("GameOver/Outcome", Texts.Victory);
-        player.Check(Loots.Instance.Get(player.Profile.Chests.FindLast(slot => slot.Loot != 0)!.Loot, out var loot), "a won chest");
+        player.Check(
+            Loots.Instance.Get(player.Profile.Chests.FindLast(slot => slot.Loot != 0)!.Loot, out var loot), "a won chest");
         player.Reads("GameOver/ChestName", loot.title);
         player.Reads("GameOver/Slots", $"+{player.Profile.Rating - rating} +{player.Profile.Coins - coins}");
         player.CheckEqual(RatingTextBehavior.Gain, player.Find("Slots/Text").Require<Label>().Color);
@@ -246,7 +258,8 @@ internal static class RatingBattleJourney
         player.Shot("defeat");
     }
 
-    private static int StarsShown(Player player) => player.All("GameOver/Stars/Star").Count(star => star.Require<Image>().Sprite == Icons.Star);
+    private static int StarsShown(Player player) =>
+        player.All("GameOver/Stars/Star").Count(star => star.Require<Image>().Sprite == Icons.Star);
 
     private static bool IsOnScreen(Player player, string path) => new Rect(default, Screen.Size).Contains(player.PlaceOf(path));
 }

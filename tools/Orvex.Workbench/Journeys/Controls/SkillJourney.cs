@@ -29,7 +29,8 @@ internal static class SkillJourney
             player.CheckAction("0B 01", x, 2);
             player.CheckEqual("0B 10", string.Join(' ', Actions(player)));
             player.Wait(1);
-            player.Check(skill.dragObject.Children is [{ IsActive: false }] && player.PlaceOf(skill) == rest, "the button back, alone");
+            player.Check(skill.dragObject.Children is [{ IsActive: false }] && player.PlaceOf(skill) == rest,
+                "the button back, alone");
         }
 
         player.Check(skill.viewBehaviour.Icon.Material is not null, "a gray icon");

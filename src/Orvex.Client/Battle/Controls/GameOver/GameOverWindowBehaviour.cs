@@ -1,6 +1,6 @@
 namespace Orvex.Client;
 
-/// <summary>The end of a battle: its outcome, the stars, the chest and the rewards, one after another. A tap hurries it.</summary>
+/// <summary>The end of a battle: its outcome, stars, chest and rewards, one after another. A tap hurries it.</summary>
 public sealed class GameOverWindowBehaviour : StagedSequence<GameOverWindowAnimStates>
 {
     private const float SkippedWait = 0.2f;

@@ -10,7 +10,8 @@ public sealed class HandSystem(World world) : EntitySystem(world)
         ref readonly var battle = ref World.Singleton<BattleInstance>();
         if (!battle.isSandbox && battle.IsUnderWay)
         {
-            BattleInstanceInterface.instance.hand.UpdateHand(battle.players.Own.hand, battle.status == BattleInstanceStatus.Prepare);
+            BattleInstanceInterface.instance.hand.UpdateHand(
+                battle.players.Own.hand, battle.status == BattleInstanceStatus.Prepare);
         }
     }
 }

@@ -25,7 +25,8 @@ public sealed class SpendManaBehaviour : Behaviour
             return;
         }
 
-        template.Instantiate(BattleInstanceInterface.instance.canvas).Require<SpendManaBehaviour>().SetInitValues(position, manaCost);
+        template.Instantiate(BattleInstanceInterface.instance.canvas).Require<SpendManaBehaviour>()
+            .SetInitValues(position, manaCost);
     }
 
     public void SetInitValues(Vector3 targetPosition, byte manaCost)

@@ -175,7 +175,7 @@ public sealed class BattleInstanceInterface : Behaviour
     {
         if (PrepareText.IsRunning && battle.status <= BattleInstanceStatus.AdditionalTIme)
         {
-            PrepareText.Text = battle.status < BattleInstanceStatus.Playing ? $"{battle.timer}" : $"{battle.timer}   {battle.status}";
+            PrepareText.Text = $"{battle.timer}{(battle.status < BattleInstanceStatus.Playing ? "" : $"   {battle.status}")}";
         }
 
         if (battle is { status: BattleInstanceStatus.Playing, isAdditionalTime: true })

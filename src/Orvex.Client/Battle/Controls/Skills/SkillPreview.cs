@@ -45,9 +45,12 @@ internal sealed class SkillPreview
 
     private static float RadiusOf(ushort effectId) =>
         Effects.Instance.Get(effectId, out var effect)
-        && effect.components.Any(index => Components.Instance.GetLink(index, out var name) && name == nameof(Database.EffectRadius))
+        && effect.components.Any(IsRadiusClass)
             ? Components.Instance.Get<Database.EffectRadius>().GetValueOrDefault(effectId).radius
             : 0;
+
+    private static bool IsRadiusClass(ushort index) =>
+        Components.Instance.GetLink(index, out var name) && name == nameof(Database.EffectRadius);
 
     private void SwitchParts(bool on)
     {

@@ -62,7 +62,8 @@ public sealed class UpStarsView : Behaviour
         {
             flight.Complete();
         }
-        else if (Vector3.DistanceSquared(additionalStar.Position, centre) < SquaredReachOfCentre && _spin is not { IsAlive: true })
+        else if (Vector3.DistanceSquared(additionalStar.Position, centre) < SquaredReachOfCentre
+            && _spin is not { IsAlive: true })
         {
             _spin = additionalStar.TweenSpin(360 * Vector3.UnitZ, SpinSeconds).Eased(Ease.Linear);
         }

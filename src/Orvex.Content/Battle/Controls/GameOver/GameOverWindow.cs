@@ -151,7 +151,8 @@ internal static class GameOverWindow
     }
 
     private static Animator Dropping(Image banner) => Panel("Banner", banner.Scaled(0), BannerY,
-        start => start.Scale(banner, (0, 2.2f), (0.22f, 0.94f, Ease.InQuad), (0.5f, 1, Ease.OutBack)).Fade(banner, (0, 0), (0.15f, 1)),
+        start => start.Scale(banner, (0, 2.2f), (0.22f, 0.94f, Ease.InQuad), (0.5f, 1, Ease.OutBack))
+            .Fade(banner, (0, 0), (0.15f, 1)),
         end => end.Fade(banner, 1, 0));
 
     private static Animator Rising(StarsControllerBehaviour stars) => Panel("StarRow", stars.Scaled(0), y: 0,
@@ -172,7 +173,14 @@ internal static class GameOverWindow
         var glow = Kit.Icon(Skins.Glow, 420, Palette.Amber.WithAlpha(0));
         var glints = Kit.Icon(Skins.Rays, 460, Palette.Cream.WithAlpha(0.35f)).With(new RewardGlowRotateTween());
         return Kit.Node("Radiance").Pinned(Anchor.Centre, y: 30).Holding(glow, rays, glints)
-            .With(new RaysActivateEffect { raysContainer = rays, glow = glow, rotateSpeedStart = -70, rotateSpeedEnd = -14, glowAmplitude = 0.2f });
+            .With(new RaysActivateEffect
+            {
+                raysContainer = rays,
+                glow = glow,
+                rotateSpeedStart = -70,
+                rotateSpeedEnd = -14,
+                glowAmplitude = 0.2f,
+            });
     }
 
     private static ClipPlayer PoppingIn(SceneObject part) =>

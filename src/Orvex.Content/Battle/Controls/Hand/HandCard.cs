@@ -13,8 +13,12 @@ public static class HandCard
 
     private static readonly Edges Window = new(8, 8, 8, 16);
     private static readonly Sprite Mask = new Picture(48, 48).Flat(Box(2, 2, 44, 44, 11), Color.White).ToSprite(nameof(Mask), 16);
-    private static readonly Sprite InnerFrame = new Picture(48, 48).Line(Box(2, 2, 44, 44, 11), Palette.Ink, 3.5f).ToSprite("Inner", 16);
-    private static readonly Sprite LegendMask = new Picture(124, 146).Stamp(LegendPane(Color.White), 62, 73, 0.95f).ToSprite(nameof(Mask));
+    private static readonly Sprite InnerFrame =
+        new Picture(48, 48).Line(Box(2, 2, 44, 44, 11), Palette.Ink, 3.5f).ToSprite("Inner", 16);
+
+    private static readonly Sprite LegendMask = new Picture(124, 146)
+        .Stamp(new Picture(124, 146).Flat(LegendWindow, Color.White), 62, 73, 0.95f)
+        .ToSprite(nameof(Mask));
 
     private static readonly Sprite LegendInnerFrame = new Picture(124, 146)
         .Stamp(new Picture(124, 146).Line(LegendWindow, Palette.Ink, 4), 62, 73, 0.95f)
@@ -34,7 +38,8 @@ public static class HandCard
     {
         var cost = Kit.Text("", 48, Palette.Zephyl.Lighter(0.5f));
         var label = Kit.Amount(Kit.Icon(Icons.Zephyl, 52), cost).Named("SpentZephyl");
-        return label.With(Channels.BattleSource(Sounds.CardPlay, playsOnActivation: true), new SpendManaBehaviour { manaText = cost })
+        return label.With(
+            Channels.BattleSource(Sounds.CardPlay, playsOnActivation: true), new SpendManaBehaviour { manaText = cost })
             .With(ClipPlayer.Playing(Clip.Once("Fade", 1.3f).Fade(label, (0, 1), (0.9f, 1), (1.3f, 0))));
     });
 
@@ -87,11 +92,10 @@ public static class HandCard
                 view.cardIconMask,
                 view.innerFrame,
                 Kit.Tile(Width + 4, 38, Palette.Violet).Rimmed(0.55f).Pinned(Anchor.Bottom, y: 4).Holding(view.Title),
-                Kit.Icon(Icons.Zephyl, 58).Named("Cost").Pinned(Anchor.TopLeft, -11, 13).Holding(cost.Stretched(new Edges(Bottom: 3))))
+                Kit.Icon(Icons.Zephyl, 58).Named("Cost").Pinned(Anchor.TopLeft, -11, 13)
+                    .Holding(cost.Stretched(new Edges(Bottom: 3))))
             .Add(view);
     }
-
-    private static Picture LegendPane(Color color) => new Picture(124, 146).Flat(LegendWindow, color);
 
     private static Sprite FrameOf(CardRarity rarity) => new Picture(64, 72)
         .Shadow(Box(4, 4, 56, 58, 16), width: 4)

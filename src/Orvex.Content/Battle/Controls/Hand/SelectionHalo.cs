@@ -15,5 +15,6 @@ public sealed class SelectionHalo : Behaviour
         return halo.With(new SelectionHalo { Control = control, Halo = halo });
     }
 
-    protected override void Step() => Halo.Alpha = Maths.Approach(Halo.Alpha, Control.IsSelected ? 1 : 0, Time.Delta / FadeSeconds);
+    protected override void Step() =>
+        Halo.Alpha = Maths.Approach(Halo.Alpha, Control.IsSelected ? 1 : 0, Time.Delta / FadeSeconds);
 }

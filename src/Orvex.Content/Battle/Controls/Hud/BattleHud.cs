@@ -22,10 +22,15 @@ public static class BattleHud
     {
         var camera = Kit.InterfaceCamera("UICamera").At(0, 0, -CameraDistance);
         var touchZone = Kit.Veil(Color.Clear).Named("TouchZone").Object.Add(new Canvas());
-        MainCameraMoveBehaviour.instance.touchZone = touchZone;
+        var mover = MainCameraMoveBehaviour.instance;
+        mover.touchZone = touchZone;
+
+        // The line at which a card becomes its squad pans with the view, or it could sink into the hand.
+        StaticColliders.instance.BattleFieldNearBorder.SetParent(mover.moveContainer);
         var hud = Interface(Camera.Main!, camera);
         var canvas = Kit.Canvas("BattleCanvas", camera).With(new AlertsBehaviour())
-            .Holding(touchZone, hud, BattleOpening.Build().Lifted(SortingLayer.UI, PanelOrder + 1), GameOverWindow.Build(touchZone));
+            .Holding(
+                touchZone, hud, BattleOpening.Build().Lifted(SortingLayer.UI, PanelOrder + 1), GameOverWindow.Build(touchZone));
         BridgeCapture.AddTo(hud, StaticColliders.instance.locations[0]);
         return new SceneObject("BattleInterface").Holding(camera, canvas);
     }
@@ -56,7 +61,8 @@ public static class BattleHud
             skillParticle1 = BridgeSparkles(first),
             skillParticle2 = BridgeSparkles(second),
             screenFrame = OvertimeFrame(),
-            endBattleSource = new SceneObject("EndSound").Hidden().Add(Channels.BattleSource(Sounds.BattleEnd, playsOnActivation: true)),
+            endBattleSource = new SceneObject("EndSound").Hidden()
+                .Add(Channels.BattleSource(Sounds.BattleEnd, playsOnActivation: true)),
             SandboxInterfacePrefab = SandboxHud.Template,
         };
         LayoutPass.Rebuild(skills);

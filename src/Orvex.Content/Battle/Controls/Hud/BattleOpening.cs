@@ -22,7 +22,8 @@ internal static class BattleOpening
 
     private static SceneObject TextHolder(Label text)
     {
-        var holder = Kit.Node("StartTexts").Pinned(Anchor.Centre, y: 90).Scaled(1.6f).With(new CanvasGroup()).Holding(text).Hidden();
+        var holder = Kit.Node("StartTexts").Pinned(Anchor.Centre, y: 90).Scaled(1.6f).With(new CanvasGroup()).Holding(text)
+            .Hidden();
         var fade = Clip.Once(StartBattleAnimation.FadeState, 0.3f).Fade(holder, 1, 0);
         return holder.With(new Animator { Enabled = false }.State(fade));
     }
@@ -32,7 +33,8 @@ internal static class BattleOpening
         var band = Kit.Image(HudArt.Band, Palette.Ink.WithAlpha(0.6f)).Sized(1700, 250).Pinned(Anchor.Centre, y: -10);
         var swords = Kit.Icon(Icons.Swords, 210).Pinned(Anchor.Centre, y: 105);
         var ribbon = Kit.Ribbon(name.Named("ArenaName"), 860, Tone.Calm);
-        var plate = Kit.Pill(300, 64).Pinned(Anchor.Centre, y: -74).Holding(number.Named("ArenaNumber").Stretched(Edges.Symmetric(24, 6)));
+        var plate = Kit.Pill(300, 64).Pinned(Anchor.Centre, y: -74)
+            .Holding(number.Named("ArenaNumber").Stretched(Edges.Symmetric(24, 6)));
         var banner = Kit.Node("ArenaBanner").Pinned(Anchor.Centre, y: 130).Holding(band, swords, plate, ribbon).Hidden();
         return banner.Add(new Animator { Enabled = false }
             .State(Clip.Once(StartBattleAnimation.StartState, 0.8f)
@@ -41,6 +43,9 @@ internal static class BattleOpening
                 .GrowX(ribbon, (0, 0.3f), (0.45f, 1, Ease.OutBack))
                 .Scale(swords, (0, 0), (0.25f, 0), (0.6f, 1, Ease.OutBack))
                 .Scale(plate, (0, 0), (0.45f, 0), (0.8f, 1, Ease.OutBack)))
-            .State(Clip.Once(StartBattleAnimation.FadeState, 0.3f).Fade(banner, 1, 0).Grow(banner, 1, 1.1f).Show(banner, until: 0.29f)));
+            .State(Clip.Once(StartBattleAnimation.FadeState, 0.3f)
+                .Fade(banner, 1, 0)
+                .Grow(banner, 1, 1.1f)
+                .Show(banner, until: 0.29f)));
     }
 }

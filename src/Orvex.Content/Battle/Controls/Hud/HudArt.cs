@@ -19,7 +19,8 @@ internal static class HudArt
 
     /// <summary>A dark band that fades out towards both ends, behind a text over the field.</summary>
     public static Sprite Band { get; } = new Picture(512, 64)
-        .Stamp(new Picture(0, 0).Gradient(Box(-32, -256, 64, 512), Clear, Color.White, Color.White, Color.White, Clear), 256, 32, degrees: 90)
+        .Stamp(new Picture(0, 0).Gradient(Box(-32, -256, 64, 512), Clear, Color.White, Color.White, Color.White, Clear), 256, 32,
+            degrees: 90)
         .ToSprite(nameof(Band));
 
     private static Color Clear => Color.White.WithAlpha(0);

@@ -46,7 +46,8 @@ internal sealed class TopPanel
         var flash = Clip.Loop(TimerBehaviour.FlashState, 1)
             .Tint(label, Palette.Gold, Color.Hex(0xff6a5a), Palette.Gold)
             .Grow(label, 1, 1.08f, 1);
-        return label.With(new Animator().State("Steady").State(flash), Channels.BattleSource(Sounds.Tick)).Object.Add(new TimerBehaviour());
+        return label.With(new Animator().State("Steady").State(flash), Channels.BattleSource(Sounds.Tick))
+            .Object.Add(new TimerBehaviour());
     }
 
     private static UpStarsView Stars(Color team, SoundClip sound, int side)
@@ -54,12 +55,15 @@ internal sealed class TopPanel
         var count = Kit.Text("0", 46).Named("Count").Sized(50, 60).Pinned(Anchor.Centre, side * -24, 4);
         count.With(new Animator()
             .State("Steady")
-            .State(Clip.Once(UpStarsView.PunchState, 0.4f).Grow(count, 1, 1.8f, 0.9f, 1).At(0, Sounds.Stamp.PlayInBattle), then: "Steady"));
+            .State(Clip.Once(UpStarsView.PunchState, 0.4f).Grow(count, 1, 1.8f, 0.9f, 1).At(0, Sounds.Stamp.PlayInBattle),
+                then: "Steady"));
         var landing = Kit.Icon(Icons.Star, 72).Pinned(Anchor.Centre, side * 32, 5);
         var flyer = Kit.Node("FlyingStar").Lifted(SortingLayer.TopLayer).Hidden()
             .With(Channels.BattleSource(sound, playsOnActivation: true))
-            .Holding(Kit.Icon(Skins.Glow, 260, team.Lighter(0.4f)), Fx.Sparkles(Palette.Gold, 220, rate: 26), Kit.Icon(Icons.Star, 110));
-        return Kit.Tile(136, 80, team).Pinned(Anchor.Top, side * 184, Middle + 40).Holding(landing, count, flyer).Object.Add(new UpStarsView
+            .Holding(Kit.Icon(Skins.Glow, 260, team.Lighter(0.4f)), Fx.Sparkles(Palette.Gold, 220, rate: 26),
+                Kit.Icon(Icons.Star, 110));
+        var counter = Kit.Tile(136, 80, team).Pinned(Anchor.Top, side * 184, Middle + 40).Holding(landing, count, flyer);
+        return counter.Object.Add(new UpStarsView
         {
             ShakeSettings = new ShakeSettings(magnitude: 0.5f, roughness: 12, fadeInDuration: 0.05f, fadeOutDuration: 0.5f),
             starsCount = count,

@@ -43,15 +43,18 @@ public static class SearchWindow
             EnemyName = enemy.Name,
             source = Channels.MenuSource(Sounds.OpponentFound),
             SilhuatteChanger = Silhouettes(enemy.Hero),
-            cancelButton = Kit.Button(Texts.CancelSearch, Tone.Danger).Named("Cancel").Sized(300, 104).Pinned(Anchor.Bottom, y: 36),
+            cancelButton = Kit.Button(Texts.CancelSearch, Tone.Danger).Named("Cancel").Sized(300, 104)
+                .Pinned(Anchor.Bottom, y: 36),
         };
         window.cancelButton.OnClick(window.OnCancelClick);
-        var seal = Kit.Icon(Seal, 340).Pinned(Anchor.Centre, y: 20).Holding(Kit.Title(Texts.Versus, 84).OnOneLine().Sized(140, 110));
+        var seal = Kit.Icon(Seal, 340).Pinned(Anchor.Centre, y: 20)
+            .Holding(Kit.Title(Texts.Versus, 84).OnOneLine().Sized(140, 110));
         var title = Kit.Pill(760, 96).Named("Searching").Pinned(Anchor.Top, y: -36)
             .Holding(Kit.Text(Texts.SearchingForOpponent, 46).OnOneLine().Stretched(Edges.Symmetric(44, 10)));
         var prompts = Kit.Layer("Prompts", title, window.cancelButton);
         var burst = Fx.Burst(Palette.Gold, 900).OnDemand();
-        var body = Kit.Layer("Body", Kit.Image(Split).Stretched(-24).Catching(), own.Root, enemy.Root, Kit.Node("Burst").Holding(burst), seal, prompts);
+        var body = Kit.Layer("Body", Kit.Image(Split).Stretched(-24).Catching(), own.Root, enemy.Root,
+            Kit.Node("Burst").Holding(burst), seal, prompts);
 
         var open = Clip.Once("Open", 0.6f)
             .Fade(body, (0, 0), (0.15f, 1))
@@ -109,12 +112,14 @@ public static class SearchWindow
     {
         public static Side Build(string title, Color team, int side)
         {
-            var hero = Kit.Icon(null, 0).Named("Hero").Sized(560, 672).Pinned(Anchor.Centre, y: 60).Scaled(-side, 1, 1).Pivoted(new Vector2(0.5f, 0.1f));
+            var hero = Kit.Icon(null, 0).Named("Hero").Sized(560, 672).Pinned(Anchor.Centre, y: 60).Scaled(-side, 1, 1)
+                .Pivoted(new Vector2(0.5f, 0.1f));
             var name = Kit.Text("", 48).Named("Name").OnOneLine();
             var rating = Kit.Text("", 42, Palette.Gold).Named("Rating");
             name.ReadsTags = false;
             var plate = Kit.Node("Plate").Pinned(Anchor.Centre, y: -310).Holding(
-                Kit.Pill(240, 76).Pinned(Anchor.Centre, y: -66).Holding(Kit.Amount(Kit.Icon(Icons.Trophy, 50), rating).Pinned(Anchor.Centre, y: -3)),
+                Kit.Pill(240, 76).Pinned(Anchor.Centre, y: -66)
+                    .Holding(Kit.Amount(Kit.Icon(Icons.Trophy, 50), rating).Pinned(Anchor.Centre, y: -3)),
                 Kit.Ribbon(name, 540, side < 0 ? Tone.Calm : Tone.Danger));
             var root = Kit.Node(title).Pinned(Anchor.Centre, side * SideX).Holding(
                 Kit.Sunburst(900, team.Lighter(0.6f).WithAlpha(0.45f)).Pinned(Anchor.Centre, y: 60),

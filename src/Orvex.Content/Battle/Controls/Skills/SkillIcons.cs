@@ -5,7 +5,8 @@ namespace Orvex.Content;
 /// <summary>The heroes' skills as round pictures, 128 units across, under the icon names that the skills give.</summary>
 public static class SkillIcons
 {
-    private const string Flame = "M64 18C70 40 96 50 96 78A32 30 0 0 1 32 78C32 64 40 58 44 48C48 56 52 58 55 58C56 44 56 32 64 18z";
+    private const string Flame =
+        "M64 18C70 40 96 50 96 78A32 30 0 0 1 32 78C32 64 40 58 44 48C48 56 52 58 55 58C56 44 56 32 64 18z";
     private const string InnerFlame = "M64 60C68 72 80 76 80 88A16 15 0 0 1 48 88C48 76 60 72 64 60z";
     private const float Thin = 3.5f;
 
@@ -31,7 +32,8 @@ public static class SkillIcons
             .Stamp(Arrow(), 92, 66, 0.62f, degrees: 195)
             .Stamp(Arrow(), 63, 66, 0.8f, degrees: 195)),
         On("SkillPiercing", Color.Hex(0x1f9c8c), Blank()
-            .Stamp(new Picture(0, 0).Line(Oval(0, 0, 34, 12), Palette.Lime, 6).Line(Oval(0, 24, 22, 8), Palette.Lime, 5), 66, 62, degrees: 45)
+            .Stamp(new Picture(0, 0).Line(Oval(0, 0, 34, 12), Palette.Lime, 6).Line(Oval(0, 24, 22, 8), Palette.Lime, 5), 66, 62,
+                degrees: 45)
             .Stamp(Arrow(), 64, 64, degrees: 45)),
         On("SkillTotem", Color.Hex(0x2aa9c9), Blank()
             .Solid("M20 40H108L96 58H32z", Palette.Ruby, Thin)
@@ -41,7 +43,8 @@ public static class SkillIcons
             .Solid(Box(52, 84, 24, 12, 4), Palette.Cream, 2)
             .Line("M44 76H84M60 84V96M68 84V96", Palette.Ink, 3)),
         On("SkillTsunami", Color.Hex(0x2462c9), Blank()
-            .Solid("M-4 96C24 92 22 26 72 26C94 26 106 42 102 56C94 46 74 48 74 68C74 88 104 94 132 88V132H-4z", Palette.Zephyl, Thin)
+            .Solid("M-4 96C24 92 22 26 72 26C94 26 106 42 102 56C94 46 74 48 74 68C74 88 104 94 132 88V132H-4z", Palette.Zephyl,
+                Thin)
             .Flat("M44 38C56 24 98 18 102 56C96 48 92 52 88 48C84 42 78 48 72 44C64 38 56 46 44 38z", Color.White)
             .Line("M36 96C48 84 48 66 58 58M62 102C72 106 88 108 100 106", Color.White.WithAlpha(0.6f), 4)),
         On("SkillAura", Color.Hex(0xb5342a), Blank()
@@ -79,6 +82,7 @@ public static class SkillIcons
 
     private static Picture Axe() => Blank()
         .Solid(Box(59, 16, 10, 102, 5), Palette.Wood, Thin)
-        .Solid("M64 36C52 36 44 30 38 18C20 34 20 62 38 78C44 66 52 60 64 60C76 60 84 66 90 78C108 62 108 34 90 18C84 30 76 36 64 36z", Palette.Steel.Lighter(0.3f), Thin)
+        .Solid("M64 36C52 36 44 30 38 18C20 34 20 62 38 78C44 66 52 60 64 60"
+            + "C76 60 84 66 90 78C108 62 108 34 90 18C84 30 76 36 64 36z", Palette.Steel.Lighter(0.3f), Thin)
         .Solid(Circle(64, 48, 7), Palette.Gold, 2.5f);
 }

@@ -31,8 +31,10 @@ internal static class ZephylBar
 
     private static Image Flashing(Image segment) => segment.With(new Animator()
         .State("Steady")
-        .State(Clip.Once(ManaSliderBehaviour.EntryState, 0.3f).GrowY(segment, (0, 1), (0.08f, 1.45f), (0.3f, 1)), then: "Steady"));
+        .State(
+            Clip.Once(ManaSliderBehaviour.EntryState, 0.3f).GrowY(segment, (0, 1), (0.08f, 1.45f), (0.3f, 1)), then: "Steady"));
 
     private static SceneObject Need(int units) =>
-        Kit.Image(Skins.Frame, Palette.Cream).Named("Need").Rimmed(0.45f).Sized(units * Pitch + Rim, Height).Pinned(Anchor.Left, 2).Hidden();
+        Kit.Image(Skins.Frame, Palette.Cream).Named("Need").Rimmed(0.45f).Sized(units * Pitch + Rim, Height)
+            .Pinned(Anchor.Left, 2).Hidden();
 }

@@ -8,7 +8,8 @@ internal static class ZephylBottle
     private const float Width = 240;
     private const float Height = 360;
     private const float Scale = 0.68f;
-    private const string Flask = "M88 36H152V84C198 98 226 146 226 216C226 294 186 332 120 332C54 332 14 294 14 216C14 146 42 98 88 84z";
+    private const string Flask =
+        "M88 36H152V84C198 98 226 146 226 216C226 294 186 332 120 332C54 332 14 294 14 216C14 146 42 98 88 84z";
     private const string Droplet = "M40 8C50 30 70 44 70 62A30 28 0 0 1 10 62C10 44 30 30 40 8z";
 
     private static readonly Sprite Glass = new Picture(Width, Height).Shadow(Flask, drop: 8, width: 12).Ink(Flask, 12)
@@ -31,18 +32,22 @@ internal static class ZephylBottle
         .ToSprite(nameof(Liquid));
 
     private static readonly Sprite Foam = new Picture(140, 70)
-        .Solid(Circle(26, 42, 17) + Circle(52, 30, 22) + Circle(86, 32, 21) + Circle(113, 43, 16) + Box(26, 34, 88, 24), Color.White, ink: 4)
+        .Solid(Circle(26, 42, 17) + Circle(52, 30, 22) + Circle(86, 32, 21) + Circle(113, 43, 16) + Box(26, 34, 88, 24),
+            Color.White, ink: 4)
         .ToSprite(nameof(Foam));
 
-    private static readonly Sprite EmptyDrop = new Picture(80, 100).Shadow(Droplet).Solid(Droplet, Palette.Violet).ToSprite("Drop");
+    private static readonly Sprite EmptyDrop =
+        new Picture(80, 100).Shadow(Droplet).Solid(Droplet, Palette.Violet).ToSprite("Drop");
 
-    private static readonly Sprite FullDrop = new Picture(80, 100).Shaded(Droplet, Palette.Zephyl).Shine(Oval(28, 58, 5, 10), 0.8f)
+    private static readonly Sprite FullDrop =
+        new Picture(80, 100).Shaded(Droplet, Palette.Zephyl).Shine(Oval(28, 58, 5, 10), 0.8f)
         .ToSprite("Drop");
 
     public static SceneObject Build()
     {
         var body = Kit.Node("Bottle").Sized(Width, Height).Pivoted(new Vector2(0.5f, 0.1f));
-        var level = Kit.Image(null, Palette.Zephyl.Lighter(0.5f).WithAlpha(0.45f)).Named("Level").Sized(Width, ManaBottleBehaviour.FluidDelta)
+        var level = Kit.Image(null, Palette.Zephyl.Lighter(0.5f).WithAlpha(0.45f)).Named("Level")
+            .Sized(Width, ManaBottleBehaviour.FluidDelta)
             .Pinned(Anchor.Top, y: ManaBottleBehaviour.FluidBottomPosition);
         var fluid = Fluid(body.Rect);
         var gathered = Rising(Kit.Image(FullDrop).Stretched());
@@ -81,10 +86,12 @@ internal static class ZephylBottle
     }
 
     private static Image OverFullLevel(Image image) =>
-        image.Sized(Width, ManaBottleBehaviour.FluidDelta).Pinned(Anchor.Top, y: ManaBottleBehaviour.FluidTopPosition).Pivoted(Anchor.Centre);
+        image.Sized(Width, ManaBottleBehaviour.FluidDelta).Pinned(Anchor.Top, y: ManaBottleBehaviour.FluidTopPosition)
+            .Pivoted(Anchor.Centre);
 
     private static Image SelectedCost() =>
-        OverFullLevel(Rising(Kit.Image(null, Palette.Rose.WithAlpha(0.5f)))).Named("SelectedCost").With(new BottleManaToUseBehaviour());
+        OverFullLevel(Rising(Kit.Image(null, Palette.Rose.WithAlpha(0.5f)))).Named("SelectedCost")
+            .With(new BottleManaToUseBehaviour());
 
     private static FluidScriptContorller Fluid(UiRect body)
     {
@@ -129,9 +136,11 @@ internal static class ZephylBottle
             _100 = Band(0.75f, 1, Palette.Zephyl.Lighter(0.5f)),
         };
         var bands = Kit.Layer("Bands", slider._50_Lerp, slider._75_Lerp, slider._100_Lerp, slider._50, slider._75, slider._100);
-        return Kit.Pill(200, 40).Named("Stand").Pinned(Anchor.Bottom, y: -4).Holding(bands.Stretched(Edges.Symmetric(20, 14))).Object.Add(slider);
+        return Kit.Pill(200, 40).Named("Stand").Pinned(Anchor.Bottom, y: -4).Holding(bands.Stretched(Edges.Symmetric(20, 14)))
+            .Object.Add(slider);
 
-        static Image Band(float from, float to, Color color) => Kit.Image(null, color).Spanning(new Vector2(from, 0), new Vector2(to, 1));
+        static Image Band(float from, float to, Color color) =>
+            Kit.Image(null, color).Spanning(new Vector2(from, 0), new Vector2(to, 1));
     }
 
     private static Label SpeedUp()
@@ -144,9 +153,11 @@ internal static class ZephylBottle
 
     private static Label Bonus()
     {
-        var label = Kit.Text("x1", 44, Color.Clear).Named("Bonus").OnOneLine().Sized(150, 60).Pinned(Anchor.Bottom, y: 34).Pivoted(Anchor.Centre);
+        var label = Kit.Text("x1", 44, Color.Clear).Named("Bonus").OnOneLine().Sized(150, 60).Pinned(Anchor.Bottom, y: 34)
+            .Pivoted(Anchor.Centre);
         var bonus = new MultiplierBehaviour { multipliedColor = Palette.Lime, regularColor = Color.Clear };
         var bump = Clip.Once(MultiplierBehaviour.BumpState, 0.4f).Grow(label, 1, 1.6f, 0.9f, 1);
-        return label.With(new Animator().State("Steady").State(bump, then: "Steady"), bonus, new BridgeBonus { Multiplier = bonus });
+        return label.With(
+            new Animator().State("Steady").State(bump, then: "Steady"), bonus, new BridgeBonus { Multiplier = bonus });
     }
 }
