@@ -18,7 +18,11 @@ public static class SandboxHud
 
         // The hero's own two skills are in the list, and their usual buttons would send the list's first two.
         var arrival = Clip.Once("Arrive", 0.4f).Fade(hud, 0, 1).At(0, () => BattleInstanceInterface.instance.DownPanelRect.Object.SetActive(false));
-        hud.Add(new ShowPopupBehaviour { messageText = Locales.Get(Texts.SandboxGreeting) });
+
+        // The greeting waits for the loading screen to lift.
+        var greeting = Kit.Node("Greeting").With(new ShowPopupBehaviour { messageText = Locales.Get(Texts.SandboxGreeting) });
+        hud.Holding(Kit.Node("Cue").With(ClipPlayer.Playing(Clip.Once("Greet", 1).Show(greeting, from: 0.9f))))
+            .Holding(greeting.Hidden());
         return hud.Lifted(SortingLayer.UI, AboveBattleHud).With(new SandboxInterface(), ClipPlayer.Playing(arrival));
     });
 
