@@ -84,10 +84,14 @@ internal static class HandJourney
         player.CheckNear(0.24f, fader.Fill, 0.02f);
         player.Check(!player.Card(0).IsEnoughtMana() && Wobbling(player) == 0, "a card out of reach, and nothing wobbling");
         player.Shot("short");
+        player.Wait(3.5f);
+        var drop = player.Find("Flask/Drop/Drop").Require<Image>();
+        player.Check(player.Find("ZephylBottle").Require<Timeline>().IsPlaying, "the drop to gather on into the next unit");
+        player.CheckNear(ManaUpdateSystem.Fraction, drop.Fill, 0.05f);
 
         player.GiveZephyl();
         player.Wait(0.5f);
-        player.Check(!view.isGray && fader.Fill == 0, "the card in colour");
+        player.Check(!view.isGray && fader.Fill == 0 && drop.Fill == 1, "the card in colour, and a full drop");
         player.CheckEqual(5, Wobbling(player), "the count of wobbling cards and drops");
         player.Shot("full");
         player.PlayCard(0, -5, 2);

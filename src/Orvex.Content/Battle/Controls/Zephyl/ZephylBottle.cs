@@ -54,7 +54,7 @@ internal static class ZephylBottle
         var progress = Progress();
         var bottle = new ManaBottleBehaviour
         {
-            bottleTimeline = new Timeline(Clip.Once("Gather", 2.8f)
+            bottleTimeline = new Timeline(Clip.Loop("Gather", 2.8f)
                 .Drive(share => gathered.Fill = share, (0, 0), (2.8f, 1, Ease.Linear))
                 .Drive(progress.SetValue, (0, 0), (2.8f, 1, Ease.Linear))),
             fluid = level.Rect,
