@@ -165,7 +165,7 @@ public sealed class LootBoxViewBehaviour : Behaviour
         Log.Info("Reset RectScaleToBehaviour Scale");
     }
 
-    /// <summary>Glides from where the chest stands to the middle of another parent, and is drawn with that from then on.</summary>
+    /// <summary>Glides to the middle of another parent, and is drawn with that from then on.</summary>
     public void MoveTo(SceneObject parent, float multiplier)
     {
         Object.SetParent(parent);

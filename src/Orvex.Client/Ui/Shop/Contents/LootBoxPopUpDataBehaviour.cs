@@ -29,7 +29,8 @@ public sealed class LootBoxPopUpDataBehaviour : Behaviour
     /// <summary>In single precision, in which 10 cards with a bonus of 20 come to 11.</summary>
     public static int CardsWithBonus(ushort total, int percent) => total + Maths.Floor(total * Hundredth * percent);
 
-    public static ushort AmountWithBonus(ushort amount, int percent) => (ushort)(amount + percent * amount / 100);
+    public static ushort AmountWithBonus(ushort amount, int percent) =>
+        (ushort)(amount + Maths.Floor(percent * amount * Hundredth));
 
     /// <summary>The shop's chests have no arena bonus.</summary>
     public void Init(BinaryLoot loot, ushort battlefield, bool isShop)

@@ -24,7 +24,8 @@ public sealed class LootBoxShopPopUpWindowBehaviour : PricedPopUpBehaviour
     public void SetOffer(LootBoxViewBehaviour box, PlayerDailyDealsItem dailyItem, ShopWindowBehaviour shop, Action onBuy)
     {
         shopWindow = shop;
-        _offer = new Offer(box, dailyItem.treasure.tid, profile.CurrentArena.index, (ushort)dailyItem.hard, dailyItem.soft, onBuy);
+        _offer =
+            new Offer(box, dailyItem.treasure.tid, profile.CurrentArena.index, (ushort)dailyItem.hard, dailyItem.soft, onBuy);
     }
 
     public void BuyClick()

@@ -1,6 +1,6 @@
 namespace Orvex.Client;
 
-/// <summary>Where every chest is opened: it takes the chest from the window before, waits for the loot and deals it out.</summary>
+/// <summary>Where every chest is opened: it takes the chest from its parent, waits for the loot and deals it out.</summary>
 public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
 {
     internal const string UnknownParent = "Try to open LotBox Window with unhandled behaviour script";

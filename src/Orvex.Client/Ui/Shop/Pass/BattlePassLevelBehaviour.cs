@@ -64,7 +64,8 @@ public sealed class BattlePassLevelBehaviour : Behaviour
     {
         currentLevel.SetActive(false);
         previousLevel.SetActive(true);
-        InBothCells(IsGateShut ? cell => cell.ChangeToPreviousStateWithTimer(timeForLevel) : cell => cell.ChangeToPreviousState());
+        InBothCells(
+            IsGateShut ? cell => cell.ChangeToPreviousStateWithTimer(timeForLevel) : cell => cell.ChangeToPreviousState());
     }
 
     public void SetCurrentState()

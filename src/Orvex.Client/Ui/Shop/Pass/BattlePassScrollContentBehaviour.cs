@@ -2,7 +2,7 @@ using static Orvex.Client.PlayerProfileBattlePass;
 
 namespace Orvex.Client;
 
-/// <summary>The battle pass's track of levels. It runs to the first reward that waits, and lets rows pop in as they come into view.</summary>
+/// <summary>The track of levels. It runs to the first reward that waits, and lets rows pop in as they come into view.</summary>
 public sealed class BattlePassScrollContentBehaviour : Behaviour
 {
     private const float updateTime = 0.35f;
@@ -64,7 +64,8 @@ public sealed class BattlePassScrollContentBehaviour : Behaviour
 
         if (isScrollingToMyRating)
         {
-            isScrollingToMyRating = Input.Touches.Count == 0 && !Input.AnyPressed && contentHolder.GlideTo(targetPosition, snapSpeed);
+            isScrollingToMyRating =
+                Input.Touches.Count == 0 && !Input.AnyPressed && contentHolder.GlideTo(targetPosition, snapSpeed);
         }
 
         if (contentHolder.HasLeft(currentPosition))

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Orvex.Client;
 
-/// <summary>The battle pass. It reopens in place with every profile, and lends its chests to the windows that show them.</summary>
+/// <summary>The battle pass. It reopens in place with every profile, and lends its chests to other windows.</summary>
 public sealed class BattlePassWindowBehaviour : WindowBehaviour
 {
     public required BattlePassContentBehaviour contentBehaviour;
@@ -45,7 +45,8 @@ public sealed class BattlePassWindowBehaviour : WindowBehaviour
         if (item.GetLootBox() is { } chest)
         {
             (BoxToOpen, openingLootBox) = (chest, true);
-            WindowManager.Instance.OpenWindow(WindowManager.Instance[MenuWindow.LootBoxPopUp], new() { ["battlePass"] = "close" });
+            WindowManager.Instance.OpenWindow(
+                WindowManager.Instance[MenuWindow.LootBoxPopUp], new() { ["battlePass"] = "close" });
         }
     }
 

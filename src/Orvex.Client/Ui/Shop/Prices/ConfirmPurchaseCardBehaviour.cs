@@ -5,5 +5,6 @@ public sealed class ConfirmPurchaseCardBehaviour : Behaviour
 {
     public required LootCardBehaviour lootCard;
 
-    public void InitData(PlayerDailyDealsItem data) => lootCard.Init(data.treasure.tid, data.treasure.count, LootCardType.Cards, 1);
+    public void InitData(PlayerDailyDealsItem data) =>
+        lootCard.Init(data.treasure.tid, data.treasure.count, LootCardType.Cards, 1);
 }

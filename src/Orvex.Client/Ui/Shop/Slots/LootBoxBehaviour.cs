@@ -184,7 +184,8 @@ public sealed partial class LootBoxBehaviour : Behaviour
     private void PointAtBattleButton()
     {
         CloseMessage();
-        MainWindow.menuTutorialPointer.popupMessage.ShowTextAtLeftFrom(Locales.Get(Texts.WinBattlesForChests), MainWindow.BattleButton);
+        MainWindow.menuTutorialPointer.popupMessage.ShowTextAtLeftFrom(
+            Locales.Get(Texts.WinBattlesForChests), MainWindow.BattleButton);
         WindowManager.Instance.playerActivity.OnTapUpdate.Add(CloseMessage);
     }
 

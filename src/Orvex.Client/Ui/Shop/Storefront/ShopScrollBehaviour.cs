@@ -48,7 +48,8 @@ public sealed class ShopScrollBehaviour : Behaviour
     public void ScrollToPanel(int number) => SnapTo(panelsList.Find(item => item.numberInScroll == number), 0);
 
     /// <summary>A position of 0 stands for the section's own start.</summary>
-    public void SelectSection(ShopMenuType type, float position) => SnapTo(panelsList.Find(item => item.menuType == type), position);
+    public void SelectSection(ShopMenuType type, float position) =>
+        SnapTo(panelsList.Find(item => item.menuType == type), position);
 
     public void SelectFirst() => ScrollToPanel(0);
 

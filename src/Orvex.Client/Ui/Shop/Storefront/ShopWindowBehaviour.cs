@@ -30,9 +30,11 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
 
     private static ProfileInstance profile => ClientWorld.Instance.Profile;
 
-    private LootBoxShopPopUpWindowBehaviour? ChestPopUp => childs_windows[(int)Child.LootBoxPopUp] as LootBoxShopPopUpWindowBehaviour;
+    private LootBoxShopPopUpWindowBehaviour? ChestPopUp =>
+        childs_windows[(int)Child.LootBoxPopUp] as LootBoxShopPopUpWindowBehaviour;
 
-    private ConfirmPurchasePopUpBehaviour? Confirmation => childs_windows[(int)Child.ConfirmPurchase] as ConfirmPurchasePopUpBehaviour;
+    private ConfirmPurchasePopUpBehaviour? Confirmation =>
+        childs_windows[(int)Child.ConfirmPurchase] as ConfirmPurchasePopUpBehaviour;
 
     public override void Init(Action callback)
     {
@@ -89,7 +91,8 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
     public bool GetClickedBox([NotNullWhen(true)] out LootBoxViewBehaviour? box) => (box = BoxToOpen.IfExists()) is not null;
 
     /// <summary>Keeps a purchase to be reported when the opening window takes its chest.</summary>
-    public void SaveClickedData(ushort boughtChest, int purchasePrice) => (BoughtChest, PurchasePrice) = (boughtChest, purchasePrice);
+    public void SaveClickedData(ushort boughtChest, int purchasePrice) =>
+        (BoughtChest, PurchasePrice) = (boughtChest, purchasePrice);
 
     public void SendAnalytic()
     {
@@ -169,7 +172,8 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
             && redirectSection is RedirectMenuSection.BankGems or RedirectMenuSection.BankCoins)
         {
             var wantsGems = redirectSection == RedirectMenuSection.BankGems;
-            ScrollPanel.SelectSection(ShopMenuType.Coins, wantsGems ? bank.GetGemsSectionPosition() : bank.GetCoinsSectionPosition());
+            ScrollPanel.SelectSection(
+                ShopMenuType.Coins, wantsGems ? bank.GetGemsSectionPosition() : bank.GetCoinsSectionPosition());
         }
     }
 }

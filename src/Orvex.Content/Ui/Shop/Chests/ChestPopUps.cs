@@ -14,7 +14,9 @@ internal static class ChestPopUps
         var skip = Kit.PriceButton(CurrencyType.Hard, caption: Texts.OpenNow).Named("Skip").Sized(380, 140);
         var hint = Kit.Text("", 36).OnOneLine().Stretched(new Edges(150, 10, 110, 18));
         var passButton = Kit.Button(Kit.Tile(0, 0, Palette.Night.Lighter(0.12f)).Holding(
-            Kit.Icon(Treasures.Ticket, 150).Pinned(Anchor.Left, -6, 6), hint, Kit.Icon(Icons.Next, 56).Pinned(Anchor.Right, -26, 3)));
+            Kit.Icon(Treasures.Ticket, 150).Pinned(Anchor.Left, -6, 6),
+            hint,
+            Kit.Icon(Icons.Next, 56).Pinned(Anchor.Right, -26, 3)));
         var (open, timer) = (Kit.Button(face).Named("Open").Sized(500, 130), Kit.Timer(46));
         var comment = Kit.Prose(Texts.AnotherChestUnlocks, 32).Named("Comment").Sized(300, 120);
         var window = new LootBoxPopUpWindowBehaviour
@@ -36,7 +38,8 @@ internal static class ChestPopUps
         open.OnClick(window.StartOpening);
         skip.OrvexButton.OnClick(window.SkipLoot);
         passButton.OnClick(window.OnBattlePass);
-        return Compose(window, window.LootDataBehaviour, window.BoxContainer, window.MissClick, window.BattonCont, window.BattlePass)
+        return Compose(
+            window, window.LootDataBehaviour, window.BoxContainer, window.MissClick, window.BattonCont, window.BattlePass)
             .Named("ChestPopUp");
     }
 
@@ -56,7 +59,8 @@ internal static class ChestPopUps
     }
 
     private static T Compose<T>(
-        T window, LootBoxPopUpDataBehaviour contents, SceneObject chest, Action dismiss, ISceneNode actions, params ISceneNode[] more)
+        T window, LootBoxPopUpDataBehaviour contents, SceneObject chest, Action dismiss, ISceneNode actions,
+        params ISceneNode[] more)
         where T : PopUpWindowBehaviour
     {
         var showcase = Kit.Node("Showcase").Pinned(Anchor.Left, 250, 30).Holding(
@@ -117,7 +121,8 @@ internal static class ChestPopUps
         bubble.animator
             .State(Clip.Once(LootCardPopUpBehaviour.OpenState, 0.22f).Scale(body, (0, 0.4f), (0.22f, 1, Ease.OutBack)))
             .State(Clip.Once(LootCardPopUpBehaviour.CloseState, 0.12f).Scale(body, 1, 0.3f).AtEnd(bubble.BumpAnimationClosed));
-        return Kit.Node("CardBubble").Holding(body).With(new Canvas { SortingOrder = 50, CatchesPointer = false }, bubble.animator)
+        return Kit.Node("CardBubble").Holding(body)
+            .With(new Canvas { SortingOrder = 50, CatchesPointer = false }, bubble.animator)
             .Hidden().Add(bubble);
     }
 }

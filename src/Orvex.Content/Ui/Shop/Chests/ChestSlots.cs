@@ -28,10 +28,11 @@ internal static class ChestSlots
             MainBack = back,
             ChestHeight = EmptyHeight,
             TotalHeight = FilledHeight,
-            DownButton = AlongBottom(Kit.ButtonFace(Tone.Positive).Rimmed(0.55f)).Named("Skip").Holding(amount.At(0, 5, 0)).Hidden(),
+            DownButton = AlongBottom(Kit.ButtonFace(Tone.Positive).Rimmed(0.55f)).Named("Skip")
+                .Holding(amount.At(0, 5, 0)).Hidden(),
             ChestText = Kit.Layer(
                 "Empty",
-                Kit.Icon(ChestModel.Get("Wooden").Icon, 104, Palette.Ink.WithAlpha(0.4f)).Pinned(Anchor.Top, y: -14),
+                Kit.Icon(ChestModel.Get("Wooden").Icon, 104, Palette.Lilac.WithAlpha(0.4f)).Pinned(Anchor.Top, y: -14),
                 AlongBottom(Kit.Prose(Texts.EmptySlot, 27, Palette.Lilac.Lighter(0.3f)).OnOneLine())),
             ClosedText = AlongBottom(Kit.Text("", 32).Named("Status").OnOneLine()).Hidden(),
             OpenText = Kit.Icon(Icons.Lock, 52).Pinned(Anchor.BottomRight, -10, 62).Hidden(),

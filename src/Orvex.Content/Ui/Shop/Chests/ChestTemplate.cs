@@ -11,7 +11,9 @@ public sealed class ChestTemplate
     private const float Frame = 520;
     private const float Floor = -150;
     private const float Mouth = 30;
-    private const float Landing = 0.85f;
+    private const float TakeOff = 0.6f;
+    private const float Top = 0.88f;
+    private const float Landing = 1.15f;
     private const float Bang = LootBoxViewBehaviour.ExplosionPeak - 0.05f;
     private const float LidOpens = LootBoxViewBehaviour.LidOpens;
 
@@ -49,6 +51,9 @@ public sealed class ChestTemplate
 
     private static Timeline Director(Clip clip) => Kit.Node(clip.Name).Add(new Timeline(clip));
 
+    private static Key<float>[] GrowingTremble() =>
+        [.. Enumerable.Range(0, 25).Select(beat => new Key<float>(beat * Bang / 24, (beat % 2 * 2 - 1) * beat * 0.3f))];
+
     // Both layers of the chest take the same motion.
     private static Clip Motion(BoxState state, string name, SceneObject layer) => state switch
     {
@@ -67,7 +72,8 @@ public sealed class ChestTemplate
         var light = _model.Light;
         var dust = Fx.Dust(Palette.Cream, 520).Holding(Fx.Stars(light, 420, count: 7)).At(0, Floor + 30, 0).OnDemand();
         var blast = Kit.Node("Blast").Hidden().Holding(Fx.Burst(light, 1000), Fx.Debris(Palette.Gold, 800, count: 26));
-        var (jump, explosion, oneLoot) = (Director(Jump(dust)), Director(Explosion(blast)), Director(OneLoot()));
+        var halo = Kit.Node("Halo").Hidden().Holding(Fx.Rays(light, 800), Fx.Glow(light, 520), Fx.Motes(light, 600, rate: 30));
+        var (jump, explosion, oneLoot) = (Director(Jump(dust)), Director(Explosion(halo, blast)), Director(OneLoot()));
         var view = new LootBoxViewBehaviour
         {
             Back = _back.Add(Player("Back", _back)),
@@ -83,8 +89,8 @@ public sealed class ChestTemplate
             OpenedEffect = Fx.Rays(light, 560).Holding(Fx.Sparkles(light, 500)).Hidden(),
         };
         return Kit.Node($"{_model.Name}LootBox").Sized(370, 320)
-            .Holding(view.OpenedEffect, _body, dust, view.ClosedEffect, view.OpeningEffect, view.OneLootAppearParticleSystem)
-            .Holding(view.JumpToSlotContainer, view.ExplosionContainer, oneLoot)
+            .Holding(view.OpenedEffect, halo, dust, _body, view.ClosedEffect, view.OpeningEffect)
+            .Holding(view.OneLootAppearParticleSystem, view.JumpToSlotContainer, view.ExplosionContainer, oneLoot)
             .Add(view);
     }
 
@@ -109,25 +115,28 @@ public sealed class ChestTemplate
         };
     }
 
-    private Clip Jump(ParticleEmitter dust) => Clip.Once("JumpToSlot", 1.3f)
-        .Grow(_body, (0, 0), (0.3f, 0), (0.55f, 1.5f, Ease.OutBack), (Landing, 1, Ease.InQuad))
-        .MoveY(_body, (0, 420), (0.3f, 420), (0.58f, 600, Ease.OutQuad), (Landing, 0, Ease.InQuad), (1.02f, 40), (1.14f, 0))
-        .TurnZ(_body, (0.3f, -24), (0.6f, 10), (Landing, 0))
-        .Squash(_body, (0.7f, 1), (Landing, 1.15f), (0.92f, 0.72f), (1.05f, 1.08f), (1.3f, 1))
-        .At(0.3f, Sounds.Swish.PlayInMenu)
+    private Clip Jump(ParticleEmitter dust) => Clip.Once("JumpToSlot", 1.6f)
+        .Grow(_body, (0, 0), (TakeOff, 0), (Top, 1.5f, Ease.OutBack), (Landing, 1, Ease.InQuad))
+        .MoveY(_body, (TakeOff, 420), (Top, 600, Ease.OutQuad), (Landing, 0, Ease.InQuad), (1.32f, 40), (1.44f, 0))
+        .TurnZ(_body, (TakeOff, -24), (Top, 10), (Landing, 0))
+        .Squash(_body, (1, 1), (Landing, 1.15f), (1.22f, 0.72f), (1.35f, 1.08f), (1.6f, 1))
+        .At(TakeOff, Sounds.Swish.PlayInMenu)
         .At(Landing, Sounds.ChestLand.PlayInMenu)
         .At(Landing, dust.Restart);
 
     private Clip OneLoot() => Clip.Once("OneLoot", 1.4f)
-        .Squash(_body, (0, 1), (LidOpens - 0.06f, 0.76f), (LidOpens + 0.06f, 1.2f), (0.7f, 1), (1.2f, 1), (1.27f, 0.9f), (1.4f, 1))
+        .Squash(
+            _body, (0, 1), (LidOpens - 0.06f, 0.76f), (LidOpens + 0.06f, 1.2f), (0.7f, 1), (1.2f, 1), (1.27f, 0.9f), (1.4f, 1))
         .MoveY(_body, (LidOpens - 0.06f, 0), (LidOpens + 0.1f, 50, Ease.OutQuad), (0.72f, 0, Ease.InQuad))
         .Show(_openLid, LidOpens, 1.2f)
         .Hide(_shutLid, LidOpens, 1.2f)
         .Hide(_seam, LidOpens, 1.2f)
         .At(LidOpens, Sounds.ChestOpen.PlayInMenu);
 
-    private Clip Explosion(SceneObject blast) => Clip.Once("Explode", 3.8f)
-        .TurnZ(_body, [.. Enumerable.Range(0, 25).Select(beat => new Key<float>(beat * Bang / 24, (beat % 2 * 2 - 1) * beat * 0.3f))])
+    private Clip Explosion(SceneObject halo, SceneObject blast) => Clip.Once("Explode", 3.8f)
+        .TurnZ(_body, GrowingTremble())
         .Scale(_body, (0, 1), (Bang - 0.25f, 1.2f, Ease.InQuad), (Bang - 0.1f, 1), (Bang, 1.5f), (Bang + 0.08f, 0))
+        .Show(halo, until: Bang)
+        .Scale(halo, (0, 0.3f), (Bang, 1.4f, Ease.InQuad))
         .Show(blast, Bang);
 }

@@ -12,7 +12,7 @@ internal static class LootCards
     private const string Landing = "LandInGrid";
 
     private static readonly Vector3 ChestMouth = OpeningWindow.ChestAside - OpeningWindow.CardPlace + new Vector3(0, 60, 0);
-    private static readonly Vector3 Overhead = new(ChestMouth.X * 0.7f, 250, 0);
+    private static readonly Vector3 Overhead = new(ChestMouth.X * 0.7f, 170, 0);
 
     public static Template<LootCardBehaviour> Dealt { get; } = new(BuildDealt);
 
@@ -26,12 +26,12 @@ internal static class LootCards
             AddCountText = Kit.Text("", 88, Palette.Lime).Named("Count").OnOneLine().Sized(290, 110).Pinned(Anchor.Bottom, y: 16),
             CardNameText = Kit.Title("", 84).Named("Name"),
             RarityText = Kit.Text("", 52).Named("Rarity").OnOneLine(),
-            UpgradeObject = Kit.Tile(250, 70, Palette.Of(Tone.Positive)).Named("Upgrade").Pinned(Anchor.Top, y: 34).Hidden()
+            UpgradeObject = Kit.Tile(250, 70, Palette.Of(Tone.Positive)).Named("Upgrade").Hidden()
                 .Holding(Kit.Text(Texts.LootUpgradesCard, 40).OnOneLine().Stretched(new Edges(16, 4, 16, 12))),
             LevelObject = view.ProgressBar.levelImage!.Hidden(),
             OpenedEffect = Fx.Burst(Palette.Cream, 420).At(ChestMouth).Hidden().HidingWhenDone(),
         };
-        view.Holding(card.AddCountText, card.UpgradeObject);
+        view.Holding(card.AddCountText);
         return card;
     }
 
@@ -77,7 +77,8 @@ internal static class LootCards
             Flight = Kit.Node("Flight").Holding(_aura, _flip);
             Names = Kit.Node("Names").At(290, 0, 0).Holding(
                 card.CardNameText.Aligned(Anchor.BottomLeft).Sized(520, 220).Pinned(Anchor.BottomLeft),
-                card.RarityText.Aligned(Anchor.Left).Sized(520, 76).Pinned(Anchor.TopLeft, y: -6));
+                card.RarityText.Aligned(Anchor.Left).Sized(520, 76).Pinned(Anchor.TopLeft, y: -6),
+                card.UpgradeObject.Pinned(Anchor.TopLeft, y: -110));
         }
 
         public SceneObject Flight { get; }
@@ -104,17 +105,23 @@ internal static class LootCards
                 (_, >= CardRarity.Epic) => Sounds.RareReveal,
                 _ => Sounds.CardReveal,
             };
+            if (_card.type != LootCardType.Cards)
+            {
+                _card.view.ProgressBar.Holding(Kit.Icon(_card.view.Icon.Sprite, 100).Pinned(Anchor.Left, -30));
+            }
         }
 
         /// <summary>Face down out of the chest, turning over on the way, and face up with a bang when the flight ends.</summary>
         public Clip Appear(string name, int turns, float flight)
         {
             var (faceUp, end) = (flight * (1 - 0.5f / turns), flight + 0.25f);
+            var widths = Enumerable.Range(0, 2 * turns + 1)
+                .Select(half => new Key<float>(flight * half / 2 / turns, 1 - half % 2));
             return Clip.Once(name, end)
                 .Position(Flight, (0, ChestMouth), (flight * 0.45f, Overhead, Ease.OutQuad), (flight, Vector3.Zero))
                 .Scale(Flight, (0, 0.3f), (flight, ShownScale * 1.15f, Ease.OutQuad), (end, ShownScale, Ease.OutBack))
                 .TurnZ(_flip, (0, 24), (flight, 0))
-                .GrowX(_flip, [.. Enumerable.Range(0, 2 * turns + 1).Select(half => new Key<float>(flight * half / 2 / turns, 1 - half % 2))])
+                .GrowX(_flip, [.. widths])
                 .Show(_back, until: faceUp)
                 .Show(_card.view, from: faceUp)
                 .Show(_aura, from: turns > 1 ? 0 : faceUp)

@@ -27,7 +27,7 @@ internal static class OpeningWindow
         var counter = Kit.Node("CardsLeft").Sized(104, 130).At(290, 190, 0).Turned(z: -8).Holding(
             Kit.Image(Icons.CardBack(CardRarity.Common)).Stretched().Turned(z: 14),
             Kit.Tile(0, 0, Palette.Ruby).Stretched(6).Holding(left));
-        var chestPlace = Kit.Node("ChestPlace").Scaled(1.35f).Holding(Kit.Image(Pedestal).At(0, -140, 0));
+        var chestPlace = Kit.Node("ChestPlace").Scaled(1.35f).Holding(Kit.Image(Pedestal).At(0, -140, 0).As(out var pedestal));
         var stand = Kit.Node("Stand").At(ChestInMiddle).Holding(chestPlace, counter.With(Kit.Hopping(counter)));
         var cardPlace = Kit.Node("CardPlace").At(CardPlace);
         var grid = Grid(out var result);
@@ -44,7 +44,7 @@ internal static class OpeningWindow
             LootCardParent = cardPlace,
             LootCountObject = counter,
             LootCountText = left,
-            LootContainerAnimator = stage.Add(Choreography(stand)),
+            LootContainerAnimator = stage.Add(Choreography(stand, pedestal, result)),
             TapToContinue = Hint(),
             tapLootBox = Sounds.ChestRattle,
             explosion = Sounds.ChestExplosion,
@@ -56,13 +56,15 @@ internal static class OpeningWindow
             .Add(window);
     }
 
-    private static Animator Choreography(SceneObject stand)
+    private static Animator Choreography(SceneObject stand, SceneObject pedestal, SceneObject result)
     {
         var aside = ChestAside - ChestInMiddle;
         return new Animator { Fade = 0.22f }
-            .State("Waiting")
+            .State(Clip.Once("Waiting", 0.1f).Show(pedestal))
             .State(Clip.Once(LootBoxWindowBehaviour.FirstCardState, 0.3f).Move(stand, aside, aside))
-            .State(LootBoxWindowBehaviour.LastCardState);
+            .State(LootBoxWindowBehaviour.LastCardState)
+            .State(Clip.Once("Gone", 0.1f).Hide(pedestal))
+            .When(_ => result.ActiveSelf, to: "Gone");
     }
 
     private static LootGridBehaviour Grid(out SceneObject result)
@@ -95,7 +97,8 @@ internal static class OpeningWindow
     {
         var rays = Fx.Rays(Palette.Gold.WithAlpha(0.6f), 1400).Hidden();
         var stars = Fx.SparkleField(new Vector2(2000, 1080), Palette.Cream).Hidden();
-        return Kit.Layer("Glory", rays, stars).Add(new PostEffectsBehaviour { CenterRaysRounded = rays, FullScreenStasrs = stars });
+        return Kit.Layer("Glory", rays, stars)
+            .Add(new PostEffectsBehaviour { CenterRaysRounded = rays, FullScreenStasrs = stars });
     }
 
     private static Label Hint()

@@ -8,7 +8,7 @@ internal static class PassButton
         var hold = new DelayedRewardTargetBehaviour { type = DelayedRewardTargetBehaviour.RewardType.Stars };
         var bar = StarBar(width: 250, height: 44).Pinned(Anchor.BottomRight, -4, 8).With(hold);
         bar.AfterBattleTarget = hold;
-        var level = Kit.Text("", 40).Named("Level").OnOneLine().Stretched(new Edges(14, 10, 14, 16));
+        var level = Kit.Text("1", 40).Named("Level").OnOneLine().Stretched(new Edges(14, 10, 14, 16));
         var claim = Kit.Tile(170, 54, Palette.Ruby).Rimmed(0.7f).Named("Claim").Pinned(Anchor.BottomLeft, -22, -34)
             .Holding(Kit.Text(Texts.ClaimPassReward, 30).OnOneLine().Stretched(new Edges(12, 2, 12, 8)));
         var ticket = Kit.Icon(Treasures.Ticket, 190).Pinned(Anchor.Left, -38, 14);
@@ -30,7 +30,8 @@ internal static class PassButton
         };
         pass.TextName.Text = Locales.Get(Texts.BattlePassName);
         claim.Holding(pass.CanCollectVFX.At(0, 70, 0));
-        face.Object.Children[0].Holding(ticket.Holding(pass.ActiveVFX), pass.TextName, bar, pass.ActivePass, claim, pass.ShiftVFX);
+        face.Object.Children[0].Holding(
+            ticket.Holding(pass.ActiveVFX), pass.TextName, bar, pass.ActivePass, claim, pass.ShiftVFX);
         return pass.button.Object.Add(pass);
     }
 
@@ -38,7 +39,7 @@ internal static class PassButton
     public static ProgressBarChangeValueBehaviour StarBar(float width, float height)
     {
         var track = Kit.Bar(width, height, Palette.Gold, out var fill).Named("Stars");
-        var count = Kit.Text("", height * 0.66f).OnOneLine().Stretched(new Edges(height, 0, height, 2));
+        var count = Kit.Text("0 / 10", height * 0.66f).OnOneLine().Stretched(new Edges(height, 0, height, 2));
         return track
             .Holding(Kit.Layer("Track", fill.Spanning(Anchor.BottomLeft, Anchor.TopLeft)).Stretched(4), count)
             .Holding(Kit.Icon(Icons.Star, height * 1.35f).Pinned(Anchor.Right, height * 0.3f, 2))

@@ -21,7 +21,7 @@ internal static class PassLevels
     {
         var padlock = Kit.Icon(Icons.Lock, 76).Pinned(Anchor.TopLeft, -16, 18);
         var number = Kit.Text("", 44).Named("Number").OnOneLine().Sized(64, 60).At(0, 3, 0);
-        var premium = Cell(new BattlePassPremiumRewardBehaviour { lockImage = padlock }, Palette.Amber);
+        var premium = Cell(new BattlePassPremiumRewardBehaviour { lockImage = padlock }, Palette.Amber, Palette.Orchid);
         premium.rewardForScale.Holding(padlock);
         var level = new BattlePassLevelBehaviour
         {
@@ -31,7 +31,8 @@ internal static class PassLevels
             currentLevel = Kit.Node("Next").Holding(Kit.Icon(Skins.Glow, 200, Palette.Zephyl), Kit.Icon(Icons.Level, 120)),
             lockedLevel = Kit.Badge(Tone.Quiet, 84).Named("Ahead"),
             premiumRewardContent = premium.Named("Premium").At(0, 204, 0),
-            freeRewardContent = Cell(new BattlePassBasicRewardBehaviour(), Palette.Azure).Named("Free").At(0, -204, 0),
+            freeRewardContent = Cell(new BattlePassBasicRewardBehaviour(), Palette.Azure, Palette.Azure).Named("Free")
+                .At(0, -204, 0),
         };
         premium.button.OnClick(level.PremiumButtonClick);
         level.freeRewardContent.button.OnClick(level.FreeButtonClick);
@@ -41,14 +42,15 @@ internal static class PassLevels
             .Add(level);
     }
 
-    private static T Cell<T>(T cell, Color color) where T : BattlePassBasicRewardBehaviour
+    private static T Cell<T>(T cell, Color color, Color lane) where T : BattlePassBasicRewardBehaviour
     {
         var claim = Kit.Tile(180, 58, Palette.Of(Tone.Positive)).Rimmed(0.7f).Named("Claim").Pinned(Anchor.Bottom, y: -20)
             .Holding(Kit.Text(Texts.ClaimPassReward, 32).OnOneLine().Stretched(new Edges(12, 2, 12, 8)));
-        cell.lockedState = Kit.Tile(0, 0, Color.Lerp(color, Palette.Violet, 0.62f)).Named("Locked").Stretched().Hidden();
+        cell.lockedState = Kit.Tile(0, 0, Color.Lerp(lane, Palette.Violet, 0.55f)).Named("Locked").Stretched().Hidden();
         cell.currentState = Kit.Image(Skins.Frame, Palette.Cream).Named("Current").Stretched().Hidden();
         cell.rewardHolder = Kit.Node("Reward");
-        cell.CollectEffect = Kit.Layer("Collect", Kit.Image(Skins.Frame, Palette.Lime).Stretched(), Fx.Sparkles(Palette.Cream, 230))
+        cell.CollectEffect = Kit.Layer(
+            "Collect", Kit.Image(Skins.Frame, Palette.Lime).Stretched(), Fx.Sparkles(Palette.Cream, 230))
             .Holding(claim.With(Kit.Hopping(claim, height: 6)));
         cell.checkImage = Kit.Image(Skins.Rounded, Palette.Ink.WithAlpha(0.5f)).Named("Taken").Stretched(3).Hidden()
             .Holding(Kit.Icon(Icons.Tick, 120));

@@ -36,11 +36,13 @@ internal static class PassWindow
             scrollRect = view,
             upPanelElements = [UpPanelItem.Soft, UpPanelItem.Hard, UpPanelItem.PlusButtons],
         };
-        return Kit.Layer("Pass", ShopWindow.MenuBand("Season", content.topPanelBehaviour, board)).With(content).Hidden().Add(window);
+        return Kit.Layer("Pass", ShopWindow.MenuBand("Season", content.topPanelBehaviour, board)).With(content)
+            .Hidden().Add(window);
     }
 
     private static Image Lane(Color color, Vector2 edge) => Kit.Image(Skins.Rounded, color.WithAlpha(0.55f)).Named("Lane")
-        .Spanning(new Vector2(0, edge.Y / 2), new Vector2(1, 0.5f + edge.Y / 2), edge.Y > 0 ? new(16, 16, 16, 0) : new(16, 0, 16, 24));
+        .Spanning(
+            new Vector2(0, edge.Y / 2), new Vector2(1, 0.5f + edge.Y / 2), edge.Y > 0 ? new(16, 16, 16, 0) : new(16, 0, 16, 24));
 
     private static BattlePassTopPanelBehaviour Head()
     {
@@ -74,7 +76,8 @@ internal static class PassWindow
         var legend = new BattlePassPremiumPassPanelBehaviour { activateButton = activate, activatedText = active };
         var names = Layout.Column(
             8,
-            Track(Palette.Orchid, Icons.Crown, Texts.PremiumTrack, y: 60).Holding(activate.OnClick(legend.ActivateButtonClick), active),
+            Track(Palette.Orchid, Icons.Crown, Texts.PremiumTrack, y: 60)
+                .Holding(activate.OnClick(legend.ActivateButtonClick), active),
             Track(Palette.Azure, Icons.Star, Texts.FreeTrack, y: 10));
         return names.Named("Legend").Pinned(Anchor.Left, 18, 4).With(new Canvas()).Object.Add(legend);
 

@@ -14,7 +14,8 @@ internal sealed class OfferCard
         Price = new PriceTag(isTall ? 48 : 34);
         Title = Kit.Text("", isTall ? 46 : 32).Named("Title").OnOneLine().Sized(width - 36, head).Pinned(Anchor.Top, y: -8);
         Plate = caption is null ? Price.Face(tone) : Kit.ButtonFace(tone, Kit.Text(caption, 32).OnOneLine().Stretched());
-        Plate.Named("Plate").Rimmed(foot / 120).Sized(MathF.Min(width - 36, 380), foot).Pinned(Anchor.Bottom, y: isTall ? 26 : 16);
+        Plate.Named("Plate").Rimmed(foot / 120).Sized(MathF.Min(width - 36, 380), foot)
+            .Pinned(Anchor.Bottom, y: isTall ? 26 : 16);
         Plate.Object.Children[0].Stretched(new Edges(14, 2, 14, foot * 0.14f));
         Showcase = Kit.Node("Showcase").At(0, isTall ? 14 : 12, 0);
         var rays = Kit.Icon(Skins.Rays, MathF.Min(width, height) * 1.04f, color.Lighter(0.75f).WithAlpha(0.5f));

@@ -15,7 +15,12 @@ internal static class OfferSections
         {
             MenuType = ShopMenuType.BigOffers,
             panelContent = row.Rect,
-            bigOffersPrefabs = [new(() => BigOffer(Teal)), new(() => BigOffer(Palette.Azure)), new(() => BigOffer(Palette.Ruby))],
+            bigOffersPrefabs =
+            [
+                new(() => BigOffer(Teal, width: 560)),
+                new(() => BigOffer(Palette.Azure, width: 560)),
+                new(() => BigOffer(Palette.Ruby, width: 780)),
+            ],
             bigOffersSectionsPrefabs = places,
         });
     }
@@ -90,9 +95,9 @@ internal static class OfferSections
         });
     }
 
-    private static BigOffersOfferBehaviour BigOffer(Color color)
+    private static BigOffersOfferBehaviour BigOffer(Color color, float width)
     {
-        var card = new OfferCard(580, OfferCard.Tall, color);
+        var card = new OfferCard(width, OfferCard.Tall, color);
         List<SceneObject> places = [Layout.Row(0), Layout.Row(0), Layout.Row(0)];
         card.Showing(Layout.Row(0, places).At(0, -20, 0));
         return card.Button.Object.Add(new BigOffersOfferBehaviour
@@ -110,10 +115,10 @@ internal static class OfferSections
     {
         var item = new BigOffersItemBechaviour
         {
-            mainImage = Kit.Icon(null, 210).At(0, 40, 0),
-            content = Kit.Node("Chest").At(-6, 30, 0).Scaled(0.86f),
+            mainImage = Kit.Icon(null, 240).At(0, 44, 0),
+            content = Kit.Node("Chest").At(0, 30, 0).Scaled(0.92f),
             amount = Kit.Text("", 42).OnOneLine().Sized(170, 60).Pinned(Anchor.Bottom),
         };
-        return Kit.Node("Item").Sized(180, 250).Holding(item.mainImage, item.content, item.amount).Add(item);
+        return Kit.Node("Item").Sized(236, 270).Holding(item.mainImage, item.content, item.amount).Add(item);
     }
 }

@@ -16,11 +16,12 @@ internal static class ShopWindow
             (OfferSections.Bank(), Texts.BankSection, Icons.Gem),
         ];
         List<ShopPanelBehaviour> panels = [.. sections.Select(section => section.Panel.Named($"{section.Panel.MenuType}"))];
-        List<ShopMenuButtonBehaviour> tabs = [.. sections.Select(section => Tab(section.Panel.MenuType, section.Name, section.Icon))];
+        List<ShopMenuButtonBehaviour> tabs =
+            [.. sections.Select(section => Tab(section.Panel.MenuType, section.Name, section.Icon))];
         var strip = Layout.Row(40, panels).Padded(new Edges(40, 50, 40, 0)).Named("Strip");
         var (previous, next) = (Arrow(Icons.Previous, Anchor.TopLeft, 30), Arrow(Icons.Next, Anchor.TopRight, -30));
         var view = Kit.Scroll(Axis.Horizontal, strip).Stretched(new Edges(Top: 110));
-        var scroll = view.Object.Add(new ShopScrollBehaviour { View = view, leftArrow = previous, rightArrow = next, snapSpeed = 0.16f });
+        var scroll = new ShopScrollBehaviour { View = view, leftArrow = previous, rightArrow = next, snapSpeed = 0.16f };
         var tabRow = Kit.Node("Tabs").Sized(1920, 110).Pinned(Anchor.Top)
             .Holding(Layout.Row(6, tabs), previous.OnClick(scroll.SelectPrevious), next.OnClick(scroll.SelectNext));
         var window = new ShopWindowBehaviour
@@ -30,7 +31,7 @@ internal static class ShopWindow
             ScrollPanel = scroll,
             upPanelElements = [UpPanelItem.Soft, UpPanelItem.Hard, UpPanelItem.PlusButtons],
         };
-        return Kit.Window(window, MenuBand("Counter", scroll, tabRow));
+        return Kit.Window(window, MenuBand("Counter", view.With(scroll), tabRow));
     }
 
     /// <summary>The screen's whole width, and the height that the up panel leaves on the lowest screen.</summary>
@@ -75,7 +76,8 @@ internal static class ShopWindow
                 Kit.Icon(Treasures.Ticket, 340).At(0, 30, 0),
                 Fx.Sparkles(Palette.Cream, 360)),
             Kit.Text(Texts.PassAdvert, 40).Sized(620, 140).Pinned(Anchor.Bottom, y: 150),
-            Kit.Button(Texts.SeePassRewards, Tone.Primary, openPass).Named("SeeRewards").Sized(420, 112).Pinned(Anchor.Bottom, y: 26));
+            Kit.Button(Texts.SeePassRewards, Tone.Primary, openPass).Named("SeeRewards").Sized(420, 112)
+                .Pinned(Anchor.Bottom, y: 26));
         var section = Section(Texts.BattlePassName, Tone.Special, poster);
         return section.Object.Add(new ShopPanelBehaviour { MenuType = ShopMenuType.BattlePass, panelContent = section.Rect });
     }

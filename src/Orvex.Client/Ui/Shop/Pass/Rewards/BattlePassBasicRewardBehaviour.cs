@@ -26,10 +26,12 @@ public partial class BattlePassBasicRewardBehaviour : Behaviour
     protected BattlePassLevelBehaviour battlePassLevel { get; private set; } = null!;
 
     /// <summary>Whether the cell lies on the premium track, and the player has not got that.</summary>
-    private bool LacksTrack => this is BattlePassPremiumRewardBehaviour && !ClientWorld.Instance.Profile.battlePass.isPremiumBought;
+    private bool LacksTrack =>
+        this is BattlePassPremiumRewardBehaviour && !ClientWorld.Instance.Profile.battlePass.isPremiumBought;
 
     public void Init(
-        ushort index, BattlePassRewardState state, DateTime timeForLevel, BattlePassWindowBehaviour bpw, BattlePassLevelBehaviour bpsl)
+        ushort index, BattlePassRewardState state, DateTime timeForLevel,
+        BattlePassWindowBehaviour bpw, BattlePassLevelBehaviour bpsl)
     {
         (battlePassWindow, battlePassLevel, levelTime) = (bpw, bpsl, timeForLevel);
         if (Rewards.Instance.Get(index, out binaryReward))

@@ -1,0 +1,148 @@
+using Orvex.LocalServer;
+using static Orvex.Client.BattlePassRewardState;
+
+namespace Orvex.Workbench;
+
+/// <summary>The battle pass and its button, some way into a new season.</summary>
+internal static class BattlePassJourney
+{
+    private const string Claim = "3E 06 00";
+
+    [Journey("battle-pass/gates")]
+    public static void Gates(Player player)
+    {
+        Launch(player, TimeSpan.FromDays(1.5), profile => profile.Pass.Stars = 25);
+        player.Sees("PassButton/Claim");
+        player.Click("PassButton", pause: 1.5f);
+        player.CheckEqual("Active Active ActiveTimer Locked", States(player, "Free"));
+        player.CheckEqual("LockedPremium LockedPremium ActiveTimer Locked", States(player, "Premium"));
+        player.Sees("Level 2/Free/Timer");
+        player.Sees("Level 3/Next");
+        player.Shot("gates");
+
+        player.Click("Level 1/Premium");
+        player.SeesText(Texts.NeedsPremium);
+        player.Click("Level 3/Free");
+        player.SeesText(Texts.LevelNotReached);
+        player.Wait(2);
+        player.Click("Level 0/Premium");
+        player.Check(player.ChestsIn("ChestPopUp") == 1 && !player.Shows("Actions") && !player.Shows("PassHint"));
+        player.Shot("locked chest");
+        player.Strike(Key.Escape);
+        player.HasSent(Claim, times: 0);
+
+        player.Click("Level 1/Free", pause: 0.2f);
+        player.HasSent($"{Claim} 01 01 00");
+        player.CheckEqual(2, player.FlyingParticles);
+        player.SeesTrueCounters();
+        player.Click("Level 0/Free");
+        player.TapThroughChest();
+        player.SeesTrueCounters();
+        player.CheckEqual(1, player.ChestsIn("Level 0/Free"));
+        player.Shot("claimed");
+
+        player.Drag(Screen.Size * new Vector2(0.9f, 0.4f), Screen.Size * new Vector2(0.3f, 0.4f));
+        player.Wait(1);
+        player.CheckEqual(1, player.Find("Level 8/Free").Require<BattlePassBasicRewardBehaviour>().rewardForScale.LocalScale.X);
+        player.Click("Activate");
+        player.Sees("Shop");
+
+        player.Restart();
+        player.WaitForHome();
+        player.Click("PassButton", pause: 1.5f);
+        player.CheckEqual(2, player.All("Free/Taken").Count());
+    }
+
+    [Journey("battle-pass/new-day")]
+    public static void NewDay(Player player)
+    {
+        Launch(player, TimeSpan.FromDays(2) - TimeSpan.FromSeconds(20), profile => profile.Pass.Stars = 25);
+        player.Click("PassButton");
+        player.FetchProfile();
+        player.WaitUntilGone("Level 2/Free/Timer", within: 20);
+        player.Click("Level 2/Premium");
+        player.SeesText(Texts.NeedsPremium);
+        player.Click("Level 2/Free");
+        player.Check(!player.ShowsText(Texts.LevelNotReached), "no refusal of a valid claim");
+        player.Check(player.Sent(Claim) is [[.., 1, 2, 0]], "only the free reward to be claimed");
+
+        player.Profile.Pass.Stars = 31;
+        player.FetchProfile();
+        player.CheckEqual("Active Active Collected CurrentTimer", States(player, "Free"));
+        player.CheckEqual("LockedPremium LockedPremium LockedPremium CurrentTimer", States(player, "Premium"));
+    }
+
+    [Journey("battle-pass/premium")]
+    public static void Premium(Player player)
+    {
+        Launch(player, TimeSpan.FromDays(1.5), profile => (profile.Pass.Stars, profile.HasPremium) = (15, true));
+        player.Click("PassButton", pause: 1.5f);
+        player.Sees("Activated");
+        player.Click("Level 1/Premium", pause: 1);
+        player.Click("Level 1/Premium");
+        player.HasSent(Claim);
+        player.Check(player.Profile.Pass.PremiumClaims.SetEquals([1]));
+        player.Shot("premium");
+
+        player.Profile.Pass.Stars = 25;
+        player.FetchProfile();
+        player.Click("Level 2/Premium");
+        player.HasSent(Claim);
+        player.CheckEqual(CurrentTimer, Cell(player, 2, "Premium").rewardState);
+    }
+
+    [Journey("battle-pass/beyond")]
+    public static void Beyond(Player player)
+    {
+        Launch(player, TimeSpan.FromDays(20), profile =>
+        {
+            (profile.Pass.Stars, profile.HasPremium) = (230, true);
+            profile.Pass.FreeClaims.UnionWith(Enumerable.Range(0, 19).Select(level => (ushort)level));
+            profile.Pass.PremiumClaims.UnionWith(profile.Pass.FreeClaims);
+        });
+        player.Click("PassButton", pause: 2);
+        player.Reads("Head/Stars", "10 / 10");
+        player.FetchProfile();
+        player.Shot("last level");
+        player.Click("Level 19/Premium");
+        player.TapThroughChest();
+        player.Sees("Level 19/Premium/Taken");
+    }
+
+    [Journey("battle-pass/level-up")]
+    public static void LevelUp(Player player)
+    {
+        Launch(player, TimeSpan.FromDays(1.5), profile =>
+        {
+            profile.Pass.Stars = 9;
+            profile.Pass.FreeClaims.Add(0);
+        });
+        player.Reads("PassButton/Level", "1");
+        player.Shot("before");
+        player.StartBattle();
+        player.WinBattle();
+        player.Click($"{BattleSteps.GameOverPrompt}/Home", pause: 0);
+        player.WaitUntil(() => Stage.Scene.Name == "Home" && !player.Shows("LoadingScreen"));
+        player.Reads("PassButton/Stars", "9 / 10");
+        player.WaitFor("PassButton/Burst", within: 5);
+        player.Wait(3);
+        player.Sees("PassButton/Claim");
+        player.Reads("PassButton/Stars", $"{player.Profile.Pass.Stars - 10} / 10");
+    }
+
+    /// <summary>A season counts as begun a day and a half before the one before it ends.</summary>
+    private static void Launch(Player player, TimeSpan intoSeason, Action<Profile> shape)
+    {
+        player.StartServers(new LocalServerOptions { ShapeNewProfile = shape });
+        var (clock, seasons) = (player.Host.Clock, player.Servers.Data.Shop.BattlePass.Values);
+        clock.Advance(seasons.First(season => season.timeStart > clock.UtcNow).timeStart + intoSeason - clock.UtcNow);
+        player.Launch();
+        player.WaitForHome();
+    }
+
+    private static BattlePassBasicRewardBehaviour Cell(Player player, int level, string track) =>
+        player.Find($"Level {level}/{track}").Require<BattlePassBasicRewardBehaviour>();
+
+    private static string States(Player player, string track) =>
+        string.Join(' ', Enumerable.Range(0, 4).Select(level => Cell(player, level, track).rewardState));
+}

@@ -1,0 +1,104 @@
+using Orvex.LocalServer;
+using static Orvex.Workbench.ShopSteps;
+using WindowState = Orvex.Client.LootBoxWindowBehaviour.LootBoxWindowState;
+
+namespace Orvex.Workbench;
+
+/// <summary>Opening a chest, patiently and not.</summary>
+internal static class OpeningJourney
+{
+    private const string OneLegendary = "{type: Legendary, percent: 100, variety: 1}";
+
+    [Journey("chests/opening")]
+    public static void CardByCard(Player player)
+    {
+        player.LaunchToHome(profile => profile.Chests[0] = Ready(3));
+        var (coins, gems) = (player.Profile.Coins, player.Profile.Gems);
+        player.Click("Slot 1");
+        player.HasSent("3E 02 01 01");
+        var loot = player.Loot;
+        player.Check(loot is [{ type: LootCardType.Soft }, { type: LootCardType.Hard }, { type: LootCardType.Cards }, ..]);
+        player.CheckEqual($"+{player.Profile.Coins - coins}", loot[0].AddCountText.Text);
+        player.CheckEqual($"+{player.Profile.Gems - gems}", loot[1].AddCountText.Text);
+        foreach (var (turn, card) in loot.Index())
+        {
+            player.WaitUntil(() => card.appeared, within: 3);
+            player.Wait(0.5f);
+            var left = loot.Count - 1 - turn;
+            player.CheckEqual(left == 0 ? "" : $"{left}", player.Shows("CardsLeft") ? player.Read("CardsLeft") : "");
+            player.CheckEqual(card, Stage.FindAll<LootCardBehaviour>().Single());
+            if (card.type == LootCardType.Cards)
+            {
+                player.CheckEqual(player.Profile.Cards[card.BinaryCard.index].Copies, card.view.textData.have);
+            }
+
+            player.Shot($"card {turn}");
+            player.Click("Opening/Tap", pause: 0.1f);
+        }
+
+        player.Wait(1.4f);
+        player.Shot("about to burst");
+        player.WaitUntil(() => loot.TrueForAll(card => card.appearedInGrid), within: 3);
+        player.Shot("grid");
+        player.Check(loot.TrueForAll(card => card.Object.Parent!.Name == (card.indexInGrid % 2 == 0 ? "LowerRow" : "UpperRow")));
+
+        player.Click("Opening/Tap", pause: 0.4f);
+        player.Reads("UpPanel/Coins/Value", $"{coins}");
+        player.Check(player.FlyingParticles > 20);
+        player.Shot("flying");
+        player.SeesTrueCounters();
+        player.Check(player.Shows("Slot 1/Empty") && player.ChestsIn("Slots") == 0, "an empty slot");
+    }
+
+    [Journey("chests/hasty")]
+    public static void Hasty(Player player)
+    {
+        player.LaunchWithData("loots.yaml", OneLegendary, "{type: Legendary, percent: 200, variety: 2}", profile =>
+            profile.Chests[0] = Ready(5, battlefield: 3));
+        player.Click("Slot 1", pause: 0);
+        player.WaitUntil(() => Opening == WindowState.GettingLoot);
+        var loot = player.Loot;
+        player.Check(loot.SkipLast(1).Any(card => card.IsLegendary), "a legendary card that is not the last");
+        for (var strikes = 0; !loot.TrueForAll(card => card.appearedInGrid); strikes++)
+        {
+            player.Check(strikes < 400 && player.Shows("Opening"), "every card to reach the grid");
+            player.Strike(Key.Escape, pause: 0);
+        }
+
+        player.Shot("grid");
+        player.TapThroughChest(pause: 0.05f);
+        player.SeesTrueCounters();
+    }
+
+    [Journey("chests/legendary-first")]
+    public static void LegendaryFirst(Player player)
+    {
+        const string contents = "{min: 20, max: 35}}\n  cards:\n    total: 4\n    rest: {type: Common";
+        const string legendary = "{min: 0, max: 0}}\n  cards:\n    total: 4\n    rest: {type: Legendary";
+        player.LaunchWithData("loots.yaml", contents, legendary, profile => profile.Chests[0] = Ready(6, battlefield: 3));
+        player.Click("Slot 1", pause: 0);
+        player.WaitUntil(() => Opening == WindowState.GettingLoot);
+        player.Check(player.Loot.TrueForAll(card => card.IsLegendary));
+        player.TapThroughChest(pause: 0.02f);
+
+        // No particles came for either counter.
+        player.SeesTrueCounters();
+    }
+
+    [Journey("chests/refused")]
+    public static void Refused(Player player)
+    {
+        player.LaunchToHome(profile => profile.Chests[0] = Ready(3));
+        player.Profile.Chests[0].Unlocks = null;
+        player.Click("Slot 1", pause: 1);
+        player.Check(player.Loot.Count == 0 && !player.Shows("CardsLeft"), "no card and no count");
+        player.TapThroughChest();
+        player.SeesTrueCounters();
+        player.CheckEqual(1, player.ChestsIn("Slot 1"));
+        player.Click("Slot 1");
+        player.Sees("ChestPopUp");
+    }
+
+    private static ChestSlot Ready(ushort loot, ushort battlefield = 1) =>
+        new() { Loot = loot, Battlefield = battlefield, HasArrived = true, Unlocks = DateTime.UnixEpoch };
+}

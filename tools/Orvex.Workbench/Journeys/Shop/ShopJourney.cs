@@ -1,0 +1,201 @@
+using Orvex.LocalServer;
+using static Orvex.Workbench.ShopSteps;
+
+namespace Orvex.Workbench;
+
+/// <summary>The shop's strip and everything that it sells.</summary>
+internal static class ShopJourney
+{
+    [Journey("shop/strip")]
+    public static void Strip(Player player)
+    {
+        player.LaunchToHome();
+        player.Click("ShopButton");
+        player.Check(SelectedTab == ShopMenuType.BattlePass && !player.Shows("Tabs/Previous"));
+        player.Shot("start");
+        var seen = new List<ShopMenuType>();
+        for (var drags = 0; drags < 22; drags++)
+        {
+            player.Drag(Screen.Size * new Vector2(0.7f, 0.4f), Screen.Size * new Vector2(0.5f, 0.4f));
+            seen.Add(SelectedTab);
+        }
+
+        player.CheckEqual("BigOffers Daily LootBoxes Coins", string.Join(' ', seen.Distinct().Except([ShopMenuType.BattlePass])));
+        player.Check(player.Shows("Tabs/Previous") && !player.Shows("Tabs/Next"));
+        player.Click("Tabs/Previous", pause: 1);
+        player.CheckEqual(ShopMenuType.LootBoxes, SelectedTab);
+
+        player.Click("UpPanel/Gems/Plus", pause: 1.5f);
+        SeesGems(player);
+        player.Shot("gems");
+        player.Click(player.All("GemsPacks/Offer").Last());
+        player.Click("UpPanel/Coins/Plus", pause: 1.5f);
+        player.Check(player.CanReach(player.All("CoinsPacks/Offer").First()) && !player.Shows("Tabs/Next"));
+        player.Click("BattlePassTab", pause: 1.5f);
+        player.Click("SeeRewards");
+        player.Sees("Pass");
+
+        player.Click("HomeButton");
+        player.Click("UpPanel/Gems/Plus", pause: 1.5f);
+        SeesGems(player);
+        player.HasSent("3E 05", times: 0);
+    }
+
+    [Journey("shop/offers")]
+    public static void Offers(Player player)
+    {
+        // The first offer ends three days after the last midnight.
+        player.StartServers(new LocalServerOptions { ShapeNewProfile = profile => profile.BoughtOffers[2] = 1 });
+        player.Host.Clock.Advance(new TimeSpan(23, 30, 0) - player.Host.Clock.UtcNow.TimeOfDay);
+        player.Launch();
+        player.WaitForHome();
+        player.Click("ShopButton");
+        player.Click("BigOffersTab", pause: 1);
+        player.CheckEqual("80 900", Prices(player, "BigOffers"));
+        player.Shot("offers");
+        player.Click("BigOffers/Offer");
+        player.HasSent("3E 05", times: 0);
+
+        (player.Profile.BoughtOffers[1], player.Profile.BoughtOffers[3]) = (1, 2);
+        player.FetchProfile();
+        Reopen(player);
+        player.Profile.BoughtOffers.Clear();
+        player.FetchProfile();
+        Reopen(player);
+        player.SeesNo("BigOffersTab");
+        player.Click("Tabs/Next", pause: 1);
+        player.CheckEqual(ShopMenuType.Daily, SelectedTab);
+    }
+
+    [Journey("shop/coins")]
+    public static void Coins(Player player)
+    {
+        player.LaunchToHome(profile => profile.Gems = 55);
+        player.Click("UpPanel/Coins/Plus", pause: 1.5f);
+        player.Shot("bank");
+        player.Click("CoinsPacks/Offer");
+        player.Reads("ConfirmPurchasePopUp/Price", "55");
+        player.Shot("confirmation");
+        player.Click("Buy", pause: 0.2f);
+        player.HasSent("3E 05 05 01 00");
+        player.CheckEqual(10, player.FlyingParticles);
+        player.SeesTrueCounters();
+        player.Check(player.Profile is { Coins: 1500, Gems: 0 });
+
+        player.Click("CoinsPacks/Offer");
+        player.Click("Buy", pause: 1.5f);
+        player.HasSent("3E 05 05");
+        SeesGems(player);
+    }
+
+    [Journey("shop/exchange")]
+    public static void Exchange(Player player)
+    {
+        const string upgrade = "Card/UpgradeButton";
+        player.LaunchToHome(profile => (profile.Coins, profile.Gems) = (3, 2));
+        player.Click("DecksButton");
+        player.Click("Decks/Slot 1");
+        player.Click("Decks/Slot 1/UpgradeButton");
+        player.Click(upgrade);
+        player.SeesText("17", under: "NotEnoughCoins/Offer");
+        player.Reads("NotEnoughCoins/Price", "2");
+        player.Shot("exchange");
+        player.Click("NotEnoughCoins/Buy");
+        player.HasSent("3E 05 04 11 00 00 00");
+        player.Click(upgrade);
+        player.Sees("CardUpgrade");
+    }
+
+    [Journey("shop/market")]
+    public static void Market(Player player)
+    {
+        List<string> reports = [];
+        ServiceJournal.Recorded += reports.Add;
+        player.LaunchWithData("shop.yaml", "hardPrice: 70", "hardPrice: 300", profile =>
+            (profile.Rating, profile.BestRating, profile.Gems) = (400, 400, 196));
+        player.Click("ShopButton");
+        player.Click("LootBoxesTab", pause: 1.5f);
+        player.CheckEqual("196 300 560", Prices(player, "LootBoxes"));
+        player.Shot("market");
+
+        player.Click(player.All("LootBoxes/Offer").Last());
+        player.Click("Buy", pause: 1.5f);
+        SeesGems(player);
+        BuyChestDeal(player);
+        player.Check(!reports.Exists(report => report.Contains("BuyChest")), "no report of the refused chest");
+
+        player.Click("LootBoxesTab", pause: 1.5f);
+        player.Click("LootBoxes/Offer");
+        player.CheckEqual(1, player.ChestsIn("ChestOffer"));
+        player.Reads("ChestOffer/Upper", "750 - 1050 x 96");
+        player.Shot("offer");
+        player.Click("Buy");
+        player.HasSent("3E 05 03 05 00");
+        player.HasSent("3E 02 01", times: 0);
+        player.TapThroughChest();
+        player.Sees("Shop");
+        player.SeesTrueCounters();
+        player.Check(reports.Exists(report => report.Contains("BuyChest")), "a report of the bought chest");
+    }
+
+    [Journey("shop/deals")]
+    public static void Deals(Player player)
+    {
+        player.LaunchToHome();
+        player.Click("ShopButton");
+        player.Click("DailyTab", pause: 1.5f);
+        player.Click(Deal(player, 0), pause: 0.2f);
+        player.HasSent("3E 05 02 00 00");
+        player.Check(!player.Shows("ConfirmPurchasePopUp") && player.FlyingParticles == 10);
+
+        player.Click(Deal(player, 1));
+        player.Shot("card deal");
+        player.Click("Buy");
+        player.HasSent("3E 05 02 01 00");
+        player.Click(
+            Deal(player, player.Profile.Deals.Offers.FindIndex(deal => deal is { Kind: DealKind.Coins, IsBought: false })));
+        player.Shot("coin deal");
+        player.Strike(Key.Escape);
+        BuyChestDeal(player);
+
+        player.Restart();
+        player.WaitForHome();
+        player.Click("ShopButton");
+        player.Click("DailyTab", pause: 1.5f);
+        player.CheckEqual(3, player.All("Deals/Bought").Count());
+        player.Shot("bought");
+        player.Click(Deal(player, 0));
+        player.HasSent("3E 05 02", times: 3);
+    }
+
+    private static ShopMenuType SelectedTab => Stage.FindAll<ShopMenuButtonBehaviour>().Single(tab => tab.Selected).MenuType;
+
+    private static SceneObject Deal(Player player, int place) => player.All("Deals/Offer").ElementAt(place);
+
+    private static string Prices(Player player, string section) =>
+        string.Join(' ', player.All($"{section}/Price").Select(price => price.Require<Label>().Text));
+
+    private static void Reopen(Player player)
+    {
+        player.Click("BackButton");
+        player.Click("ShopButton");
+    }
+
+    private static void BuyChestDeal(Player player)
+    {
+        var place = player.Profile.Deals.Offers.FindIndex(deal => deal.Kind == DealKind.Chest);
+        player.Click("DailyTab", pause: 1.5f);
+        player.Click(Deal(player, place));
+        player.CheckEqual(1, player.ChestsIn("ChestOffer"));
+        player.Click("Buy", pause: 1);
+        player.HasSent($"3E 05 02 {place:X2} 00");
+        player.Check(player.Loot.Count > 0 && player.ChestsIn("Opening") == 1, "the deal's chest to open");
+        player.TapThroughChest();
+    }
+
+    private static void SeesGems(Player player)
+    {
+        player.CheckNear(1, player.Find("Shop/Scroll").Require<ScrollView>().HorizontalPosition, 0.001f);
+        player.Check(player.CanReach(player.All("GemsPacks/Offer").Last()) && !player.Shows("Tabs/Next"));
+    }
+}
