@@ -65,6 +65,7 @@ internal static class ParamRows
         var body = row.Object.Find("Body")!;
         var flash = Kit.Image(Skins.Rounded, Color.Clear).Named("Flash").Stretched();
         body.Holding(flash);
+        flash.Object.SiblingIndex = row.back.SiblingIndex + 1;
         row.With(Channels.MenuSource(Sounds.Experience));
         return Clip.Once(AnimatorQueue.startTriggerName, 0.6f)
             .Grow(body, (0, 1), (0.1f, 1.12f), (0.35f, 1, Ease.OutBack))

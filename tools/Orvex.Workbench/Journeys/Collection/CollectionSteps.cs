@@ -36,11 +36,11 @@ internal static class CollectionSteps
     }
 
     /// <summary>Scrolls the deck editor until a card is in view, and taps it.</summary>
-    public static void TapCard(this Player player, int id)
+    public static void TapCard(this Player player, int id, float pause = Player.Pause)
     {
         var card = player.Find($"Decks/Card {id}");
         player.ScrollCollection((player.PlaceOf(card).Y - 560) / 120);
-        player.Click(card);
+        player.Click(card, pause);
     }
 
     /// <summary>The ids of the cards in the deck's slots or the collection's cells, as they lie; 0 for an empty one.</summary>

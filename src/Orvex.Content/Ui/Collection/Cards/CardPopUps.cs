@@ -58,8 +58,8 @@ internal static class CardPopUps
             title = Kit.Title("", 52).OnOneLine().Sized(width - 60, 70).Pinned(Anchor.Top, y: -26),
         };
 
-        // The summon row is always among the lowest, so most of the sheet stands above the pointer.
-        body.Rect.Pivot = new Vector2(0.5f, 0.3f);
+        // This keeps the sheet on the screen for every row that can hold a summons.
+        body.Rect.Pivot = new Vector2(0.5f, 0.4f);
         body.Holding(
             window.title,
             window.parentContainer,

@@ -1,0 +1,212 @@
+using Orvex.LocalServer;
+using static Orvex.Workbench.CollectionSteps;
+
+namespace Orvex.Workbench;
+
+/// <summary>Editing, sorting and switching decks.</summary>
+internal static class DecksJourney
+{
+    private const string Replace = "3E 00 01";
+
+    [Journey("decks/remove-and-use")]
+    public static void RemoveAndUse(Player player) => RemoveAndUse(player, isSlow: false);
+
+    [Journey("decks/remove-and-use-slow")]
+    public static void RemoveAndUseSlowly(Player player) => RemoveAndUse(player, isSlow: true);
+
+    [Journey("decks/replace")]
+    public static void ReplaceCards(Player player) => ReplaceCards(player, isSlow: false);
+
+    [Journey("decks/replace-slow")]
+    public static void ReplaceCardsSlowly(Player player) => ReplaceCards(player, isSlow: true);
+
+    [Journey("decks/sort-and-tabs")]
+    public static void SortAndTabs(Player player)
+    {
+        player.LaunchWithCollection(isSlow: true, profile =>
+        {
+            profile.Heroes[2] = 3;
+            (profile.Decks[1].Cards[0], profile.Decks[2].Cards[0], profile.Decks[2].Hero) = (9, 21, 2);
+        });
+        player.Click("DecksButton");
+        var byLevel = player.CardsIn("Cells");
+        player.ForgetTraffic();
+        for (var click = 0; click < 6; click++)
+        {
+            player.Click("Sort", pause: AnswerSeconds);
+        }
+
+        player.CheckEqual("1 2 3 4 5 0", string.Join(' ', player.Sent("3E 00 04").Select(message => message[3])));
+        player.CheckEqual(byLevel, player.CardsIn("Cells"));
+        player.Click("Sort");
+        player.Click("Sort", pause: 2 * AnswerSeconds);
+        player.Reads("Sort", Texts.SortByZephylUp);
+        player.Check(player.CardsIn("Cells").StartsWith("11 "), "the cheapest card first");
+
+        player.Click("Tab 2", pause: 0.1f);
+        player.Click("Tab 3", pause: 3);
+        player.HasSent("3E 00 00", times: 2);
+        SeesThirdDeck();
+        player.Click("HeroArrows/Next", pause: AnswerSeconds);
+        player.HasSent("3E 00 03 01 00");
+        player.SeesText("Vuriviri", under: "HeroPanel");
+        player.Reads("Emblem", "1");
+        player.Click("HeroArrows/Previous", pause: AnswerSeconds);
+
+        player.Restart();
+        player.WaitForHome();
+        player.Click("DecksButton", pause: AnswerSeconds);
+        SeesThirdDeck();
+        player.Reads("Sort", Texts.SortByZephylUp);
+
+        void SeesThirdDeck()
+        {
+            player.Reads("DeckNumber", "Deck 3");
+            player.CheckEqual("21 2 3 4 5 6 7 8", player.CardsIn("Slots"));
+            player.SeesText("ZorAra", under: "HeroPanel");
+            player.Reads("Emblem", "3");
+        }
+    }
+
+    [Journey("decks/first-visit")]
+    public static void FirstVisit(Player player)
+    {
+        player.LaunchWithCollection(shape: profile =>
+        {
+            profile.MenuFlags &= ~(MenuFlags)SoftTutorialState.ShowCards;
+            profile.Decks.ForEach(deck => deck.Cards.RemoveAt(7));
+        });
+        player.HasSent($"{Replace} 00 00 00 00");
+        player.ForgetTraffic();
+        player.Click("DecksButton", pause: 0.9f);
+        var list = player.Find("Decks/Scroll").Require<ScrollView>();
+        player.CheckNear(0, list.VerticalPosition, 0.01f);
+        player.Wait(1);
+        player.Check(list.VerticalPosition is > 0.1f and < 0.99f, "the list on its way up");
+        player.HasSent("46", times: 0);
+        player.Wait(2);
+        player.CheckNear(1, list.VerticalPosition, 0.01f);
+        player.Check(!player.CardsIn("Slots").Split(' ').Contains("0"), "the short deck to have been filled");
+
+        player.Click("BackButton");
+        player.Click("DecksButton");
+        player.CheckNear(1, list.VerticalPosition, 0.01f);
+        player.HasSent("46");
+        player.Check(player.Profile.MenuFlags.HasFlag((MenuFlags)SoftTutorialState.ShowCards), "the visit to be remembered");
+    }
+
+    [Journey("decks/badge-and-missing-cards")]
+    public static void BadgeAndMissingCards(Player player)
+    {
+        player.LaunchWithCollection(shape: profile =>
+        {
+            (profile.Rating, profile.BestRating, profile.Coins) = (320, 320, 100);
+            profile.Cards[4].IsNew = true;
+
+            // New too, but with copies for an upgrade that the coins do not cover.
+            profile.Cards[5] = new OwnedCard { Level = 5, Copies = 200, IsNew = true };
+        });
+        player.Sees("DecksButton/Red");
+        player.Reads("DecksButton/Badges", "1");
+        player.Click("DecksButton");
+        player.Click("Slot 3");
+        player.HasSent("3E 00 05 04 00");
+        player.ClickAt(new Vector2(30, 500));
+        player.SeesNo("Buttons");
+
+        player.ScrollCollection(-30);
+        foreach (var (card, caption, alert) in new[]
+        {
+            (10, "Not found", Texts.NotFoundAlert), (20, "Arena 3", "Unlocks in: Arena 3"),
+            (23, Texts.ComingSoon, Texts.ComingSoon), (24, Texts.ComingSoon, Texts.ComingSoon),
+        })
+        {
+            player.Reads($"Missing {card}", caption);
+            player.Click($"Missing {card}");
+            player.Reads("Alert", alert);
+            player.WaitUntilGone("Alert");
+        }
+
+        player.Click("BackButton");
+        player.Sees("DecksButton/Arrow");
+        player.Reads("DecksButton/Badges", "3");
+    }
+
+    private static void RemoveAndUse(Player player, bool isSlow)
+    {
+        player.LaunchWithCollection(isSlow);
+        player.Click("DecksButton");
+        player.Reads("AverageCost", "3.2");
+        foreach (var slot in new[] { 1, 5 })
+        {
+            player.Click($"Slot {slot}", pause: 0.2f);
+            player.Click("Remove", pause: 0.1f);
+        }
+
+        player.CheckEqual("1 0 3 4 5 0 7 8", player.CardsIn("Slots"));
+        player.Reads("AverageCost", "2.2");
+        player.TapCard(21, pause: 0.2f);
+        player.Click("Buttons/Use", pause: 0.05f);
+        player.CheckEqual("1 21 3 4 5 0 7 8", player.CardsIn("Slots"));
+
+        player.Wait(2 * AnswerSeconds);
+        SeesWhatTheLobbyHolds(player, "1 21 3 4 5 0 7 8");
+        player.TapCard(9);
+        player.Click("InfoButton");
+        player.Click("Card/Use", pause: 2 * AnswerSeconds);
+        SeesWhatTheLobbyHolds(player, "1 21 3 4 5 9 7 8");
+        player.Check(player.CanReach(player.Find("Slot 0")), "the list to return to the full deck");
+    }
+
+    private static void ReplaceCards(Player player, bool isSlow)
+    {
+        player.LaunchWithCollection(isSlow);
+        player.Click("DecksButton");
+        player.ForgetTraffic();
+
+        Choose(21);
+        player.CheckEqual(0, player.Find("Decks/Collection").Require<CanvasGroup>().Alpha);
+        player.Check(player.Find("Slot 2").Require<Animator>().IsIn(DecksWindowBehaviour.TremorTrigger), "the slots to tremble");
+        player.PressAt(player.PlaceOf("Holder"));
+        player.MoveTo(player.PlaceOf("Slot 4"));
+        player.Wait(0.4f);
+        player.CheckNear(0.65f, player.Find("Slot 4/Card 5").LocalScale.X, 0.001f);
+        player.Shot("dragging");
+        player.Release();
+        player.Wait(0.1f);
+        player.HasSent($"{Replace} 05 00 15 00");
+        player.CheckEqual("1 2 3 4 21 6 7 8", player.CardsIn("Slots"));
+        player.Wait(AnswerSeconds);
+
+        Choose(9);
+        player.Click("Slot 0", pause: AnswerSeconds);
+        player.HasSent($"{Replace} 01 00 09 00");
+
+        // Dropped beside the deck, cancelled, and abandoned: none of these may send or swap anything, then or later.
+        Choose(11);
+        player.Drag("Holder", to: player.PlaceOf("Holder") with { Y = 120 });
+        player.SeesNo("Chosen");
+        Choose(11);
+        player.Click("Chosen/Cancel");
+        Choose(11);
+        player.Click("BackButton");
+        player.Click("DecksButton");
+        player.Click("Sort", pause: AnswerSeconds);
+        player.HasSent(Replace, times: 2);
+        SeesWhatTheLobbyHolds(player, "9 2 3 4 21 6 7 8");
+
+        void Choose(int card)
+        {
+            player.TapCard(card);
+            player.Click("Buttons/Use", pause: 0.8f);
+        }
+    }
+
+    private static void SeesWhatTheLobbyHolds(Player player, string deck)
+    {
+        player.CheckEqual(deck, player.CardsIn("Slots"));
+        player.CheckEqual(deck, string.Join(' ', player.Profile.Deck.Cards));
+        var shown = $"{deck} {player.CardsIn("Cells")}".Split(' ').Select(ushort.Parse).Where(id => id != 0);
+        player.Check(shown.Order().SequenceEqual(player.Profile.Cards.Keys.Order()), "every owned card exactly once");
+    }
+}
