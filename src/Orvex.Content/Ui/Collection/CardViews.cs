@@ -81,7 +81,8 @@ public static class CardViews
             levelImageSprites = CardArt.LevelBadges,
         };
         return BeneathCard(Kit.Image(Skins.BarTrack).Named("Bar").Sized(300, 66).Rimmed(1.5f))
-            .Holding(Kit.Layer("Track", fill.Holding(lighter)).Stretched(new Edges(44, 7, 7, 7)), copies, bar.levelImage, bar.Arrow)
+            .Holding(Kit.Layer("Track", fill.Holding(lighter)).Stretched(new Edges(44, 7, 7, 7)))
+            .Holding(copies, bar.levelImage, bar.Arrow)
             .With(bar.ProgressValue)
             .Object.Add(bar);
     }

@@ -12,7 +12,8 @@ internal static class ParamRows
         Growing(UnitParamType.HP, Icons.Heart, Texts.ParamHealth),
         Growing(UnitParamType.DMG, ParamIcons.Blade, Texts.ParamDamage),
         Growing(UnitParamType.DPS, Icons.Swords, Texts.ParamDamagePerSecond),
-        Measured(UnitParamType.AttackType, ParamIcons.Bow, Texts.ParamAttackRange, Texts.TilesUnit) with { Title = Texts.ParamAttack },
+        Measured(UnitParamType.AttackType, ParamIcons.Bow, Texts.ParamAttackRange, Texts.TilesUnit)
+            with { Title = Texts.ParamAttack },
         Measured(UnitParamType.AttackSpeed, Icons.Clock, Texts.ParamAttackSpeed, Texts.SecondsUnit),
         Fixed(UnitParamType.Targets, ParamIcons.Target, Texts.ParamTargets),
         Fixed(UnitParamType.Quantity, ParamIcons.Squad, Texts.ParamCount) with { prefix = "×" },
@@ -27,7 +28,9 @@ internal static class ParamRows
         Fixed(UnitParamType.Summon, ParamIcons.Summons, Texts.ParamSummons),
     ];
 
-    /// <summary>Everything that is seen lies in the child "Body", which an animator may move while a layout holds the row.</summary>
+    /// <summary>
+    /// Everything that is seen lies in the child "Body", which an animator may move while a layout holds the row.
+    /// </summary>
     public static HeroParamBehaviour Build(string name, float width, bool hasShortTitle = true)
     {
         const float textStart = 92;
@@ -37,7 +40,8 @@ internal static class ParamRows
             ValuePrefix = Kit.Text("", 32).Named("Prefix").Fitted().Hidden(),
             Value = Kit.Text("", 34).Named("Value").OnOneLine().Fitted(width - textStart - 16).With(new ValueParamTextDefiner()),
             AdditionalValue = Kit.Text("", 27, Palette.Sand).Named("Grade").OnOneLine().Fitted(width - textStart - 124).Hidden(),
-            PlusValue = Kit.Text("", 32, Palette.Lime).Named("Plus").Fitted().With(new AdditionalValueParamTextDefiner()).Hidden(),
+            PlusValue = Kit.Text("", 32, Palette.Lime).Named("Plus").Fitted().With(new AdditionalValueParamTextDefiner())
+                .Hidden(),
             Icon = Kit.Icon(null, 64).Named("Icon").Pinned(Anchor.Left, 16),
             ShortTitle = hasShortTitle,
             back = Kit.Image(Skins.Rounded, Palette.Ink.WithAlpha(0.42f)).Named("Back").Stretched(),
@@ -55,7 +59,8 @@ internal static class ParamRows
     /// <summary>Adds the button that leads to a summoned unit.</summary>
     public static HeroParamBehaviour WithInfoButton(this HeroParamBehaviour row)
     {
-        row.InfoButton = Kit.RoundButton(Icons.Info, Tone.Calm, row.OnInfoButtonClick, 68).Named("Details").Pinned(Anchor.Right, -12).Hidden();
+        row.InfoButton = Kit.RoundButton(Icons.Info, Tone.Calm, row.OnInfoButtonClick, 68).Named("Details")
+            .Pinned(Anchor.Right, -12).Hidden();
         return row.Holding(row.InfoButton);
     }
 

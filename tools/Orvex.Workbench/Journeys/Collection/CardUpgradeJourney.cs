@@ -43,13 +43,13 @@ internal static class CardUpgradeJourney
         Open(player, 21);
         var view = player.Find("Card/Portrait/Card").Require<CardViewBehaviour>();
         player.CheckEqual(view.legendOuterFrame, view.outerFrame.Sprite);
-        player.Reads("Card/Row 5/Value", "Hero Ground Air");
+        player.CheckEqual("Hero Ground Air", player.Read("Card/Row 5/Value").Trim());
         player.Shot("legendary");
         player.Click("Card/Close");
         Open(player, 14);
         player.CheckEqual(view.outerFrameSpriteRare, view.outerFrame.Sprite);
         player.CheckEqual(view.Rect.Size, view.outerFrame.Rect.Size);
-        player.Reads("Card/Row 5/Value", "Hero Ground");
+        player.CheckEqual("Hero Ground", player.Read("Card/Row 5/Value").Trim());
     }
 
     [Journey("card-upgrade/upgrade")]
@@ -123,7 +123,7 @@ internal static class CardUpgradeJourney
             player.Strike(Key.Escape, pause: 0.1f);
             player.Strike(Key.Escape, pause: 0.4f);
             player.Sees("Decks");
-            player.CheckEqual(10, player.Find("RewardParticles/Exp").Children.Count(child => child.IsActive && child.Get<Image>() is not null));
+            player.CheckEqual(10, player.All("Level flyer/Particle").Count());
 
             player.Wait(3);
             Open(player, 1);
@@ -131,6 +131,12 @@ internal static class CardUpgradeJourney
             player.Reads("Card/Portrait/Level", $"{level}");
             player.Click("Card/Close");
         }
+
+        player.Restart();
+        player.WaitForHome();
+        player.Click("DecksButton");
+        player.Reads("Slot 0/Level", "3");
+        player.Reads("UpPanel/Coins/Value", "4 920");
 
         string[] Values(string window) => [.. Enumerable.Range(0, 3).Select(row => player.Read($"{window}/Row {row}/Value"))];
     }

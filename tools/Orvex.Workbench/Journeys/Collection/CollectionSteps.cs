@@ -32,7 +32,7 @@ internal static class CollectionSteps
     public static void ScrollCollection(this Player player, float notches)
     {
         player.Wheel(new Vector2(30, 500), notches);
-        player.Wait(0.2f);
+        player.Step();
     }
 
     /// <summary>Scrolls the deck editor until a card is in view, and taps it.</summary>

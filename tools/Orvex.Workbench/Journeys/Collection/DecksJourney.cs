@@ -25,7 +25,7 @@ internal static class DecksJourney
     {
         player.LaunchWithCollection(isSlow: true, profile =>
         {
-            profile.Heroes[2] = 3;
+            (profile.Heroes[5], profile.Heroes[2]) = (1, 3);
             (profile.Decks[1].Cards[0], profile.Decks[2].Cards[0], profile.Decks[2].Hero) = (9, 21, 2);
         });
         player.Click("DecksButton");
@@ -41,7 +41,9 @@ internal static class DecksJourney
         player.Click("Sort");
         player.Click("Sort", pause: 2 * AnswerSeconds);
         player.Reads("Sort", Texts.SortByZephylUp);
-        player.Check(player.CardsIn("Cells").StartsWith("11 "), "the cheapest card first");
+        player.CheckEqual("11 18 16 9 22 20 17 14 12 21 15", player.CardsIn("Cells"));
+        player.Click("Sort", pause: AnswerSeconds);
+        player.CheckEqual("15 21 12 14 17 20 22 9 16 18 11", player.CardsIn("Cells"));
 
         player.Click("Tab 2", pause: 0.1f);
         player.Click("Tab 3", pause: 3);
@@ -51,13 +53,17 @@ internal static class DecksJourney
         player.HasSent("3E 00 03 01 00");
         player.SeesText("Vuriviri", under: "HeroPanel");
         player.Reads("Emblem", "1");
-        player.Click("HeroArrows/Previous", pause: AnswerSeconds);
+        foreach (var hero in new[] { 5, 2 })
+        {
+            player.Click("HeroArrows/Next", pause: AnswerSeconds);
+            player.HasSent($"3E 00 03 0{hero} 00");
+        }
 
         player.Restart();
         player.WaitForHome();
         player.Click("DecksButton", pause: AnswerSeconds);
         SeesThirdDeck();
-        player.Reads("Sort", Texts.SortByZephylUp);
+        player.Reads("Sort", Texts.SortByZephylDown);
 
         void SeesThirdDeck()
         {
@@ -102,6 +108,7 @@ internal static class DecksJourney
         {
             (profile.Rating, profile.BestRating, profile.Coins) = (320, 320, 100);
             profile.Cards[4].IsNew = true;
+            profile.Cards[7] = new OwnedCard { Level = 10, Copies = 30 };
 
             // New too, but with copies for an upgrade that the coins do not cover.
             profile.Cards[5] = new OwnedCard { Level = 5, Copies = 200, IsNew = true };
@@ -137,16 +144,19 @@ internal static class DecksJourney
         player.LaunchWithCollection(isSlow);
         player.Click("DecksButton");
         player.Reads("AverageCost", "3.2");
+        player.ForgetTraffic();
         foreach (var slot in new[] { 1, 5 })
         {
-            player.Click($"Slot {slot}", pause: 0.2f);
-            player.Click("Remove", pause: 0.1f);
+            player.Click($"Slot {slot}", pause: 0.17f);
+            player.Click("Remove", pause: 0);
+            player.ClickAt(new Vector2(30, 500), pause: 0);
         }
 
         player.CheckEqual("1 0 3 4 5 0 7 8", player.CardsIn("Slots"));
         player.Reads("AverageCost", "2.2");
-        player.TapCard(21, pause: 0.2f);
-        player.Click("Buttons/Use", pause: 0.05f);
+        player.TapCard(21, pause: 0.17f);
+        player.Click("Buttons/Use", pause: 0);
+        player.Check(!isSlow || player.Received("48").Count < 2, "the use to be shown while a removal is unanswered");
         player.CheckEqual("1 21 3 4 5 0 7 8", player.CardsIn("Slots"));
 
         player.Wait(2 * AnswerSeconds);

@@ -12,7 +12,8 @@ internal static class HeroUpgradeJourney
     [Journey("hero-upgrade/list")]
     public static void List(Player player)
     {
-        player.LaunchWithCollection(isSlow: true, profile => (profile.Rating, profile.BestRating, profile.Heroes[5]) = (320, 320, 1));
+        player.LaunchWithCollection(
+            isSlow: true, profile => (profile.Rating, profile.BestRating, profile.Heroes[5]) = (320, 320, 1));
         player.Sees("HeroesButton/Arrow");
         player.Click("HeroesButton");
         SeesOrder("1 5 2 3 4 6 7");
@@ -45,7 +46,8 @@ internal static class HeroUpgradeJourney
             player.CheckEqual(string.Join(", Separator, ", ids.Select(id => $"Small {id}")), Names("Heroes/Strip"));
         }
 
-        string Names(string path) => string.Join(", ", player.Find(path).Children.Where(child => child.IsActive).Select(child => child.Name));
+        string Names(string path) =>
+            string.Join(", ", player.Find(path).Children.Where(child => child.IsActive).Select(child => child.Name));
     }
 
     [Journey("hero-upgrade/browse")]
@@ -66,7 +68,14 @@ internal static class HeroUpgradeJourney
         player.Click("Hero/Buy", pause: AnswerSeconds);
         player.HasSent($"{Buy} 02 00");
         player.Sees("Hero/Row 0/Plus");
-        player.Click("Hero/Select", pause: AnswerSeconds);
+        player.Click("Hero/Select", pause: 0);
+
+        // A document that arrives after a skill's upgrade button was pressed is celebrated, once.
+        player.Click("Hero/Skill 1", pause: 0.4f);
+        player.Click("Skill/Skill 1/UpgradeButton", pause: 0);
+        player.WaitFor("Skill/Block", within: 1);
+        player.WaitUntilGone("Skill/Block", within: 4);
+        player.Click("Skill/Close");
         player.Reads("Hero/Select", Texts.Selected);
         player.CheckEqual(2, player.Profile.Deck.Hero);
 
@@ -101,7 +110,8 @@ internal static class HeroUpgradeJourney
         {
             player.Click("Hero/Skill 2");
             player.Reads("Skill/HeroName", hero);
-            player.CheckEqual(2, player.All("Skill/Description").Count(text => text.Require<Label>().Text.Split('\n').Distinct().Count() == 2));
+            var lines = player.All("Skill/Description").SelectMany(text => text.Require<Label>().Text.Split('\n'));
+            player.CheckEqual(4, lines.Distinct().Count());
             var values = player.All("Skill/Value").Select(value => value.Require<Label>().Text).ToList();
             player.Check(values.Count >= 2 && values.All(value => value[0] is 'x' or > '0' and <= '9'), "only values above 0");
             player.Shot(hero);
@@ -116,6 +126,7 @@ internal static class HeroUpgradeJourney
         player.Click("Skill/Skill 1/UpgradeButton", pause: 1);
         player.Sees("Shop");
         player.SeesNo("Skill");
+        player.Check(player.PlaceOf("Shop/CoinsPacks").X > Screen.Width, "the shop at its first section");
     }
 
     private static void OpenHero(Player player, int id)
@@ -125,7 +136,7 @@ internal static class HeroUpgradeJourney
     }
 
     private static void SeesInShop(Player player, string section) =>
-        player.Check(player.All($"Shop/{section}").Any(player.CanReach), $"the shop's {section} in view");
+        player.Check(player.PlaceOf($"Shop/{section}Packs").X is > 0 and < 1920, $"the shop's {section} in view");
 
     private static void LevelUp(Player player, bool isSlow)
     {
@@ -134,7 +145,8 @@ internal static class HeroUpgradeJourney
         var (before, bar) = (Values(), player.Find("Hero/Level").Require<HeroLvlBehaviour>().Filler);
         player.Click("Hero/UpgradeButton", pause: 1.3f);
         player.HasSent($"{Upgrade} 01 00");
-        player.Check(player.PlaceOf("Hero/Parameters").X < 0 && player.PlaceOf("Hero/Skills").X > Screen.Width, "the panels to leave");
+        player.Check(player.PlaceOf("Hero/Parameters").X < 0, "the parameters to leave");
+        player.Check(player.PlaceOf("Hero/Skills").X > Screen.Width, "the skills to leave");
         player.Check(bar.AnchorMax.X < 0.3f, "the bar to empty");
         player.Check(!player.CanReach(player.Find("BackButton")), "the input to be blocked");
         player.WaitUntil(() => Values().Zip(before).All(row => row.First > row.Second), within: 4);
@@ -165,7 +177,8 @@ internal static class HeroUpgradeJourney
             player.Wait(0.6f);
             player.Reads("Hero/Level", $"Level {level}");
             player.Check(Values().Zip(before).All(row => row.First > row.Second), "the new values to stay");
-            player.Check(player.CanReach(player.Find("Hero/Skill 1")) && player.CanReach(player.Find("Hero/Row 0")), "the panels back");
+            player.Check(player.CanReach(player.Find("Hero/Skill 1")) && player.CanReach(player.Find("Hero/Row 0")),
+                "the panels back");
             player.CheckEqual(1, bar.AnchorMax.X);
         }
     }

@@ -2,7 +2,9 @@ using static Orvex.Client.HeroParamBehaviour;
 
 namespace Orvex.Client;
 
-/// <summary>Fills the card pop-up: the card, its texts, its parameters beside the next level's, and what an upgrade takes.</summary>
+/// <summary>
+/// Fills the card pop-up: the card, its texts, its parameters beside the next level's, and what an upgrade takes.
+/// </summary>
 public sealed class CardWindowDataBehaviour : Behaviour
 {
     private static readonly float[] AttackPeriodGrades = [0.5f, 1, 1.5f, 2];
@@ -34,7 +36,8 @@ public sealed class CardWindowDataBehaviour : Behaviour
 
     private bool IsMaxLevel => Levels.Instance.IsMaxLevel(PlayerCard.level);
 
-    public static string GetAttackSpeedPrefix(float seconds) => UnitTexts.Speed(AttackPeriodGrades.Count(grade => seconds >= grade));
+    public static string GetAttackSpeedPrefix(float seconds) =>
+        UnitTexts.Speed(AttackPeriodGrades.Count(grade => seconds >= grade));
 
     public static string GetMovementSpeedPrefix(float speed) => UnitTexts.Speed(MovementGrades.Count(grade => speed <= grade));
 

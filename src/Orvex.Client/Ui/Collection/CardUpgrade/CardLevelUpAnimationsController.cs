@@ -42,7 +42,8 @@ public sealed class CardLevelUpAnimationsController : Behaviour
         row.Get<SoundSource>()?.Play();
         var labels = RowLabels.Of(row);
         heroWindow.Run(
-            heroWindow.LerpCoroutine((int)row.GetLvlValue(), labels.Addition, (int)row.GetDifferenceValue(), labels, CountSeconds));
+            heroWindow.LerpCoroutine((int)row.GetLvlValue(), labels.Addition, (int)row.GetDifferenceValue(), labels,
+                CountSeconds));
     }
 
     public void SetAnimationToEnd() => _queue.RushCurrent();

@@ -57,7 +57,9 @@ public sealed class LevelUpCardBehaviour : Behaviour
         }
     }
 
-    /// <summary>Ends on what the plus label promised. The share is read off the seconds left, so half a second starts halfway.</summary>
+    /// <summary>
+    /// Ends on what the plus label promised. The share is read off the seconds left, so half a second starts halfway.
+    /// </summary>
     public IEnumerable<Wait> LerpCoroutine(int start, int startAdd, int endAdd, RowLabels labels, float time)
     {
         var end = start + startAdd;

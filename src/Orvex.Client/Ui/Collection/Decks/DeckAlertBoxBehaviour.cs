@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The badge of the home screen's deck button: the new cards, or else the upgrades that the player can pay for.</summary>
+/// <summary>
+/// The badge of the home screen's deck button: the new cards, or else the upgrades that the player can pay for.
+/// </summary>
 public sealed class DeckAlertBoxBehaviour : Behaviour
 {
     public required AlertBoxBehaviour alertBox;
@@ -20,7 +22,8 @@ public sealed class DeckAlertBoxBehaviour : Behaviour
         }
         else if (upgrades.Count > 0)
         {
-            alertBox.ShowArrowAlert($"{upgrades.Count}", upgrades.Exists(card => Profile.DecksCollection.IsCardInDeck(card.index)));
+            alertBox.ShowArrowAlert(
+                $"{upgrades.Count}", upgrades.Exists(card => Profile.DecksCollection.IsCardInDeck(card.index)));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>A cell that holds one card object at a time: a deck slot, a collection cell, or a place that only shows a card.</summary>
+/// <summary>
+/// A cell that holds one card object at a time: a deck slot, a collection cell, or a place that only shows a card.
+/// </summary>
 public sealed partial class DeckCardBehaviour : Behaviour
 {
     private const int OverlayOrder = 20;

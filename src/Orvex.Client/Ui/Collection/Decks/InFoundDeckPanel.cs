@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The grid of owned cards outside the active deck, with its sort button. Cells are reused and only ever added.</summary>
+/// <summary>
+/// The grid of owned cards outside the active deck, with its sort button. Cells are reused and only ever added.
+/// </summary>
 public sealed class InFoundDeckPanel : CardCellsPanel
 {
     public required Template<DeckCardBehaviour> FoundedCardPrefab;
@@ -9,7 +11,8 @@ public sealed class InFoundDeckPanel : CardCellsPanel
 
     /// <summary>Whether the cells hold the collection, in its order.</summary>
     public bool IsUpToDate =>
-        DeckCardsObjects.Where(cell => cell.Object.ActiveSelf).Select(cell => cell.binaryCard.index).SequenceEqual(Decks.In_collection);
+        DeckCardsObjects.Where(cell => cell.Object.ActiveSelf).Select(cell => cell.binaryCard.index)
+            .SequenceEqual(Decks.In_collection);
 
     public override void Init(DecksWindowBehaviour window)
     {
@@ -27,7 +30,8 @@ public sealed class InFoundDeckPanel : CardCellsPanel
         }
     }
 
-    public void CreateCard(ushort cardID, int index) => Place(cardID, DeckCardsObjects.ElementAtOrDefault(index) ?? CreateEmpty());
+    public void CreateCard(ushort cardID, int index) =>
+        Place(cardID, DeckCardsObjects.ElementAtOrDefault(index) ?? CreateEmpty());
 
     public DeckCardBehaviour CreateEmpty() => AddCell(FoundedCardPrefab, FoundedGrid);
 

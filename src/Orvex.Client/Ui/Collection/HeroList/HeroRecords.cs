@@ -6,7 +6,8 @@ internal static class HeroRecords
     /// <summary>White when the record's colour does not parse.</summary>
     public static Color OwnColor(this BinaryHero hero) => Color.TryParse(hero.color, out var color) ? color : Color.White;
 
-    public static Color Brightened(Color color, float share) => Color.FromVector(Vector4.Min(color.ToVector() * (1 + share), Vector4.One));
+    public static Color Brightened(Color color, float share) =>
+        Color.FromVector(Vector4.Min(color.ToVector() * (1 + share), Vector4.One));
 
     public static Sprite ListIcon(this BinaryHero hero) => VisualContent.Instance.FindHeroVisualData(hero.index).HeroListIcon;
 
@@ -18,7 +19,8 @@ internal static class HeroRecords
     public static bool HasReached(this ProfileInstance profile, byte arenaPosition) =>
         profile.CurrentArena.number >= arenaPosition && !profile.IsBattleTutorial;
 
-    public static bool IsBelowAccountLevel(this ProfileInstance profile, PlayerProfileHero hero) => hero.level < profile.Level.level;
+    public static bool IsBelowAccountLevel(this ProfileInstance profile, PlayerProfileHero hero) =>
+        hero.level < profile.Level.level;
 
     public static bool CanPayUpgrade(this ProfileInstance profile, PlayerProfileHero hero) =>
         profile.Stock.CanTake(CurrencyType.Soft, hero.UpdatePrice);

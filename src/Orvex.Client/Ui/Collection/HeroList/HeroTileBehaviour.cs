@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>What a large hero panel and a small hero button share: the portrait, and growing when the scroll rests on it.</summary>
+/// <summary>
+/// What a large hero panel and a small hero button share: the portrait, and growing when the scroll rests on it.
+/// </summary>
 public abstract class HeroTileBehaviour : Behaviour
 {
     /// <summary>Marks the hero of the active deck.</summary>

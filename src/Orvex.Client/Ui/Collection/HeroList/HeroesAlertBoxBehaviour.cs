@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The badge of the home screen's heroes button: an arrow when a hero can rise, which hops when the coins suffice.</summary>
+/// <summary>
+/// The badge of the home screen's heroes button: an arrow when a hero can rise, which hops when the coins suffice.
+/// </summary>
 public sealed class HeroesAlertBoxBehaviour : Behaviour
 {
     public required AlertBoxBehaviour alertBox;
@@ -16,7 +18,8 @@ public sealed class HeroesAlertBoxBehaviour : Behaviour
         }
 
         var upgradable = Heroes.Instance.Get()
-            .Where(hero => hero.type == BinaryHeroType.Player && (hero.GetLockedByArena(out _) || hero.GetLockedTutorByArena(out _)))
+            .Where(hero => hero.type == BinaryHeroType.Player
+                && (hero.GetLockedByArena(out _) || hero.GetLockedTutorByArena(out _)))
             .Select(hero => Profile.GetPlayerHero(hero.index, out var owned) ? owned : null)
             .OfType<PlayerProfileHero>()
             .Where(Profile.IsBelowAccountLevel)

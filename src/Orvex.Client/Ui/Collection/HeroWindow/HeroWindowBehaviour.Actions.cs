@@ -36,7 +36,8 @@ public sealed partial class HeroWindowBehaviour
     {
         if (!DownButtons.CanBuy)
         {
-            WindowManager.Instance.LeaveForShop(BinaryHero.price.isSoft ? RedirectMenuSection.BankCoins : RedirectMenuSection.BankGems);
+            WindowManager.Instance.LeaveForShop(
+                BinaryHero.price.isSoft ? RedirectMenuSection.BankCoins : RedirectMenuSection.BankGems);
             return;
         }
 

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The hero window's actions: buy, select and upgrade, or the arena that the hero waits for, and the two arrows.</summary>
+/// <summary>
+/// The hero window's actions: buy, select and upgrade, or the arena that the hero waits for, and the two arrows.
+/// </summary>
 public sealed class HeroWindowDownButtonsBehaviour : Behaviour
 {
     private static readonly Color SelectedColor = Color.Hex(0x29b0ce);

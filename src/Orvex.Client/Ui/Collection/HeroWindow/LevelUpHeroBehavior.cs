@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>Times a hero's level-up, and keeps the player's input out until its rows have counted up. A tap skips a step.</summary>
+/// <summary>
+/// Times a hero's level-up, and keeps the player's input out until its rows have counted up. A tap skips a step.
+/// </summary>
 public sealed class LevelUpHeroBehavior : Behaviour
 {
     private const float DriveOffSeconds = 0.05f;
@@ -36,7 +38,8 @@ public sealed class LevelUpHeroBehavior : Behaviour
     public void SwitchUpgradeEffect()
     {
         var profile = ClientWorld.Instance.Profile;
-        if (profile.GetPlayerHero(Window.chosenHero, out var hero) && profile.CanPayUpgrade(hero) && profile.IsBelowAccountLevel(hero))
+        if (profile.GetPlayerHero(Window.chosenHero, out var hero)
+            && profile.CanPayUpgrade(hero) && profile.IsBelowAccountLevel(hero))
         {
             Reset();
             StatesOrders();
@@ -51,7 +54,8 @@ public sealed class LevelUpHeroBehavior : Behaviour
     {
         if (timelineController.IsPlaying)
         {
-            timelineController.Time = TIMELINE_TIMES.FirstOrDefault(time => time > timelineController.Time, timelineController.Time);
+            timelineController.Time =
+                TIMELINE_TIMES.FirstOrDefault(time => time > timelineController.Time, timelineController.Time);
         }
 
         _skips++;
@@ -73,7 +77,8 @@ public sealed class LevelUpHeroBehavior : Behaviour
                 States.NextStateAfter(0);
                 break;
             case LvlUpHeroStates.SkillsDriveOff or LvlUpHeroStates.ParametrsDriveOff:
-                animationsController.NextStartAnimation(States.currentState == LvlUpHeroStates.ParametrsDriveOff, DriveOffSeconds);
+                animationsController.NextStartAnimation(States.currentState == LvlUpHeroStates.ParametrsDriveOff,
+                    DriveOffSeconds);
                 break;
             case LvlUpHeroStates.PlayMainEffect:
                 PlayMainEffect();

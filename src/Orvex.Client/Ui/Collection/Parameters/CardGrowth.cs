@@ -12,7 +12,8 @@ internal sealed class CardGrowth(BinaryCard card, byte level)
     public Parameter DamagePerSecond => Of(UnitParamType.DPS, Damage);
 
     public Parameter Of(UnitParamType type, Parameter damage = default) =>
-        new(type, _params.SetParams(card, type, damage.Now, level), _params.SetParams(card, type, damage.Next, (byte)(level + 1)));
+        new(type, _params.SetParams(card, type, damage.Now, level),
+            _params.SetParams(card, type, damage.Next, (byte)(level + 1)));
 
     public readonly record struct Parameter(UnitParamType Type, float Now, float Next = 0);
 }

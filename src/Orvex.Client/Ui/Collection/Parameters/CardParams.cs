@@ -23,7 +23,8 @@ public sealed class CardParams
     /// <summary>The minion that was read last.</summary>
     public UnitRecords Unit { get; private set; }
 
-    public static string GetAttackSpeedPrefix(float seconds) => UnitTexts.Speed(AttackPeriodGrades.Count(grade => seconds > grade));
+    public static string GetAttackSpeedPrefix(float seconds) =>
+        UnitTexts.Speed(AttackPeriodGrades.Count(grade => seconds > grade));
 
     public static string GetMovementSpeedPrefix(float speed) => UnitTexts.Speed(MovementGrades.Count(grade => speed <= grade));
 

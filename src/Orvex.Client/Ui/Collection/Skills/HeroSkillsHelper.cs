@@ -3,7 +3,9 @@ using Kind = Orvex.Client.ClientSkillParamType;
 
 namespace Orvex.Client;
 
-/// <summary>Finds the values of a hero's skill in its effects. A negative value is a code that tells which record is missing.</summary>
+/// <summary>
+/// Finds the values of a hero's skill in its effects. A negative value is a code that tells which record is missing.
+/// </summary>
 public static class HeroSkillsHelper
 {
     private const float NotComputed = -1;
@@ -116,7 +118,8 @@ public static class HeroSkillsHelper
         return code < 0 ? code : Skill(pick(skills)) is { } picked ? read(picked) : -6;
     }
 
-    private static float OfTotem(BinarySkill skill, Func<EffectSpawnMinionsByField, BinaryList> pick, Func<BinarySkill, float> read)
+    private static float OfTotem(
+        BinarySkill skill, Func<EffectSpawnMinionsByField, BinaryList> pick, Func<BinarySkill, float> read)
     {
         if (skill.OfFirstEffect<EffectSpawnMinionsByField>() is not { } zones)
         {

@@ -28,7 +28,8 @@ public sealed class SkillParametrBehavior : Behaviour
 
     public float NextValue() => NumberIn(skillData.parametrValue);
 
-    public string GetStrAddData() => Locales.Get(SkillParamsConfig.Instance.GetSkillParamByType(skillData.type).additionalTailToValue);
+    public string GetStrAddData() =>
+        Locales.Get(SkillParamsConfig.Instance.GetSkillParamByType(skillData.type).additionalTailToValue);
 
     private static float NumberIn(string text) => float.TryParse(text, out var number) ? number : 0;
 }

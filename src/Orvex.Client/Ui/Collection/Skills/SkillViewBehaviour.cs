@@ -16,5 +16,6 @@ public sealed class SkillViewBehaviour : Behaviour
         Icon.Sprite = VisualContent.Instance.SkillsIconsAtlas.Find(binarySkill.icon);
     }
 
-    public void MakeGray(bool toggle) => Icon.Material = Frame.Material = toggle ? VisualContent.Instance.GrayScaleMaterial : null;
+    public void MakeGray(bool toggle) =>
+        Icon.Material = Frame.Material = toggle ? VisualContent.Instance.GrayScaleMaterial : null;
 }

@@ -44,7 +44,8 @@ internal static class ParamIcons
         .Solid("M122 61L88 40V82z", Palette.Steel)
         .ToSprite(nameof(Pierce));
 
-    public static Sprite Hourglass { get; } = Body("M34 18H94C94 48 72 54 72 61S94 74 94 104H34C34 74 56 68 56 61S34 48 34 18z", Palette.Mist)
+    public static Sprite Hourglass { get; } =
+        Body("M34 18H94C94 48 72 54 72 61S94 74 94 104H34C34 74 56 68 56 61S34 48 34 18z", Palette.Mist)
         .Flat("M46 38H82L64 58zM40 102C46 82 82 82 88 102z", Palette.Amber)
         .Solid(Box(24, 10, 80, 13, 6) + Box(24, 100, 80, 13, 6), Palette.Wood, ink: 4)
         .ToSprite(nameof(Hourglass));

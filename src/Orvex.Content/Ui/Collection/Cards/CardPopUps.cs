@@ -17,12 +17,14 @@ internal static class CardPopUps
             CardDescription = Kit.Prose("", 32, Palette.Cream).Named("Description").Aligned(Anchor.Left),
             CardRarityText = Kit.Text("", 36).Named("Rarity").OnOneLine().Stretched(Edges.Symmetric(20, 4)),
             ExpValue = experience,
-            Params = [.. Enumerable.Range(0, CardRows).Select(index => ParamRows.Build($"Row {index}", RowWidth).WithInfoButton())],
+            Params =
+                [.. Enumerable.Range(0, CardRows).Select(index => ParamRows.Build($"Row {index}", RowWidth).WithInfoButton())],
             cardObject = CardViews.Full.Build().Pinned(Anchor.Top, y: -24),
             NotEnaughCoinsObject = Note("NeedsCoins", Texts.CollectMoreCoins, Palette.Sand),
             NotEnaughCardsObject = Note("NeedsCards", Texts.CollectMoreCards, Palette.Mist),
             MaxLevelObject = Note("Highest", Texts.HighestLevel, Palette.Gold),
-            UpgradeGivesObject = Layout.Row(18, Kit.Text(Texts.UpgradeGives, 34).Fitted(380), Kit.Amount(Kit.Icon(Icons.Level, 64), experience))
+            UpgradeGivesObject = Layout
+                .Row(18, Kit.Text(Texts.UpgradeGives, 34).Fitted(380), Kit.Amount(Kit.Icon(Icons.Level, 64), experience))
                 .Named("Gives").Pinned(Anchor.Right),
             PriceButtonUpEffect = CollectionWindows.Invitation().Behind(price),
             UseButtonObject = use,
@@ -35,7 +37,8 @@ internal static class CardPopUps
         return Kit.PopUp(window, window.WindowAnimator, data.CardName, new Vector2(1560, 900), window.MissClick,
             Kit.Node("Portrait").Sized(420, 600).Pinned(Anchor.TopLeft).Holding(
                 data.cardObject,
-                Kit.Pill(300, 60).Pinned(Anchor.Bottom, y: 4).Holding(data.CardRarityText)),
+                Kit.Pill(300, 60).Pinned(Anchor.Bottom, y: 4).Holding(data.CardRarityText)
+                    .With(new CardWindowRarityPanelBehaviour { RarityText = data.CardRarityText })),
             data.CardDescription.Sized(2 * RowWidth, 100).Pinned(Anchor.TopRight, -6),
             Layout.Grid(2, new Vector2(RowWidth, ParamRows.Height), 12, data.Params).Named("Rows").Gathered(Anchor.TopLeft)
                 .Pinned(Anchor.TopRight, y: -112),
@@ -67,5 +70,6 @@ internal static class CardPopUps
         return Kit.PopUp(window, window.WindowAnimator, Kit.Node("Floor").Pinned(Anchor.Bottom).Holding(body), window.MissClick);
     }
 
-    private static Label Note(string name, string text, Color color) => Kit.Text(text, 34, color).Named(name).Aligned(Anchor.Right).Stretched();
+    private static Label Note(string name, string text, Color color) =>
+        Kit.Text(text, 34, color).Named(name).Aligned(Anchor.Right).Stretched();
 }

@@ -1,6 +1,8 @@
 namespace Orvex.Content;
 
-/// <summary>The celebration of a card's upgrade: the card gathers itself, bursts into its new level, and its values rise.</summary>
+/// <summary>
+/// The celebration of a card's upgrade: the card gathers itself, bursts into its new level, and its values rise.
+/// </summary>
 internal static class CardUpgradeWindow
 {
     /// <summary>Late enough for the answer of a slow link to bring the new level.</summary>
@@ -16,11 +18,23 @@ internal static class CardUpgradeWindow
             .Add(new DeckCardBehaviour { InDeckBehaviour = DeckCells.Movable(view), shouldUpdateLevel = false, cardName = name });
         var card = Kit.Node("Stage").At(CardPlace).Holding(cell);
         HeroParamBehaviour[] rows = [.. Enumerable.Range(0, 4).Select(index => ParamRows.Build($"Row {index}", 440))];
-        var grid = Layout.Column(12, rows).Named("Rows").At(400, -40, 0).Scaled(1.55f).Object.Add(new CardGridUpBehaviour { cardParams = rows });
-        var window = new CardUpgradeWindowBehavior { HideUpPanel = true, CardPrefab = cell, grid = grid, progressLvlBehaviour = view.ProgressBar };
+        var grid = Layout.Column(12, rows).Named("Rows").At(400, -40, 0).Scaled(1.55f)
+            .Object.Add(new CardGridUpBehaviour { cardParams = rows });
+        var window = new CardUpgradeWindowBehavior
+        {
+            HideUpPanel = true,
+            CardPrefab = cell,
+            grid = grid,
+            progressLvlBehaviour = view.ProgressBar,
+        };
         var ribbon = Kit.Ribbon(Texts.UpgradedHeading, 660, Tone.Positive).At(CardPlace with { Y = 400 });
-        var controller = new CardLevelUpAnimationsController { LevelTextAnimator = new Animator(), animators = [.. rows.Select(Counting)] };
-        controller.LevelTextAnimator = card.Add(ParamRows.Awaiting(LevelUp(card, view, ribbon).At(BurstTime, controller.UpdateLevel)));
+        var levelUp = LevelUp(card, view, ribbon);
+        var controller = new CardLevelUpAnimationsController
+        {
+            LevelTextAnimator = card.Add(ParamRows.Awaiting(levelUp)),
+            animators = [.. rows.Select(Counting)],
+        };
+        levelUp.At(BurstTime, controller.UpdateLevel);
         var (burst, confetti) = (Fx.Burst(Palette.Gold, 900).OnDemand(), Fx.Confetti(900).OnDemand().At(0, -300, 0));
         var block = Kit.TapArea("Continue", window.TapToClose);
         var sequence = controller.heroWindow = new LevelUpCardBehaviour
@@ -53,13 +67,16 @@ internal static class CardUpgradeWindow
     {
         Key<float>[] rattle =
         [
-            .. Enumerable.Range(0, 20).Select(beat => new Key<float>(beat * BurstTime / 20, beat * (beat % 2 == 0 ? 0.25f : -0.25f))),
+            .. Enumerable.Range(0, 20).Select(
+                beat => new Key<float>(beat * BurstTime / 20, beat * (beat % 2 == 0 ? 0.25f : -0.25f))),
             (BurstTime, 0),
         ];
         return Clip.Once("LevelUp", BurstTime + 0.7f)
             .TurnZ(card, rattle)
-            .Grow(card, (0, 1), (BurstTime, 0.84f, Ease.InQuad), (BurstTime + 0.1f, 1.2f, Ease.OutQuad), (BurstTime + 0.5f, 1, Ease.OutBack))
-            .Grow(view.ProgressBar.levelImage!, (BurstTime, 1), (BurstTime + 0.15f, 2.2f, Ease.OutQuad), (BurstTime + 0.7f, 1.25f, Ease.OutBack))
+            .Grow(card, (0, 1), (BurstTime, 0.84f, Ease.InQuad), (BurstTime + 0.1f, 1.2f, Ease.OutQuad),
+                (BurstTime + 0.5f, 1, Ease.OutBack))
+            .Grow(view.ProgressBar.levelImage!, (BurstTime, 1), (BurstTime + 0.15f, 2.2f, Ease.OutQuad),
+                (BurstTime + 0.7f, 1.25f, Ease.OutBack))
             .Scale(ribbon, (BurstTime, 0), (BurstTime + 0.35f, 1, Ease.OutBack))
             .At(0.3f, Sounds.BarFill.PlayInMenu)
             .At(BurstTime, Sounds.Upgrade.PlayInMenu);

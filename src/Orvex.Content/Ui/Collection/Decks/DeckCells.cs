@@ -33,7 +33,8 @@ internal static class DeckCells
             .Add(new DeckCardBehaviour { InDeckBehaviour = card });
     });
 
-    public static InDeckBehaviour Movable(CardViewBehaviour view) => view.Object.Add(new InDeckBehaviour { LerpScaleSpeed = 0.25f });
+    public static InDeckBehaviour Movable(CardViewBehaviour view) =>
+        view.Object.Add(new InDeckBehaviour { LerpScaleSpeed = 0.25f });
 
     /// <summary>The place where a card waits while the player chooses which one it replaces.</summary>
     public static DeckCardBehaviour Holder(Label name) => Trembling(
@@ -73,5 +74,6 @@ internal static class DeckCells
 
     // Rows count from the bottom of the panel.
     private static SceneObject Placed(Component button, string name, int row) => button.Object.Named(name)
-        .Sized(ButtonSize.X, ButtonSize.Y + 14 * row).Pinned(Anchor.Bottom, y: 20 + row * (ButtonSize.Y + 4)).Pivoted(Anchor.Centre);
+        .Sized(ButtonSize.X, ButtonSize.Y + 14 * row).Pinned(Anchor.Bottom, y: 20 + row * (ButtonSize.Y + 4))
+            .Pivoted(Anchor.Centre);
 }

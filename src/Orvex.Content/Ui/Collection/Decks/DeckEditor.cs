@@ -1,6 +1,8 @@
 namespace Orvex.Content;
 
-/// <summary>The deck editor: one tall list with the deck on top, then the collection, then the cards that are still missing.</summary>
+/// <summary>
+/// The deck editor: one tall list with the deck on top, then the collection, then the cards that are still missing.
+/// </summary>
 internal static class DeckEditor
 {
     private const float Width = 1800;
@@ -11,7 +13,12 @@ internal static class DeckEditor
 
     public static DecksWindowBehaviour Build()
     {
-        var slots = new InDeckPanel { DeckCardPrefab = DeckCells.Slot, DeckGrid = Grid("Slots", 4), scaleInDeck = DeckCells.CardScale };
+        var slots = new InDeckPanel
+        {
+            DeckCardPrefab = DeckCells.Slot,
+            DeckGrid = Grid("Slots", 4),
+            scaleInDeck = DeckCells.CardScale,
+        };
         var collection = new InFoundDeckPanel
         {
             FoundedCardPrefab = DeckCells.Collected,
@@ -58,13 +65,16 @@ internal static class DeckEditor
                 Sidebar(window, tabs),
                 slots.DeckGrid.Pinned(Anchor.Centre, 66, 4),
                 Choice(window, chosenName)),
-            Layout.Column(30, CollectionHeading(window, collection), collection.FoundedGrid).Named("Collection").With(window.ListCanvasGroup),
-            Layout.Column(30, Heading(Texts.CardsToFind), window.NotFoundedGrid).Named("Missing").With(window.NotFoundedListCanvasGroup),
+            Layout.Column(30, CollectionHeading(window, collection), collection.FoundedGrid).Named("Collection")
+                .With(window.ListCanvasGroup),
+            Layout.Column(30, Heading(Texts.CardsToFind), window.NotFoundedGrid).Named("Missing")
+                .With(window.NotFoundedListCanvasGroup),
             window.MissClickObject);
         window.MissClickObject.Require<Button>().OnClick(window.MissClick);
         window.Fader.Add(new Button()).OnClick(window.FaderClick);
         window.scrollRect.Scrolled.Add(window.OnScrolls);
-        return Kit.Window(window, window.ChooseFader, window.scrollRect, window.PoolCardsRect, window.Fader).With(slots, collection, tabs);
+        return Kit.Window(window, window.ChooseFader, window.scrollRect, window.PoolCardsRect, window.Fader)
+            .With(slots, collection, tabs);
     }
 
     // The bars of copies hang into the gap between the rows.

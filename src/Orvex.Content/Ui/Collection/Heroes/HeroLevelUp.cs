@@ -1,6 +1,8 @@
 namespace Orvex.Content;
 
-/// <summary>The staging of a hero's level-up: the panels leave, light gathers and bursts, and the panels return to count up.</summary>
+/// <summary>
+/// The staging of a hero's level-up: the panels leave, light gathers and bursts, and the panels return to count up.
+/// </summary>
 internal sealed class HeroLevelUp
 {
     private const float BurstTime = 1.4f;
@@ -14,8 +16,10 @@ internal sealed class HeroLevelUp
 
     public HeroLevelUp(HeroWindowBehaviour window, SceneObject parameters, SceneObject skills, Vector3 heart)
     {
-        var skillsAnimator = Sliding(skills, OffScreen, leaves: AnimatorQueue.startTriggerName, returns: AnimatorQueue.endTriggerName);
-        var paramsAnimator = Sliding(parameters, -OffScreen, leaves: AnimatorQueue.endTriggerName, returns: AnimatorQueue.startTriggerName);
+        var skillsAnimator =
+            Sliding(skills, OffScreen, leaves: AnimatorQueue.startTriggerName, returns: AnimatorQueue.endTriggerName);
+        var paramsAnimator =
+            Sliding(parameters, -OffScreen, leaves: AnimatorQueue.endTriggerName, returns: AnimatorQueue.startTriggerName);
         Animator[] rows = [.. window.HeroParams.Take(RowStarts.Length).Select(Counting)];
         var burst = Fx.Burst(Palette.Gold, 1000).OnDemand();
         var flash = Fx.Flash(Palette.Cream, 900).OnDemand().With(new LevelUpParticleShakeController());

@@ -15,7 +15,8 @@ internal static class HeroList
             LeftArrow = previous,
             RightArrow = next,
             scroll = Kit.Scroll(Axis.Horizontal, panels).Pinned(Anchor.Centre).Sized(0, HeroPanels.Height + 110),
-            smallScroll = Kit.Scroll(Axis.Horizontal, new HeroSmallScrollBehaviour { Content = strip.Rect }).Pinned(Anchor.Centre).Sized(1140, 190),
+            smallScroll = Kit.Scroll(Axis.Horizontal, new HeroSmallScrollBehaviour { Content = strip.Rect }).Pinned(Anchor.Centre)
+                .Sized(1140, 190),
             MainLayout = new LineLayout { Axis = Axis.Vertical, Stretches = true },
             ContentLayout = panels,
             SnapSpeed = 0.26f,
@@ -34,9 +35,10 @@ internal static class HeroList
             Content = panels,
             SmallContent = strip,
         };
+        var shelf = Kit.Node("Shelf").Sized(0, 190).Holding(Kit.Well(1140, 164), snapping.smallScroll);
         return Kit.Window(window,
             Kit.Ribbon(Texts.HeroesHeading, 560).Pinned(Anchor.Top, y: -14),
-            Kit.Layer("Lists", Kit.Node("Shelf").Sized(0, 190).Holding(Kit.Well(1140, 164), snapping.smallScroll), snapping.scroll)
+            Kit.Layer("Lists", shelf, snapping.scroll)
                 .Stretched(new Edges(Top: 130))
                 .With(snapping.MainLayout, snapping),
             previous,

@@ -50,7 +50,8 @@ internal static class HeroPanels
             BuyVFX = Fx.Burst(Palette.Gold, 700).OnDemand(),
             HeroNamePanel = Kit.Node("Names").Sized(Width - 36, 150).Pinned(Anchor.Bottom, y: 18),
             InfoPanel = Kit.Image(null, Palette.Ink.WithAlpha(0.72f)).Named("Info").Sized(Width, 84).Pinned(Anchor.Bottom),
-            Upgrade = Layout.Row(12, Kit.Node("Hop").Sized(60, 60).Holding(arrow), Kit.Text(Texts.UpgradeAction, 38, Palette.Lime).Fitted(280))
+            Upgrade = Layout
+                .Row(12, Kit.Node("Hop").Sized(60, 60).Holding(arrow), Kit.Text(Texts.UpgradeAction, 38, Palette.Lime).Fitted(280))
                 .Named("CanUpgrade"),
             Arrow = arrow.Object.Add(Kit.Hopping(arrow)),
             NewLabel = Kit.Tile(170, 66, Palette.Ruby).Named("New").Pinned(Anchor.TopLeft, -12, -6).Turned(z: 8).Hidden()
@@ -95,7 +96,8 @@ internal static class HeroPanels
             UnactiveScale = 0.84f,
         };
         small.ScaleContainer.Holding(
-            small.Glow, Kit.Tile(0, 0).Stretched(), bust, small.SelectedShadow, small.Lock, small.Shard, small.UpgradeArrow, small.CheckMart);
+            small.Glow, Kit.Tile(0, 0).Stretched(), bust, small.SelectedShadow, small.Lock, small.Shard, small.UpgradeArrow,
+                small.CheckMart);
         return Kit.Button(Kit.Node("Face").Sized(SmallSize, SmallSize).Holding(small.ScaleContainer)).Object.Add(small);
     }
 

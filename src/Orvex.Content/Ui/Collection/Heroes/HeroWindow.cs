@@ -26,7 +26,8 @@ internal static class HeroWindow
             Name = HeroPanels.ColouredName("HeroName", 96).Sized(580, 120).At(0, 450, 0),
             Story = story.Object.Add(new HeroWindowStoryBehaviour { StoryText = story }),
             HeroLvl = Level().At(0, 340, 0),
-            HeroParams = [.. Enumerable.Range(0, 6).Select(index => ParamRows.Build($"Row {index}", PanelWidth - 60, hasShortTitle: false))],
+            HeroParams = [.. Enumerable.Range(0, 6).Select(
+                index => ParamRows.Build($"Row {index}", PanelWidth - 60, hasShortTitle: false))],
         };
         var parameters = Kit.Panel(PanelWidth, PanelHeight).Named("Parameters").At(-PanelX, 20, 0)
             .Holding(Layout.Column(8, window.HeroParams).Pinned(Anchor.Top, y: -30), story);
@@ -35,7 +36,8 @@ internal static class HeroWindow
         Bind(window, levelUp.Sequence);
         return Kit.Window(window,
                 levelUp.Behind, Plinth(), window.ParentFor3D, levelUp.InFront,
-                window.Name, window.HeroLvl, parameters, skills, window.DownButtons, window.TabToContinue, levelUp.Sequence.blockImage)
+                window.Name, window.HeroLvl, parameters, skills, window.DownButtons, window.TabToContinue,
+                    levelUp.Sequence.blockImage)
             .With(levelUp.Sequence.source, levelUp.Sequence.animationsController, levelUp.Sequence);
     }
 

@@ -17,7 +17,12 @@ internal static class SkillPanels
                 .Named("Locked").Pinned(Anchor.Centre, y: -70),
             title = title,
             paramsLayout = values,
-            shortInfo = new ShortInfoSkillView { title = title, parametersLayout = values, SkillParameterPrefab = ValueRow(ItemWidth - 60, 56) },
+            shortInfo = new ShortInfoSkillView
+            {
+                title = title,
+                parametersLayout = values,
+                SkillParameterPrefab = ValueRow(ItemWidth - 60, 56),
+            },
         };
         var face = Kit.Panel(ItemWidth, 378).Holding(
             item.view, title, values, item.Lock,
@@ -62,7 +67,8 @@ internal static class SkillPanels
         var row = new SkillParametrBehavior
         {
             icon = Kit.Icon(null, height * 0.8f).Named("Icon").Pinned(Anchor.Left, 12),
-            title = Kit.Prose("", height * 0.48f).Named("Name").OnOneLine().Aligned(Anchor.Left).Stretched(new Edges(height + 14, 0, 140, 0)),
+            title = Kit.Prose("", height * 0.48f).Named("Name").OnOneLine().Aligned(Anchor.Left)
+                .Stretched(new Edges(height + 14, 0, 140, 0)),
             parametrValue = Kit.Text("", height * 0.56f).Named("Value").OnOneLine().Aligned(Anchor.Right)
                 .Sized(130, height).Pinned(Anchor.Right, -16).With(new ValueParamTextDefiner()),
         };
@@ -73,7 +79,8 @@ internal static class SkillPanels
 
     private static FullSkillInfoBehavior Column(int number)
     {
-        var button = Kit.PriceButton(CurrencyType.Soft).Named("UpgradeButton").Sized(300, 112).Pinned(Anchor.BottomRight, -28, 30);
+        var button = Kit.PriceButton(CurrencyType.Soft).Named("UpgradeButton").Sized(300, 112)
+            .Pinned(Anchor.BottomRight, -28, 30);
         button.Icon.Sprite = Icons.Upgrade;
         button.PriceText.With(new LocaleBehaviour()).OnOneLine().Require<FitToContent>().Max = new Vector2(200, 60);
         (button.PriceText.Text, button.PriceText.FontSize) = (Texts.UpgradeAction, 38);
@@ -86,7 +93,8 @@ internal static class SkillPanels
             SkillParameterPrefab = ValueRow(ColumnWidth - 56, 68),
             upgradeButton = button,
             upgradeEffect = CollectionWindows.Invitation().Behind(button),
-            freeText = Kit.Prose("", 28, Palette.Sand).Named("Hint").Aligned(Anchor.Left).Sized(320, 112).Pinned(Anchor.BottomLeft, 34, 34),
+            freeText = Kit.Prose("", 28, Palette.Sand).Named("Hint").Aligned(Anchor.Left).Sized(320, 112)
+                .Pinned(Anchor.BottomLeft, 34, 34),
         };
         Kit.Tile(ColumnWidth, 760).Named($"Skill {number}")
             .Holding(view.title, view.description, view.parametersLayout, view.freeText, button)
@@ -109,7 +117,8 @@ internal static class SkillPanels
             mainEffectClip = Sounds.Upgrade,
         };
         view.upgradeButton.Holding(upgrade.ButtonSkillEffect);
-        view.Holding(upgrade.MainSkillEffect, upgrade.blockImage).With(Channels.MenuSource(), upgrade.animationsController, upgrade);
+        view.Holding(upgrade.MainSkillEffect, upgrade.blockImage)
+            .With(Channels.MenuSource(), upgrade.animationsController, upgrade);
         return upgrade;
     }
 }
