@@ -115,6 +115,7 @@ internal static class DecksJourney
         });
         player.Sees("DecksButton/Red");
         player.Reads("DecksButton/Badges", "1");
+        player.Shot("badges");
         player.Click("DecksButton");
         player.Click("Slot 3");
         player.HasSent("3E 00 05 04 00");

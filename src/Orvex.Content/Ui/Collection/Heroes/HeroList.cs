@@ -23,6 +23,9 @@ internal static class HeroList
             StopScrollSpeed = 500,
             SelectStopScrollSpeed = 6000,
         };
+
+        // The snapping would only pull back what the wheel moved.
+        snapping.scroll.WheelStep = 0;
         previous.OnClick(snapping.SelectPrevious);
         next.OnClick(snapping.SelectNext);
         var window = new HeroesWindowBehaviour
