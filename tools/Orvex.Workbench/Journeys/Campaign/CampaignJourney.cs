@@ -1,0 +1,35 @@
+using Orvex.LocalServer;
+
+namespace Orvex.Workbench;
+
+/// <summary>Plays the campaign's first two missions to their results.</summary>
+internal static class CampaignJourney
+{
+    [Journey("campaign")]
+    public static void Play(Player player)
+    {
+        player.Launch(new LocalServerOptions { Campaign = true });
+        player.WaitForHome();
+        var (campaign, rating) = (Campaigns.Instance.Values[0], player.Profile.Rating);
+
+        player.StartBattle(withBot: true);
+        player.Check(StaticColliders.campaign);
+        var firstField = Stage.Scene.Name;
+        player.GiveZephyl();
+        player.PlayCard(0, -4, 5);
+        player.Wait(12);
+        player.Check(player.Director.Units.Count(unit => unit.Side == player.Director.BotSide) > 1, "the mission's bot plays");
+        player.Shot("mission");
+        player.WinBattle();
+        player.Shot("won");
+        player.GoHome();
+        player.Check(player.Profile.FinishedMissions[campaign.index].SequenceEqual([campaign.missions[0]]));
+
+        player.StartBattle();
+        player.Check(Stage.Scene.Name != firstField, "the next mission is fought elsewhere");
+        player.LoseBattle();
+        player.GoHome();
+        player.CheckEqual(1, player.Profile.FinishedMissions[campaign.index].Count);
+        player.CheckEqual(rating, player.Profile.Rating);
+    }
+}
