@@ -25,6 +25,8 @@ public sealed class DataSources
             : new(_files.SetItem(file, text[..at] + replacement + text[(at + passage.Length)..]));
     }
 
+    public string this[string file] => _files[file];
+
     internal SourceNode Parse(string file) => SourceNode.Parse(file, _files[file]);
 
     private static string ReadResource(string name)

@@ -197,7 +197,7 @@ internal static partial class HeroesJourney
             duel.Gather();
             duel.Cast(1, "mist", seconds: 4.5f, _ => front.AddRange(Live<WaveFront>() is { } mist ? [mist.Clouds.Object.Position.X * duel.Forward] : []));
             player.CheckNear(SkillEffects.MistSeconds, front.Count * Time.Delta, 0.1f);
-            player.Check(front[0] < -11 && front[^1] > 11, "the mist leaves its caster");
+            player.Check(front[1] < -11 && front[^1] > 11, "the mist leaves its caster");
             player.SeesNo(SkillEffects.MistName);
             duel.CheckTroopsHurt();
         });

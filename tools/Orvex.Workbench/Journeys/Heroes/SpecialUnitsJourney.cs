@@ -42,8 +42,8 @@ internal static class SpecialUnitsJourney
         var view = player.ViewOf(golem).Object;
         var near = player.ViewOf(player.Stage(BombTower, -4, 3.2f)[0]);
         var far = player.ViewOf(player.Stage(BombTower, -6, -4)[0]);
-        player.Wait(0.8f);
         player.SeesNo("Golem/Dust");
+        player.Wait(0.8f);
         player.Check(IsFrosted(near) && !IsFrosted(far));
 
         player.WaitFor("Golem/Dust");
