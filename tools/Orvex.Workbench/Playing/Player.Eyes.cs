@@ -5,6 +5,8 @@ namespace Orvex.Workbench;
 
 public sealed partial class Player
 {
+    private string? _rawKeyLabel;
+
     /// <summary>The labels that can be read now.</summary>
     public IEnumerable<Label> Labels => Stage.FindAll<Label>().Where(IsReadable);
 
@@ -95,9 +97,12 @@ public sealed partial class Player
     private static bool LiesUnder(SceneObject node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node.Parent is { } parent && LiesUnder(parent, parent.Name == names[^1] ? names[..^1] : names));
 
+    /// <summary>Names the one label that is meant to show a key as it stands.</summary>
+    public void AllowRawKey(string label) => _rawKeyLabel = label;
+
     private void CheckTexts()
     {
-        var flawed = Labels.Where(label => label.Text.Contains("locale:") || label.Overflows).ToList();
+        var flawed = Labels.Where(label => (label.Text.Contains("locale:") && label.Object.Name != _rawKeyLabel) || label.Overflows).ToList();
         Check(flawed.Count == 0, $"no raw or overflowing text, but found {string.Join(", ", flawed.Select(label => $"\"{label.Text}\" at {label.Object}"))}");
     }
 }

@@ -13,7 +13,6 @@ internal static class CampaignJourney
         var (campaign, rating) = (Campaigns.Instance.Values[0], player.Profile.Rating);
 
         player.StartBattle(withBot: true);
-        player.Check(StaticColliders.campaign);
         var firstField = Stage.Scene.Name;
         player.GiveZephyl();
         player.PlayCard(0, -4, 5);

@@ -27,7 +27,7 @@ internal static class SpecialUnitsJourney
             var shot = isEnemy ? "Enemy orb" : "Ally orb";
             player.WaitFor($"Witcher/{shot}");
             player.Wait(0.1f);
-            player.Shot(shot);
+            player.Shot(isEnemy ? "enemy" : "own");
             var warlock = view.Require<WitcherBehaviour>();
             player.Check(warlock.HandsOrbs.All(orb => orb.IsActive != isEnemy) && warlock.HandsOrbsRed.All(orb => orb.IsActive == isEnemy));
             player.ClearField();
@@ -42,11 +42,11 @@ internal static class SpecialUnitsJourney
         var view = player.ViewOf(golem).Object;
         var near = player.ViewOf(player.Stage(BombTower, -4, 3.2f)[0]);
         var far = player.ViewOf(player.Stage(BombTower, -6, -4)[0]);
-        player.SeesNo("Golem/Dust");
+        player.SeesNo("Golem/Trickle");
         player.Wait(0.8f);
         player.Check(IsFrosted(near) && !IsFrosted(far));
 
-        player.WaitFor("Golem/Dust");
+        player.WaitFor("Golem/Trickle");
         player.Check(EntityProxyBehaviour.TryRead(view, out MinionData walking) && walking.state == MinionState.Move);
         player.Stage(Dendroids, -6, 4);
         player.Stage(Orc, 1, 5.5f, forEnemy: true);
@@ -57,7 +57,7 @@ internal static class SpecialUnitsJourney
         player.WaitFor(SkillEffects.RubbleName);
         player.Wait(0.15f);
         player.Shot("rubble");
-        player.SeesNo("Golem/Dust");
+        player.SeesNo("Golem/Trickle");
         player.WaitUntilGone("Golem");
         player.Wait(0.5f);
         player.Check(!Stage.FindAll<MinionInitBehaviour>().Any(IsFrosted));

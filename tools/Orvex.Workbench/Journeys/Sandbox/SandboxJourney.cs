@@ -49,11 +49,7 @@ internal static class SandboxJourney
             Cast(player, button);
             Cast(player, button);
             player.HasSent($"0B {position:X2}", times: 2);
-            if (Effects.Instance.Get(button.BinarySkill.effects[0], out var effect) && effect.prefab != "")
-            {
-                player.Sees($"Effects/{effect.prefab}");
-            }
-
+            player.Check(Effects.Instance.Get(button.BinarySkill.effects[0], out var effect) && player.Shows($"Effects/{effect.prefab}"));
             player.Shot($"skill-{button.BinarySkill.index}");
             player.Wait(3);
         }
@@ -114,6 +110,7 @@ internal static class SandboxJourney
     private static void Launch(Player player, DataSources? sources = null)
     {
         player.AllowError("Cant find player hero");
+        player.AllowRawKey("UnitName");
         player.Launch(new LocalServerOptions { Content = new ContentFiles(player.Host.Clock.UtcNow, sources) });
         player.WaitForHome();
         EnterSandbox(player);
@@ -138,13 +135,15 @@ internal static class SandboxJourney
 
     private static void Cast(Player player, BattleSkillDragBehaviour button)
     {
-        player.PressAt(player.PlaceOf(button));
+        var home = player.PlaceOf(button);
+        player.PressAt(home);
         player.MoveTo(player.Field(4, 2));
         player.Step(3);
         var preview = player.Find($"{button.BinarySkill.drag_prefab}Preview");
         player.Check(preview.GetInChildren<Renderer>() is { Enabled: true }, "the skill is previewed");
         player.Release();
         player.Wait(0.6f);
+        player.Check(Vector2.Distance(home, player.PlaceOf(button)) < 1, "the button is back in its place");
     }
 
     private static void OpenEditor(Player player, ushort card)

@@ -9,21 +9,21 @@ public static class SandboxHud
     private const int SkillColumns = 6;
     private const float SkillPitch = 112;
 
-    private static readonly Vector2 BottomMiddle = new(0.5f, 0);
-
     public static Template Template { get; } = new(() =>
     {
         var editor = UnitEditorPanel.Build();
-        var hud = Kit.Layer("Sandbox", Tray(Anchor.BottomLeft, BottomMiddle).Holding(CardList(editor)), Tray(BottomMiddle, Anchor.BottomRight).Holding(SkillList()), Buttons(), editor);
-
-        // The hero's own two skills are in the list, and their usual buttons would send the list's first two.
-        var arrival = Clip.Once("Arrive", 0.4f).Fade(hud, 0, 1).At(0, () => BattleInstanceInterface.instance.DownPanelRect.Object.SetActive(false));
+        var hud = Kit.Layer(
+            "Sandbox",
+            Tray(Anchor.BottomLeft, Anchor.Bottom).Holding(CardList(editor)),
+            Tray(Anchor.Bottom, Anchor.BottomRight).Holding(SkillList()),
+            Buttons(),
+            editor);
 
         // The greeting waits for the loading screen to lift.
         var greeting = Kit.Node("Greeting").With(new ShowPopupBehaviour { messageText = Locales.Get(Texts.SandboxGreeting) });
         hud.Holding(Kit.Node("Cue").With(ClipPlayer.Playing(Clip.Once("Greet", 1).Show(greeting, from: 0.9f))))
             .Holding(greeting.Hidden());
-        return hud.Lifted(SortingLayer.UI, AboveBattleHud).With(new SandboxInterface(), ClipPlayer.Playing(arrival));
+        return hud.Lifted(SortingLayer.UI, AboveBattleHud).With(new SandboxInterface(), new SandboxTakeover());
     });
 
     private static SceneObject Tray(Vector2 from, Vector2 to) => Kit.Node("Tray").Spanning(from, to, new Edges(Top: -TrayHeight))
@@ -44,8 +44,14 @@ public static class SandboxHud
         list.Pinned(Anchor.Left, y: CardHeight / 5 + 8);
 
         var bar = Kit.Slider(0, 22, Palette.Lilac).Named("ScrollBar").Spanning(Anchor.BottomLeft, Anchor.BottomRight, new Edges(48, -32, 48, 10));
-        bar.Changed.Add(share => scroll.HorizontalPosition = MathF.Abs(share - Maths.Clamp01(scroll.HorizontalPosition)) > 0.001f ? share : scroll.HorizontalPosition);
         scroll.Scrolled.Add(position => bar.Value = position.X);
+        bar.Changed.Add(share =>
+        {
+            if (bar.IsPressed)
+            {
+                scroll.HorizontalPosition = share;
+            }
+        });
         return Kit.Layer("CardList", scroll, bar);
     }
 
@@ -68,8 +74,8 @@ public static class SandboxHud
     {
         const float Overlap = SkillButton.Size - SkillPitch;
 
-        var grid = new GridLayout { Columns = SkillColumns, CellSize = new(SkillButton.Size), Spacing = new(-Overlap), Alignment = Anchor.Left };
-        var list = Kit.Node("SkillGrid").Sized(0, TrayHeight).Pinned(Anchor.Left, y: -8).With(
+        var grid = new GridLayout { Columns = SkillColumns, CellSize = new(SkillButton.Size), Spacing = new(-Overlap), Alignment = Anchor.TopLeft };
+        var list = Kit.Node("SkillGrid").Sized(0, TrayHeight).Pinned(Anchor.Left, y: 8).With(
             grid,
             new SandboxSkillsListBehaviour { SandboxSkillPrefab = new(() => SkillButton.Build(0).Scaled(SkillPitch / SkillButton.Size)) });
         return Kit.Node("SkillList").Sized(SkillColumns * SkillPitch + Overlap, TrayHeight).Holding(list);
@@ -79,11 +85,11 @@ public static class SandboxHud
     {
         var (pause, exit) = (new PlayPauseButtonBehaviour(), new ExitSandboxBehaviour());
         return Layout.Row(
-                14,
-                Kit.IconButton(Symbol("Pause", "M44 28V94M84 28V94"), Tone.Calm, pause.Pause, size: 88),
-                Kit.IconButton(Symbol("Play", "M42 28L96 61L42 94zM56 52V70"), Tone.Positive, pause.Play, size: 88),
-                Kit.IconButton(Icons.Home, Tone.Danger, exit.Exit, size: 88).Named("Exit"))
-            .Named("Buttons").Pinned(Anchor.Top, y: -14).With(pause, exit);
+                10,
+                Kit.IconButton(Symbol("Pause", "M44 28V94M84 28V94"), Tone.Calm, pause.Pause, size: 76),
+                Kit.IconButton(Symbol("Play", "M42 28L96 61L42 94zM56 52V70"), Tone.Positive, pause.Play, size: 76),
+                Kit.IconButton(Icons.Home, Tone.Danger, exit.Exit, size: 76).Named("Exit"))
+            .Named("Buttons").Pinned(Anchor.TopRight, -18, -14).With(pause, exit);
 
         static Sprite Symbol(string name, string shape) => new Picture(128, 128).Glyph(shape, Color.White, 22).ToSprite(name);
     }

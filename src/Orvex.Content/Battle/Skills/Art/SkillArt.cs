@@ -11,10 +11,14 @@ public static class SkillArt
 
     private static readonly Color White = Color.White;
 
+    /// <summary>Stays dark under any tint, which keeps a line readable on grass, sand and stone.</summary>
+    private static readonly Color Edge = Palette.Ink.WithAlpha(0.55f);
+
     /// <summary>The edge of an area, with a faint filling.</summary>
     public static Texture Rim { get; } = Paint(Square()
         .Radial(Disc(246), White.WithAlpha(0.1f), White.WithAlpha(0.12f), White.WithAlpha(0.18f), White.WithAlpha(0.5f))
-        .Line(Disc(246), White, 12));
+        .Line(Disc(243), Edge, 24)
+        .Line(Disc(243), White, 14));
 
     public static Texture Sigil { get; } = Paint(Wheel(
         Square().Line(Disc(240), White, 9).Line(Disc(184), White, 7).Line(Disc(62), White, 7)
@@ -23,9 +27,9 @@ public static class SkillArt
         i => Square().Line(i % 2 == 0 ? "M256 28L270 44L256 60L242 44z" : "M244 58V32L256 46L268 32V58", White, 7)));
 
     public static Texture Sights { get; } = Paint(Wheel(
-        Square().Line(Disc(132), White, 10).Flat(Disc(20), White),
+        Square().Line(Disc(132), Edge, 20).Line(Disc(132), White, 10).Flat(Disc(20), White),
         spokes: 4,
-        _ => Square().Flat("M222 34H290L256 104z", White).Line("M256 128V176", White, 10)));
+        _ => Square().Solid("M222 40H290L256 108z", White)));
 
     public static Texture Cracks { get; } = Paint(Wheel(
         Square().Blurred(Disc(120), White.WithAlpha(0.7f), 30).Flat(Star(Middle, Middle, 76, 46, points: 9), White),
@@ -50,6 +54,8 @@ public static class SkillArt
         .Solid("M64 12C8 12 6 76 38 86V112H90V86C122 76 120 12 64 12z", White)
         .Flat(Circle(45, 58, 13) + Circle(83, 58, 13) + "M64 72L72 88H56z", Palette.Ink)
         .Line("M55 98V112M73 98V112", Palette.Ink, 5));
+
+    public static Texture Plus { get; } = Paint(new Picture(128, 128).Solid("M47 14H81V47H114V81H81V114H47V81H14V47H47z", White));
 
     /// <summary>Blotches that fade out towards the picture's edges.</summary>
     public static Texture Haze { get; } = Paint(256, 160, uv =>
@@ -76,12 +82,13 @@ public static class SkillArt
 
     private static Picture Lane(float length, float width, int rows, int columns)
     {
-        var frame = Box(4, 4, length - 8, width - 8, 30);
-        var lane = new Picture(length, width).Flat(frame, White.WithAlpha(0.28f)).Line(frame, White, 6);
+        var frame = Box(6, 6, length - 12, width - 12, 30);
+        var lane = new Picture(length, width).Flat(frame, White.WithAlpha(0.28f)).Line(frame, Edge, 11).Line(frame, White, 6);
         for (var i = 0; i < rows * columns; i++)
         {
             var (x, y) = (Maths.Round((i / rows + 0.5f) * length / columns), Maths.Round((i % rows + 0.5f) * width / rows));
-            lane = lane.Line($"M{x - 10} {y - 22}L{x + 12} {y}L{x - 10} {y + 22}", White, 11);
+            var chevron = $"M{x - 9} {y - 18}L{x + 11} {y}L{x - 9} {y + 18}";
+            lane = lane.Line(chevron, Edge, 17).Line(chevron, White, 11);
         }
 
         return lane;

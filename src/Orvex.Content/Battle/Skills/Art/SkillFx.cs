@@ -136,18 +136,10 @@ public static class SkillFx
         StaysBehind = true,
     }, loops: true);
 
-    public static ParticleEmitter Skulls(Color color, float size) => Fx.Emit(new(SkillArt.Skull)
-    {
-        Duration = 0.5f,
-        PerSecond = 2,
-        Life = (0.8f, 1.1f),
-        Shape = ParticleShape.Disc,
-        Speed = (0.8f, 1.3f),
-        Angle = (-15, 15),
-        Colors = [color],
-        SizeOverLife = Billow,
-        StaysBehind = true,
-    }, size, loops: true);
+    public static ParticleEmitter Skulls(Color color, float size) => Rising(SkillArt.Skull, color, size);
+
+    public static ParticleEmitter Blessings(float radius, float rate) =>
+        Rising(SkillArt.Plus, SkillColors.Life.Lighter(0.35f), 0.95f).Over(ParticleShape.Disc, new(radius), rate);
 
     /// <summary>Lets an emitter, but not those beneath it, cover another shape at another rate. The reach is in world units.</summary>
     public static ParticleEmitter Over(this ParticleEmitter effect, ParticleShape shape, Vector3 reach, float rate)
@@ -172,11 +164,26 @@ public static class SkillFx
 
     /// <summary>Keeps a carpet's colour swelling and sinking.</summary>
     public static MeshRenderer Pulsing(this MeshRenderer carpet) =>
-        carpet.With(ClipPlayer.Playing(Clip.Loop("Pulse", 0.9f).Drive(carpet.SetOpacity, 0.95f, 0.65f, 0.95f)));
+        carpet.With(ClipPlayer.Playing(Clip.Loop("Pulse", 0.9f).Drive(carpet.SetOpacity, 1, 0.75f, 1)));
 
     public static void SetOpacity(this Renderer renderer, float alpha) => OrvexHelpers.SetAlpha(renderer, alpha);
 
+    public static void SetProgress(this Renderer renderer, float share) => renderer.Material.Set(MaterialProperty.Progress, share);
+
     public static SceneObject Group(string name, params IEnumerable<ISceneNode> parts) => new SceneObject(name).Holding(parts);
+
+    private static ParticleEmitter Rising(Texture symbol, Color color, float size) => Fx.Emit(new(symbol)
+    {
+        Duration = 0.5f,
+        PerSecond = 2,
+        Life = (0.8f, 1.1f),
+        Shape = ParticleShape.Disc,
+        Speed = (0.8f, 1.3f),
+        Angle = (-15, 15),
+        Colors = [color],
+        SizeOverLife = Billow,
+        StaysBehind = true,
+    }, size, loops: true);
 
     private static ParticleEmitter OnGround(ParticleStyle style, float radius, bool loops = false, [CallerMemberName] string name = "") =>
         Fx.Emit(style with { Burst = 1, Facing = ParticleFacing.Ground }, 2 * radius, loops, name).At(0, GroundLevel, 0).Sorted(Underfoot);

@@ -12,12 +12,12 @@ internal static partial class HeroRigs
     {
         var muzzle = rig.Figure.Muzzle;
         rig.Ranged!.ChargeObject = On(muzzle, Fx.Glow(Wind, 1.5f).Holding(Fx.Sparkles(Wind, 1.6f)).Named("Charge").Hidden());
-        var ray = Carpet(SkillArt.NarrowLane, Wind.Lighter(0.55f), length: 28, width: 2).Ahead().Pulsing();
+        var ray = Carpet(SkillArt.NarrowLane, Palette.Cream, length: 28, width: 2).Ahead().Pulsing();
         var virazud = rig.Root.Add(new VirazudBehaviour
         {
             PiercingArrow = rig.Hold(Missiles.PiercingArrow.Build().Scaled(1.7f).Holding(Fx.Trail(Wind, 0.8f, 0.15f)).Hidden()),
             PiercingCharge = On(muzzle, Missiles.GhostFire.Build().Named("PiercingCharge").Holding(Gathering(Wind, 2.2f)).Hidden()),
-            RayContainer = rig.Hold(Group("Ray", Group("Ground", ray).At(0, -RayHeight, 1)).At(0, RayHeight, 0).Hidden()),
+            RayContainer = rig.Hold(Group("Ray", Group("Ground", ray).At(0, -RayHeight, 1)).At(0, RayHeight - Field.PlatformHeight, 0).Hidden()),
             VirazudVolleys = rig.Hold(RisingArrows()),
         });
 
@@ -36,14 +36,13 @@ internal static partial class HeroRigs
     public static void ZorAra(UnitRig rig)
     {
         var (traps, axe) = (rig.Clips.Skill1, rig.Clips.Skill2);
-        var blade = Missiles.Axe.Build().Scaled(1.7f).With(new ZorAraAxe { angle = 28, axis = Vector3.UnitY });
         var zorAra = rig.Root.Add(new ZorAraBehaviour
         {
             trapsContainer = [.. Enumerable.Range(0, SkillEffects.TrapCount).Select(_ => rig.Hold(TrapHolder()))],
             speedCurve = Curve.Between(0, 1),
             StartTrapsPosition = rig.Hold(new SceneObject("TrapHand").At(0, 2.4f, 0)),
-            CustomStartAxePoint = rig.Hold(new SceneObject("AxeHand").At(0, 1, 0)),
-            Axe = rig.Hold(Group("FlyingAxe", blade, Fx.Trail(Blood, 1.8f, 0.3f)).Hidden()),
+            CustomStartAxePoint = rig.Hold(new SceneObject("AxeHand").At(0, 1 - Field.PlatformHeight, 0)),
+            Axe = rig.Hold(Group("FlyingAxe", SkillEffects.SpinningAxe(), Fx.Trail(Blood, 1.8f, 0.3f)).Hidden()),
             maxYHeight = 5.5f,
         });
         traps.At(Peak(traps), zorAra.TrapThrow).At(Peak(traps), Sounds.Throw.PlayInBattle);

@@ -6,7 +6,7 @@ namespace Orvex.Content;
 /// <summary>Gives each hero the behaviours and effects of its skills, and the clip events that set them off.</summary>
 internal static partial class HeroRigs
 {
-    private const float PedestalTop = 0.35f;
+    private const float AboveDais = 0.02f;
 
     private static readonly ShakeSettings Stamp = new(magnitude: 1.4f, roughness: 12, fadeInDuration: 0, fadeOutDuration: 0.45f);
 
@@ -17,7 +17,7 @@ internal static partial class HeroRigs
         {
             HealEffectDuration = 1.8f,
             HealEffectHeroPart = rig.Hold(Group(
-                "Halo", Pillar(Palette.Cream.WithAlpha(0.6f), 4, 8).For(0.8f), Fx.Heal(Life, 3.4f).For(0.8f), Underfoot(Life).For(0.8f)).Hidden()),
+                "Halo", Pillar(Palette.Cream.WithAlpha(0.6f), 4, 8).For(0.8f), Blessings(1.4f, rate: 12).At(0, 1, 0).For(0.8f), Underfoot(Life).For(0.8f)).Hidden()),
             HealEffectSwordPart = On(rig.Figure.RightHand, Fx.Rays(Dawn, 3.4f).Holding(Fx.Sparkles(size: 2.4f, rate: 24)).For(0.8f).Hidden()),
         });
         var flourishes = rig.Root.Add(new SkillEffect
@@ -25,7 +25,7 @@ internal static partial class HeroRigs
             effectsVFX =
             [
                 rig.Hold(Fx.Burst(Life, 3.4f).At(0, 2.4f, 0).OnDemand()),
-                rig.Hold(Gathering(Dawn, 2.6f).At(0, 3.4f, 0).Holding(Underfoot(Dawn).At(0, -3.1f, 0)).For(Peak(sword)).OnDemand()),
+                rig.Hold(Gathering(Dawn, 2.6f).At(0, 3.4f, 0).Holding(Underfoot(Dawn).At(0, -3.4f, 0)).For(Peak(sword)).OnDemand()),
                 rig.Hold(Stomp(Dawn)),
             ],
         });
@@ -46,7 +46,7 @@ internal static partial class HeroRigs
             effectsVFX =
             [
                 rig.Hold(Stomp(Tide)),
-                rig.Hold(Emblem(SkillArt.Whirl, Tide, 3.2f, spin: -500).At(0, PedestalTop, 0).Holding(Fx.Bubbles(Tide, 5)).For(0.8f).OnDemand()),
+                rig.Hold(Emblem(SkillArt.Whirl, Tide, 3.2f, spin: -500).At(0, AboveDais, 0).Holding(Fx.Bubbles(Tide, 5)).For(0.8f).OnDemand()),
             ],
         });
         totem.At(Peak(totem), zava.ShakeEvent).At(Peak(totem), flourishes.PlaySkillEffect_1);
@@ -95,17 +95,16 @@ internal static partial class HeroRigs
             wps = rig.Root.Add(new WaveProgressScript { smallEffectName = SkillEffects.MistName }),
         });
         plague.At(0, glows.Skill1TriggerInit).At(Peak(plague), glows.Skill1TriggerStrike).At(Peak(plague), rig.Hold(Stomp(Plague)).Play);
-        mist.At(0, glows.Skill2TriggerInit).At(0, skill.StartWawe)
-            .At(Peak(mist), glows.Skill2TriggerStrike).At(Peak(mist), Sounds.Frost.PlayInBattle);
+        mist.At(0, glows.Skill2TriggerInit).At(0, skill.StartWawe).At(Peak(mist), glows.Skill2TriggerStrike);
         rig.Clips.Death.At(0, skill.StopWave);
     }
 
     private static float Peak(Clip skill) => skill.Length * BattleClips.SkillPeak;
 
-    private static ParticleEmitter Underfoot(Color color) => Emblem(SkillArt.Sigil, color, 2.5f, spin: 110, fade: 0.2f).At(0, PedestalTop, 0);
+    private static ParticleEmitter Underfoot(Color color) => Emblem(SkillArt.Sigil, color, 2.5f, spin: 110, fade: 0.2f).At(0, AboveDais, 0);
 
     private static ParticleEmitter Stomp(Color color) =>
-        Fx.Shockwave(color, 8).At(0, PedestalTop, 0).Holding(Fx.Dust(size: 4), Fx.Sparks(color, 4, count: 18)).OnDemand();
+        Fx.Shockwave(color, 8).At(0, AboveDais, 0).Holding(Fx.Dust(size: 4), Fx.Sparks(color, 4, count: 18)).OnDemand();
 
     private static T On<T>(SceneObject socket, T effect) where T : ISceneNode
     {

@@ -95,7 +95,7 @@ public static class SpecialUnits
         rig.Clips.Death.At(0, aura.StopFX);
         rig.Death.addDeathEffect = SkillEffects.RubbleName;
 
-        static ParticleEmitter Trickle(float size) => Bank(new Vector3(size * 0.6f), size, rate: 9, SkillColors.Foam, Palette.Steel).Named("Dust");
+        static ParticleEmitter Trickle(float size) => Bank(new Vector3(size * 0.6f), size, rate: 9, SkillColors.Foam, Palette.Steel).Named("Trickle");
     }
 
     private static void Centaur(UnitRig rig)

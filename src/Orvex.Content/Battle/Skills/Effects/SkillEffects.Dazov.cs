@@ -27,11 +27,24 @@ public static partial class SkillEffects
 
     private static SceneObject MistWave()
     {
+        var (wave, wisp) = (MistSweep(), Fx.Poof(Mist.WithAlpha(0.55f), 1.5f).OnDemand());
+        return Group(MistName, wave, wisp).With(new MistRole { Wave = wave, Wisp = wisp });
+    }
+
+    private static SceneObject WitheringMist()
+    {
+        var cue = new EffectCue(nameof(WitheringMist));
+        var wave = MistSweep().At(FieldLength / 2, 0, 0);
+        var stain = wave.Require<WaveFront>().Wave;
+        cue.Clip.Drive(stain.SetProgress, (cue.Strike, 0), (cue.Strike + MistSeconds, 1, Ease.Linear));
+        return cue.Sounding(cue.Strike, Sounds.Frost).View(wave).With(new ForOtherCasters<PlagueSkill> { Part = wave });
+    }
+
+    private static SceneObject MistSweep()
+    {
         var clouds = Bank(AcrossField, 3.6f, rate: 70, Mist.WithAlpha(0.8f), Color.White.WithAlpha(0.7f), Palette.Lilac.WithAlpha(0.8f)).Holding(
             Fx.Sparkles(Palette.Zephyl, 4).Over(ParticleShape.Box, AcrossField, rate: 26).At(0, 1.4f, 0).Sorted(1));
-        var wave = Sweep(Mist.Lighter(0.3f), opacity: 0.65f, fade: (0.8f, 1), clouds);
-        var wisp = Fx.Poof(Mist.WithAlpha(0.55f), 1.5f).OnDemand();
-        return Group(MistName, wave, wisp).With(new MistRole { Wave = wave, Wisp = wisp });
+        return Sweep(Mist.Lighter(0.3f), opacity: 0.65f, fade: (0.8f, 1), clouds);
     }
 
     private static SceneObject Sweep(Color color, float opacity, (float, float) fade, ParticleEmitter clouds)

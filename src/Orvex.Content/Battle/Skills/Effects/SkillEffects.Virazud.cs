@@ -35,7 +35,7 @@ public static partial class SkillEffects
         const float Fall = 0.3f;
         const float Stuck = 0.75f;
 
-        var arrow = Group("Arrow", Missiles.Arrow.Build(Wind).Scaled(1.4f), Fx.Trail(Wind, 0.35f, 0.12f)).Hidden();
+        var arrow = Group("Arrow", Missiles.Arrow.Build(Palette.Cream).Scaled(1.7f), Fx.Trail(Dawn, 0.45f, 0.12f)).Hidden();
         clip.Show(arrow, landing - Fall, landing + Stuck)
             .Position(arrow, (landing - Fall, Vector3.UnitZ * -13), (landing, Vector3.UnitZ * -0.6f, Ease.Linear))
             .Scale(arrow, (landing + Stuck - 0.15f, 1), (landing + Stuck, 0));
@@ -53,13 +53,13 @@ public static partial class SkillEffects
         var line = cue.Record<EffectLine>();
         var glow = Carpet(SkillArt.Beam, Wind, line.distance, line.radius * 3.6f).Ahead();
         var core = Carpet(SkillArt.Beam, Color.White, line.distance, line.radius * 1.3f).Ahead();
-        var beam = Group("Beam", glow, core).At(0, 1.2f, 0).Hidden();
+        var beam = Group("Beam", glow, core).At(0, 2.6f, 0).Hidden();
         core.Sorting = default;
-        cue.Clip.Show(beam, cue.Strike, cue.Strike + 0.6f)
+        cue.Clip.Show(beam, cue.Strike, cue.Strike + 0.8f)
             .GrowZ(beam, (cue.Strike, 0.05f), (cue.Strike + line.distance / UnitsPerSecond, 1, Ease.Linear))
-            .GrowX(beam, (cue.Strike + 0.25f, 1), (cue.Strike + 0.6f, 0, Ease.InQuad));
+            .GrowX(beam, (cue.Strike + 0.3f, 1), (cue.Strike + 0.8f, 0, Ease.InQuad));
 
-        var wake = Enumerable.Range(1, 10).Select(step => step * line.distance / 11).Select(distance => Fx.Shockwave(Wind, 4)
+        var wake = Enumerable.Range(1, 10).Select(step => step * line.distance / 11).Select(distance => Fx.Shockwave(Palette.Cream, 4)
             .Holding(Fx.Dust(size: 2.2f), Fx.Sparks(Wind, 2.4f, count: 6).At(0, 1.2f, 0))
             .At(0, GroundLevel, distance).Delayed(cue.Strike + distance / UnitsPerSecond));
         return cue.Sounding(cue.Strike, Sounds.Lightning)

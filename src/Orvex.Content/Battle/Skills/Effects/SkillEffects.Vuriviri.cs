@@ -10,7 +10,7 @@ public static partial class SkillEffects
         var cue = new EffectCue(nameof(HealArea));
         var radius = cue.Radius;
         var light = Shafts(Palette.Cream, radius * 0.85f, height: 5, rate: 18).Holding(
-            Fx.Heal(Life, 3).Over(ParticleShape.Disc, new(radius * 0.85f), rate: 22).At(0, -2, 0),
+            Blessings(radius * 0.85f, rate: 15).At(0, -1.2f, 0).Sorted(1),
             Fx.Sparkles(Dawn, radius * 1.2f, rate: 14));
         foreach (var pulse in cue.Pulses)
         {
@@ -33,11 +33,11 @@ public static partial class SkillEffects
         const float Rest = 1.3f;
 
         var cue = new EffectCue(nameof(JusticeSword));
-        var sword = Group("Sword", Missiles.JusticeSword.Build().Turned(x: 14), Fx.Trail(Dawn, 2.2f, 0.22f).At(0, 3, 0.8f))
+        var sword = Group("Sword", Missiles.JusticeSword.Build().Scaled(1.55f).Turned(x: 14), Fx.Trail(Dawn, 3, 0.25f).At(0, 4, 1))
             .At(0, Height, 0).Hidden();
 
         // The effect has expired by then, which stops every emitter, so this burst is started by hand.
-        var farewell = Fx.Stars(Dawn, 3.4f, count: 22).Holding(Fx.Flash(Dawn, 4), Fx.Poof(Palette.Cream, 2.4f)).At(0, 2, 0.5f);
+        var farewell = Fx.Stars(Dawn, 4.5f, count: 22).Holding(Fx.Flash(Dawn, 6), Fx.Poof(Palette.Cream, 3.4f)).At(0, 3.5f, 0.5f);
         cue.Sounding(0.1f, Sounds.Charge).Sounding(cue.Strike - 0.2f, Sounds.Swing).Sounding(cue.Strike, Sounds.Quake)
             .Sounding(cue.Strike, Sounds.HitSword).Clip.At(cue.Strike + Rest, farewell.Play);
         return cue.Area(

@@ -24,17 +24,19 @@ public static partial class SkillEffects
     {
         var cue = new EffectCue(nameof(WhirlingAxe));
         var reach = cue.Record<EffectBloodyRazor>().radius;
-        var blade = Carpet(SkillArt.Whirl, Blood.Lighter(0.15f), 2 * reach, 2 * reach).At(0, -0.2f, 0)
+        var blade = Carpet(SkillArt.Whirl, Blood.Lighter(0.15f), 2.6f * reach, 2.6f * reach).At(0, -0.3f, 0)
             .With(new ZorAraAxe { angle = 23, axis = Vector3.UnitY });
-        var embers = Fx.Sparks(Dawn, 3, count: 3).Every(0.05f).Holding(
-            Fx.Wake(Blood, 1.1f).Over(ParticleShape.Ball, new(0.4f), rate: 90),
-            Fx.Motes(Dawn, 2.5f, rate: 50)).OnDemand();
+        var embers = Fx.Sparks(Dawn, 3.4f, count: 2).Every(0.05f).Holding(Fx.Motes(Dawn, 3, rate: 70)).OnDemand();
         for (var time = 0f; time < cue.Duration; time += 0.3f)
         {
             cue.Sounding(cue.Strike + time, Sounds.Swing);
         }
 
-        return cue.View(Group("Whirl", blade, embers).With(new AxeFlight { Blade = blade, Seconds = cue.Duration }))
+        var spare = SpinningAxe();
+        return cue.View(Group("Whirl", blade, embers, spare).With(new AxeFlight { Blade = blade, Spare = spare, Seconds = cue.Duration }))
             .With(new ZorAraAxeOnSkillBeh { zorAraAxeMesh = blade, particlesSystems = [embers] });
     }
+
+    internal static MeshRenderer SpinningAxe() =>
+        Missiles.Axe.Build().Scaled(1.9f).With(new ZorAraAxe { angle = 28, axis = Vector3.UnitY });
 }

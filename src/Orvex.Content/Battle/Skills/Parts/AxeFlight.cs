@@ -1,23 +1,34 @@
 namespace Orvex.Content;
 
-/// <summary>Sends its object round the axe's course whenever the blade appears, whichever hero has cast the skill.</summary>
+/// <summary>Keeps its object on ZorAra's flying axe. For any other caster it flies the course with a spare one.</summary>
 public sealed class AxeFlight : Behaviour
 {
     public required MeshRenderer Blade;
+    public required MeshRenderer Spare;
     public float Seconds;
 
+    private SceneObject? _axe;
     private bool _hasLeft;
 
-    protected override void OnEnabled() => _hasLeft = false;
+    private SceneObject View => Object.Parent!;
 
-    protected override void Step()
+    protected override void OnEnabled()
     {
-        if (Blade.Enabled && !_hasLeft)
+        (_axe, _hasLeft) = (EntityProxyBehaviour.SourceOf(View)?.Get<ZorAraBehaviour>()?.Axe, false);
+        Object.LocalPosition = Vector3.UnitY;
+    }
+
+    protected override void LateStep()
+    {
+        Spare.Enabled = _axe is null && Blade.Enabled;
+        if (_axe is { IsActive: true })
+        {
+            Object.Position = _axe.Position;
+        }
+        else if (Spare.Enabled && !_hasLeft)
         {
             _hasLeft = true;
-            var hero = Object.Parent!.Position;
-            Object.Position = hero + Vector3.UnitY;
-            Object.TweenPath(ZorAraBehaviour.AxePath(hero, Object.Position), Seconds).Eased(Ease.Linear);
+            Object.TweenPath(ZorAraBehaviour.AxePath(View.Position, Object.Position), Seconds).Eased(Ease.Linear);
         }
     }
 }

@@ -37,14 +37,14 @@ public static class SkillPreviews
 
     private static T Ghostly<T>(this T model) where T : ISceneNode
     {
-        OrvexHelpers.SetAlpha(model.Object.GetInChildren<Renderer>()!, 0.7f);
+        OrvexHelpers.SetAlpha(model.Object.GetInChildren<Renderer>()!, 0.8f);
         return model;
     }
 
     private static ParticleEmitter MagmaBall()
     {
         var ball = Missiles.MagmaBall.Build().Scaled(0.8f).At(0, 2.2f, 0).Ghostly();
-        return Preview(Area(Ember.Lighter(0.2f)).As(out var area), ball).With(
+        return Preview(Area(Dawn).As(out var area), ball).With(
             new DragRadiusScale { scaleGO = area },
             new MagmaBallDragBehavior(),
             ClipPlayer.Playing(Clip.Loop("Hover", 1.2f).MoveY(ball, 0, 0.4f, 0)));
