@@ -12,7 +12,7 @@ internal static partial class HeroesJourney
             duel.Troops[0].Health = 100;
             duel.Cast(0, "heal");
             player.Check(duel.Troops[0].Health > 100);
-            player.SeesNo("Halo");
+            player.SeesNo("Vuriviri/Halo");
         });
         duel.ForBothSides(5, -2, () =>
         {

@@ -154,8 +154,9 @@ internal static class SandboxJourney
 
     private static void Enter(Player player, string field, string text)
     {
-        player.Click($"Editor/{field}");
-        while (player.Find($"Editor/{field}").Require<TextInput>().Text != "")
+        var input = player.Find($"Editor/{field}").Require<TextInput>();
+        player.ClickAt(player.PlaceOf(input) + new Vector2(0.4f * input.Rect.Width, 0));
+        for (var letters = input.Text.Length; letters > 0; letters--)
         {
             player.Strike(Key.Backspace, pause: 0.05f);
         }
