@@ -84,9 +84,11 @@ public static partial class Sounds
             .Clip(0.55f, echo: 0.3f);
 
     public static SoundClip Surf { get; } =
-        (Whoosh(200, 1400, 2.6f) + Noise(140, 2.4f).Tremolo(5, 0.4f) * 0.7f + Bubble(260).Times(9, 0.25f, 1.05f) * 0.3f).Clip(0.5f);
+        (Whoosh(200, 1400, 2.6f) + Noise(140, 2.4f).Tremolo(5, 0.4f) * 0.7f + Bubble(260).Times(9, 0.25f, 1.05f) * 0.3f)
+            .Clip(0.5f);
 
-    public static SoundClip Splash { get; } = (Blast(110, 0.5f) + Noise(2400, 0.9f) * 0.6f + Bubble(420).Times(5, 0.09f, 1.12f) * 0.4f).Clip(0.45f);
+    public static SoundClip Splash { get; } =
+        (Blast(110, 0.5f) + Noise(2400, 0.9f) * 0.6f + Bubble(420).Times(5, 0.09f, 1.12f) * 0.4f).Clip(0.45f);
 
     public static SoundClip Poison { get; } = (Bubble(190).Times(6, 0.1f, 1.09f) + Whoosh(3000, 1500, 0.8f) * 0.25f).Clip(0.28f);
 

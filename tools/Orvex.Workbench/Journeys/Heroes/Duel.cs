@@ -45,7 +45,9 @@ internal sealed partial class Duel
 
     private BattlePlayerSide CasterSide => IsEnemy ? Director.BotSide : Director.PlayerSide;
 
-    /// <summary>Plays a scene once for each side, on a cleared field. The point is given for the player and mirrored for the opponent.</summary>
+    /// <summary>
+    /// Plays a scene once for each side, on a cleared field. The point is given for the player and mirrored for the opponent.
+    /// </summary>
     public void ForBothSides(float x, float z, Action scene)
     {
         foreach (var isEnemy in new[] { false, true })
@@ -83,7 +85,9 @@ internal sealed partial class Duel
         _player.Wait(0.3f);
     }
 
-    /// <summary>Casts at the target and lets the skill run, picturing it on the way. The watcher is given each step's time.</summary>
+    /// <summary>
+    /// Casts at the target and lets the skill run, picturing it on the way. The watcher is given each step's time.
+    /// </summary>
     public void Cast(int slot, string name, float seconds = 3.5f, Action<float>? watch = null)
     {
         if (IsEnemy)
@@ -111,7 +115,8 @@ internal sealed partial class Duel
         _player.SeesNo($"{Skill(slot).drag_prefab}Preview");
     }
 
-    public void CheckTroopsHurt() => _player.Check(Troops[0].Health < Troops[0].MaxHealth, "the skill hurts the troops at its target");
+    public void CheckTroopsHurt() =>
+        _player.Check(Troops[0].Health < Troops[0].MaxHealth, "the skill hurts the troops at its target");
 
     private static BinarySkill Skill(int slot) =>
         (slot == 0 ? BattleInstanceInterface.instance.Skill1 : BattleInstanceInterface.instance.Skill2).BinarySkill;

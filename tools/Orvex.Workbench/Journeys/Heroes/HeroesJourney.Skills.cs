@@ -47,7 +47,8 @@ internal static partial class HeroesJourney
             player.CheckNear(1.8f, flight.Count * Time.Delta, 0.05f);
             Vector3[] stations = [new(0, 1, -5.5f), -duel.Caster.Position, new(0, 1, 5.5f)];
             var passes = stations.Select(station => flight.FindIndex(place => GroundDistance(place, station) < 0.6f)).ToList();
-            player.Check(passes[0] > 0 && passes[1] > passes[0] && passes[2] > passes[1], "the axe passes its three stations in order");
+            player.Check(
+                passes[0] > 0 && passes[1] > passes[0] && passes[2] > passes[1], "the axe passes its three stations in order");
             player.Check(GroundDistance(flight[^1], duel.Caster.Position) < 1);
             duel.CheckTroopsHurt();
         });
@@ -62,11 +63,13 @@ internal static partial class HeroesJourney
             foreach (var trap in Stage.FindAll<TrapInitBehaviour>().Select(trap => trap.Object))
             {
                 var hasLanded = time > 2.25f;
-                player.Check(!hasLanded || Vector3.Distance(places[trap], trap.Position) < 0.1f, "a landed trap stays where it is");
+                player.Check(
+                    !hasLanded || Vector3.Distance(places[trap], trap.Position) < 0.1f, "a landed trap stays where it is");
                 places[trap] = trap.Position;
             }
         });
-        var served = player.Director.Units.Where(unit => unit.Entity == ZorAraBehaviour.TrapEntity).Select(trap => player.ViewOf(trap).Object);
+        var served = player.Director.Units.Where(unit => unit.Entity == ZorAraBehaviour.TrapEntity)
+            .Select(trap => player.ViewOf(trap).Object);
         player.Check(places.Count == 3 && served.ToHashSet().SetEquals(places.Keys), "the thrown objects are the server's traps");
         player.Check(places.Keys.All(trap => trap.Require<MinionInitBehaviour>().isEnemy == duel.IsEnemy));
         return places.Values.Max(place => place.Z) - places.Values.Min(place => place.Z);
@@ -80,7 +83,8 @@ internal static partial class HeroesJourney
         {
             player.MoveTo(player.Field(point.X, point.Z));
             player.Step(3);
-            player.Check(ray.IsActive && Vector2.Dot(ray.Forward.XZ(), (point - ray.Position).XZ().Direction()) > 0.999f, "the ray follows");
+            player.Check(ray.IsActive && Vector2.Dot(ray.Forward.XZ(), (point - ray.Position).XZ().Direction()) > 0.999f,
+                "the ray follows");
         }
 
         player.MoveTo(new Vector2(Screen.Width - 100, 60));
@@ -132,10 +136,12 @@ internal static partial class HeroesJourney
         {
             var course = new List<float>();
             duel.Gather();
-            duel.Cast(1, "tsunami", seconds: 4, _ => course.AddRange(player.All("Tsunami/Roller/Wave").Select(wave => wave.Position.X * duel.Forward)));
+            duel.Cast(1, "tsunami", seconds: 4, _ =>
+                course.AddRange(player.All("Tsunami/Roller/Wave").Select(wave => wave.Position.X * duel.Forward)));
             player.CheckNear(duel.Caster.Position.X * duel.Forward, course[0], 1.1f);
             player.CheckNear(WaveEffectBehaviour.heroPosition, course[^1], 0.5f);
-            player.Check(duel.Caster.Require<ZavaBehaviour>().Wave.Parent == duel.Caster, "the shock wave has returned to the hero");
+            player.Check(
+                duel.Caster.Require<ZavaBehaviour>().Wave.Parent == duel.Caster, "the shock wave has returned to the hero");
             duel.CheckTroopsHurt();
         });
     }
@@ -152,8 +158,10 @@ internal static partial class HeroesJourney
             var path = new List<Vector3>();
             duel.Gather();
             duel.Cast(1, "magma", watch: _ =>
-                path.AddRange(Live<DevaruvuBallBehaviour>() is { mainBall.IsActive: true } ball ? [ball.container.Position] : []));
-            player.Check(Vector3.Distance(path[0], duel.Caster.Position with { Y = 12 }) < 0.1f, "the ball starts above its hero");
+                path.AddRange(
+                    Live<DevaruvuBallBehaviour>() is { mainBall.IsActive: true } ball ? [ball.container.Position] : []));
+            player.Check(
+                Vector3.Distance(path[0], duel.Caster.Position with { Y = 12 }) < 0.1f, "the ball starts above its hero");
             var bounces = path.SkipWhile(place => place.Y > 0.1f).ToList();
             player.Check(bounces.TrueForAll(place => GroundDistance(place, duel.Target) < 0.2f), "the ball lands on its point");
             var heights = new List<bool>();
@@ -183,19 +191,23 @@ internal static partial class HeroesJourney
                     player.Stage(Archers, -8 * duel.Forward, 6, forEnemy: !duel.IsEnemy);
                 }
 
-                marks.UnionWith(player.All(SkillEffects.PlagueMarkName).Select(mark => mark.Require<ParticleSystemControlBehaviour>()));
+                marks.UnionWith(
+                    player.All(SkillEffects.PlagueMarkName).Select(mark => mark.Require<ParticleSystemControlBehaviour>()));
             });
-            player.Check(progress[0] < 0.02f && progress[^1] > 0.85f && progress.SequenceEqual(progress.Order()), "the wave leaves its caster");
+            player.Check(progress[0] < 0.02f && progress[^1] > 0.85f && progress.SequenceEqual(progress.Order()),
+                "the wave leaves its caster");
             var troops = duel.Troops.Select(unit => player.ViewOf(unit).Object).ToHashSet();
             player.CheckEqual(troops.Count, marks.Count);
-            player.Check(troops.SetEquals(marks.Select(mark => mark.followTransform!)), "only the opposing troops ahead of the front are marked");
+            player.Check(troops.SetEquals(marks.Select(mark => mark.followTransform!)),
+                "only the opposing troops ahead of the front are marked");
             duel.CheckTroopsHurt();
         });
         duel.ForBothSides(3, 2, () =>
         {
             var front = new List<float>();
             duel.Gather();
-            duel.Cast(1, "mist", seconds: 4.5f, _ => front.AddRange(Live<WaveFront>() is { } mist ? [mist.Clouds.Object.Position.X * duel.Forward] : []));
+            duel.Cast(1, "mist", seconds: 4.5f, _ =>
+                front.AddRange(Live<WaveFront>() is { } mist ? [mist.Clouds.Object.Position.X * duel.Forward] : []));
             player.CheckNear(SkillEffects.MistSeconds, front.Count * Time.Delta, 0.1f);
             player.Check(front[1] < -11 && front[^1] > 11, "the mist leaves its caster");
             player.SeesNo(SkillEffects.MistName);

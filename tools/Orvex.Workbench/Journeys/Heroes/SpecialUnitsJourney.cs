@@ -29,7 +29,8 @@ internal static class SpecialUnitsJourney
             player.Wait(0.1f);
             player.Shot(isEnemy ? "enemy" : "own");
             var warlock = view.Require<WitcherBehaviour>();
-            player.Check(warlock.HandsOrbs.All(orb => orb.IsActive != isEnemy) && warlock.HandsOrbsRed.All(orb => orb.IsActive == isEnemy));
+            player.Check(warlock.HandsOrbs.All(orb => orb.IsActive != isEnemy)
+                && warlock.HandsOrbsRed.All(orb => orb.IsActive == isEnemy));
             player.ClearField();
         }
     }
@@ -62,7 +63,8 @@ internal static class SpecialUnitsJourney
         player.Wait(0.5f);
         player.Check(!Stage.FindAll<MinionInitBehaviour>().Any(IsFrosted));
 
-        static bool IsFrosted(MinionInitBehaviour unit) => unit.Object.Find(FrostAuraScript.MarkName)!.Require<ParticleEmitter>().Count > 0;
+        static bool IsFrosted(MinionInitBehaviour unit) =>
+            unit.Object.Find(FrostAuraScript.MarkName)!.Require<ParticleEmitter>().Count > 0;
     }
 
     [Journey("heroes/centaur-and-tortoise")]
@@ -94,7 +96,8 @@ internal static class SpecialUnitsJourney
         player.WaitUntil(() => assassin.hiding, within: 4);
         player.Wait(assassin.transformTime + 0.1f);
         player.Check(assassin.currentTime >= assassin.transformTime, "hiding is begun only once");
-        player.Check(view.geometry!.IsActive && view.geometry.Require<SkinnedRenderer>().SharedMaterial.IsSolid, "the unit looks as before");
+        player.Check(view.geometry!.IsActive && view.geometry.Require<SkinnedRenderer>().SharedMaterial.IsSolid,
+            "the unit looks as before");
         player.WaitUntil(() => assassin.revealing, within: 8);
         player.WaitUntil(() => assassin is { hiding: false, revealing: false }, within: 1);
     }

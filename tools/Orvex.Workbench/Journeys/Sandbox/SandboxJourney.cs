@@ -43,13 +43,15 @@ internal static class SandboxJourney
     {
         Launch(player);
         var buttons = Stage.FindAll<SandboxSkillsListBehaviour>().Single().skillBehaviours;
-        player.CheckEqual("11 12 21 22 31 32 41 42 51 52 61 62", string.Join(' ', buttons.Select(button => button.BinarySkill.index)));
+        player.CheckEqual(
+            "11 12 21 22 31 32 41 42 51 52 61 62", string.Join(' ', buttons.Select(button => button.BinarySkill.index)));
         foreach (var (position, button) in buttons.Index())
         {
             Cast(player, button);
             Cast(player, button);
             player.HasSent($"0B {position:X2}", times: 2);
-            player.Check(Effects.Instance.Get(button.BinarySkill.effects[0], out var effect) && player.Shows($"Effects/{effect.prefab}"));
+            player.Check(
+                Effects.Instance.Get(button.BinarySkill.effects[0], out var effect) && player.Shows($"Effects/{effect.prefab}"));
             player.Shot($"skill-{button.BinarySkill.index}");
             player.Wait(3);
         }
@@ -67,7 +69,8 @@ internal static class SandboxJourney
         player.Reads("Editor/Count", "1");
         Enter(player, "Count", "3");
         player.Click("Editor/Save");
-        player.Check(player.Sent(EditMessage) is [{ Length: 30 } edit] && edit[^3] == 3, "one edit of 30 bytes names three units");
+        player.Check(
+            player.Sent(EditMessage) is [{ Length: 30 } edit] && edit[^3] == 3, "one edit of 30 bytes names three units");
         player.PressAt(player.PlaceOf($"Cards/Card {LastCard}"));
         player.MoveTo(player.Field(-6, 2));
         player.Wait(0.3f);

@@ -87,7 +87,8 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
         return holds;
     }
 
-    private static void Fill(TextInput field, IFormattable value) => field.Text = value.ToString(null, CultureInfo.InvariantCulture);
+    private static void Fill(TextInput field, IFormattable value) =>
+        field.Text = value.ToString(null, CultureInfo.InvariantCulture);
 
     private static T RecordOf<T>(ushort unit, string name) where T : unmanaged, IDatabase
     {
@@ -105,7 +106,8 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
         var defences = Components.Instance.Get<MinionDefence>();
         defences[unit] = defences.GetValueOrDefault(unit) with { health = health };
 
-        SandboxCardsListBehaviour.Instance.cardsList.First(listed => listed.BinaryCard.index == card.index).UpdateCardData(card.index);
+        SandboxCardsListBehaviour.Instance.cardsList.First(listed => listed.BinaryCard.index == card.index)
+            .UpdateCardData(card.index);
     }
 
     private void FillUnit(ushort unit)

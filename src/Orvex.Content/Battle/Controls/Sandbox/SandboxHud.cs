@@ -1,6 +1,8 @@
 namespace Orvex.Content;
 
-/// <summary>The sandbox's interface: every card at the bottom left, every skill at the bottom right, and three buttons on top.</summary>
+/// <summary>
+/// The sandbox's interface: every card at the bottom left, every skill at the bottom right, and three buttons on top.
+/// </summary>
 public static class SandboxHud
 {
     private const int AboveBattleHud = 10;
@@ -43,7 +45,8 @@ public static class SandboxHud
         viewport.Require<Image>().PointerMargin = new Edges(Right: -SandboxCardsListBehaviour.RunOut);
         list.Pinned(Anchor.Left, y: CardHeight / 5 + 8);
 
-        var bar = Kit.Slider(0, 22, Palette.Lilac).Named("ScrollBar").Spanning(Anchor.BottomLeft, Anchor.BottomRight, new Edges(48, -32, 48, 10));
+        var bar = Kit.Slider(0, 22, Palette.Lilac).Named("ScrollBar")
+            .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new Edges(48, -32, 48, 10));
         scroll.Scrolled.Add(position => bar.Value = position.X);
         bar.Changed.Add(share =>
         {
@@ -59,7 +62,8 @@ public static class SandboxHud
     {
         var card = HandCard.Build(slot: 0, list);
         var collider = card.Object.GetInChildren<BoxCollider>(includeInactive: true)!;
-        var face = Kit.Node("Face").Sized(HandCard.Width + 24, CardHeight).Holding([.. card.Object.Children.Except([collider.Object])]);
+        var face = Kit.Node("Face").Sized(HandCard.Width + 24, CardHeight)
+            .Holding([.. card.Object.Children.Except([collider.Object])]);
         collider.Size = face.Rect.Size.AtDepth(1);
 
         // A drag that starts on a card belongs to the card, and must not scroll the list too.
@@ -74,10 +78,17 @@ public static class SandboxHud
     {
         const float Overlap = SkillButton.Size - SkillPitch;
 
-        var grid = new GridLayout { Columns = SkillColumns, CellSize = new(SkillButton.Size), Spacing = new(-Overlap), Alignment = Anchor.TopLeft };
+        var grid = new GridLayout
+        {
+            Columns = SkillColumns,
+            CellSize = new(SkillButton.Size),
+            Spacing = new(-Overlap),
+            Alignment = Anchor.TopLeft,
+        };
         var list = Kit.Node("SkillGrid").Sized(0, TrayHeight).Pinned(Anchor.Left, y: 8).With(
             grid,
-            new SandboxSkillsListBehaviour { SandboxSkillPrefab = new(() => SkillButton.Build(0).Scaled(SkillPitch / SkillButton.Size)) });
+            new SandboxSkillsListBehaviour { SandboxSkillPrefab = new(
+                () => SkillButton.Build(0).Scaled(SkillPitch / SkillButton.Size)) });
         return Kit.Node("SkillList").Sized(SkillColumns * SkillPitch + Overlap, TrayHeight).Holding(list);
     }
 

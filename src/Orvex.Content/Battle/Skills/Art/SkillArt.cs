@@ -34,7 +34,8 @@ public static class SkillArt
     public static Texture Cracks { get; } = Paint(Wheel(
         Square().Blurred(Disc(120), White.WithAlpha(0.7f), 30).Flat(Star(Middle, Middle, 76, 46, points: 9), White),
         spokes: 9,
-        i => Square().Flat($"M238 230L250 170L232 {130 + i % 3 * 12}L{244 + i % 2 * 26} {14 + i * 37 % 70}L252 134L272 168L272 230z", White)));
+        i => Square().Flat(
+            $"M238 230L250 170L232 {130 + i % 3 * 12}L{244 + i % 2 * 26} {14 + i * 37 % 70}L252 134L272 168L272 230z", White)));
 
     /// <summary>The blur of a whirling blade.</summary>
     public static Texture Whirl { get; } = Paint(Wheel(
@@ -67,7 +68,8 @@ public static class SkillArt
     });
 
     /// <summary>Points to the picture's top.</summary>
-    public static Texture Chevron { get; } = Paint(new Picture(128, 128).Solid("M64 18L116 76L96 100L64 66L32 100L12 76z", White));
+    public static Texture Chevron { get; } =
+        Paint(new Picture(128, 128).Solid("M64 18L116 76L96 100L64 66L32 100L12 76z", White));
 
     public static Texture NarrowLane { get; } = Paint(Lane(1200, 80, rows: 1, columns: 16));
 
@@ -94,7 +96,8 @@ public static class SkillArt
         return lane;
     }
 
-    private static Texture Paint(Picture picture, [CallerMemberName] string name = "") => picture.ToSprite(name).TextureAt(Vector2.One);
+    private static Texture Paint(Picture picture, [CallerMemberName] string name = "") =>
+        picture.ToSprite(name).TextureAt(Vector2.One);
 
     private static Texture Paint(int width, int height, Func<Vector2, float> alpha, [CallerMemberName] string name = "") =>
         new(name, () => Pixels.From(width, height, uv => White.WithAlpha(alpha(uv)))) { PaintsOnAnyThread = true };

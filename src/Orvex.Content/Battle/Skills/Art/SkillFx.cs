@@ -29,7 +29,8 @@ public static class SkillFx
         }, radius, loops: true);
 
     /// <summary>The edge of an area, in the colour of the side that cast it.</summary>
-    public static ParticleEmitter SideRim(float radius) => Emblem(SkillArt.Rim, Color.White, radius).With(new CasterTint()).Named("Rim");
+    public static ParticleEmitter SideRim(float radius) =>
+        Emblem(SkillArt.Rim, Color.White, radius).With(new CasterTint()).Named("Rim");
 
     /// <summary>A ring that closes in on the place where something is about to land.</summary>
     public static ParticleEmitter Countdown(Color color, float radius, float seconds) => OnGround(new(ParticleArt.Ring)
@@ -48,7 +49,7 @@ public static class SkillFx
     }, radius);
 
     /// <summary>What any heavy thing does to the ground that it hits.</summary>
-    public static ParticleEmitter Impact(Color color, float radius) => Fx.Shockwave(Palette.Cream, radius * 3.2f).At(0, GroundLevel, 0).Holding(
+    public static ParticleEmitter Impact(Color color, float radius) => Fx.Shockwave(Palette.Cream, radius * 3.2f).Holding(
             Crater(SkillColors.Soot.WithAlpha(0.8f), radius, 2.2f),
             Crater(color, radius * 0.8f, 1.2f),
             Fx.Shockwave(color, radius * 2.4f).Delayed(0.1f),
@@ -56,7 +57,7 @@ public static class SkillFx
             Fx.Debris(SkillColors.Earth, radius * 1.2f, count: 16),
             Fx.Flash(color.Lighter(0.6f), radius * 1.6f),
             Fx.Sparks(color, radius * 1.8f, count: 22))
-        .Named(nameof(Impact));
+        .At(0, GroundLevel, 0).Named(nameof(Impact));
 
     /// <summary>Shafts of light that rise from a disc.</summary>
     public static ParticleEmitter Shafts(Color color, float radius, float height, float rate = 14) => Fx.Emit(new(SkillArt.Shaft)
@@ -119,7 +120,8 @@ public static class SkillFx
     }, height);
 
     /// <summary>Clouds that well up along a line and stay where they appeared.</summary>
-    public static ParticleEmitter Bank(Vector3 reach, float size, float rate, params Color[] colors) => Fx.Emit(new(ParticleArt.Puff)
+    public static ParticleEmitter Bank(
+        Vector3 reach, float size, float rate, params Color[] colors) => Fx.Emit(new(ParticleArt.Puff)
     {
         Duration = 0.2f,
         PerSecond = rate,
@@ -141,7 +143,9 @@ public static class SkillFx
     public static ParticleEmitter Blessings(float radius, float rate) =>
         Rising(SkillArt.Plus, SkillColors.Life.Lighter(0.35f), 0.95f).Over(ParticleShape.Disc, new(radius), rate);
 
-    /// <summary>Lets an emitter, but not those beneath it, cover another shape at another rate. The reach is in world units.</summary>
+    /// <summary>
+    /// Lets an emitter, but not those beneath it, cover another shape at another rate. The reach is in world units.
+    /// </summary>
     public static ParticleEmitter Over(this ParticleEmitter effect, ParticleShape shape, Vector3 reach, float rate)
     {
         effect.Style = effect.Style with { Shape = shape, Reach = reach / effect.Size, PerSecond = rate };
@@ -168,7 +172,8 @@ public static class SkillFx
 
     public static void SetOpacity(this Renderer renderer, float alpha) => OrvexHelpers.SetAlpha(renderer, alpha);
 
-    public static void SetProgress(this Renderer renderer, float share) => renderer.Material.Set(MaterialProperty.Progress, share);
+    public static void SetProgress(this Renderer renderer, float share) =>
+        renderer.Material.Set(MaterialProperty.Progress, share);
 
     public static SceneObject Group(string name, params IEnumerable<ISceneNode> parts) => new SceneObject(name).Holding(parts);
 
@@ -185,6 +190,8 @@ public static class SkillFx
         StaysBehind = true,
     }, size, loops: true);
 
-    private static ParticleEmitter OnGround(ParticleStyle style, float radius, bool loops = false, [CallerMemberName] string name = "") =>
-        Fx.Emit(style with { Burst = 1, Facing = ParticleFacing.Ground }, 2 * radius, loops, name).At(0, GroundLevel, 0).Sorted(Underfoot);
+    private static ParticleEmitter OnGround(
+        ParticleStyle style, float radius, bool loops = false, [CallerMemberName] string name = "") =>
+        Fx.Emit(style with { Burst = 1, Facing = ParticleFacing.Ground }, 2 * radius, loops, name).At(0, GroundLevel, 0)
+            .Sorted(Underfoot);
 }

@@ -16,8 +16,10 @@ internal static partial class HeroRigs
         var virazud = rig.Root.Add(new VirazudBehaviour
         {
             PiercingArrow = rig.Hold(Missiles.PiercingArrow.Build().Scaled(1.7f).Holding(Fx.Trail(Wind, 0.8f, 0.15f)).Hidden()),
-            PiercingCharge = On(muzzle, Missiles.GhostFire.Build().Named("PiercingCharge").Holding(Gathering(Wind, 2.2f)).Hidden()),
-            RayContainer = rig.Hold(Group("Ray", Group("Ground", ray).At(0, -RayHeight, 1)).At(0, RayHeight - Field.PlatformHeight, 0).Hidden()),
+            PiercingCharge =
+                On(muzzle, Missiles.GhostFire.Build().Named("PiercingCharge").Holding(Gathering(Wind, 2.2f)).Hidden()),
+            RayContainer = rig.Hold(
+                Group("Ray", Group("Ground", ray).At(0, -RayHeight, 1)).At(0, RayHeight - Field.PlatformHeight, 0).Hidden()),
             VirazudVolleys = rig.Hold(RisingArrows()),
         });
 
@@ -25,7 +27,8 @@ internal static partial class HeroRigs
         var piercing = rig.Clips.Skill2;
         piercing.At(0, virazud.ChargeStart).At(0, Sounds.Charge.PlayInBattle)
             .At(0.3f, virazud.PiercingStartRay)
-            .At(Peak(piercing), virazud.PiercingFire).At(Peak(piercing), Stamp.Shake).At(Peak(piercing), rig.Hold(Stomp(Wind)).Play)
+            .At(Peak(piercing), virazud.PiercingFire).At(Peak(piercing), Stamp.Shake)
+            .At(Peak(piercing), rig.Hold(Stomp(Wind)).Play)
             .At(0.9f * piercing.Length, virazud.PiercingFinish);
 
         // A stun can cut the clip short of the shot that puts out the ray and the charge.

@@ -17,15 +17,20 @@ internal static partial class HeroRigs
         {
             HealEffectDuration = 1.8f,
             HealEffectHeroPart = rig.Hold(Group(
-                "Halo", Pillar(Palette.Cream.WithAlpha(0.6f), 4, 8).For(0.8f), Blessings(1.4f, rate: 12).At(0, 1, 0).For(0.8f), Underfoot(Life).For(0.8f)).Hidden()),
-            HealEffectSwordPart = On(rig.Figure.RightHand, Fx.Rays(Dawn, 3.4f).Holding(Fx.Sparkles(size: 2.4f, rate: 24)).For(0.8f).Hidden()),
+                "Halo",
+                Pillar(Palette.Cream.WithAlpha(0.6f), 4, 8).For(0.8f),
+                Blessings(1.4f, rate: 12).At(0, 1, 0).For(0.8f),
+                Underfoot(Life).For(0.8f)).Hidden()),
+            HealEffectSwordPart =
+                On(rig.Figure.RightHand, Fx.Rays(Dawn, 3.4f).Holding(Fx.Sparkles(size: 2.4f, rate: 24)).For(0.8f).Hidden()),
         });
         var flourishes = rig.Root.Add(new SkillEffect
         {
             effectsVFX =
             [
                 rig.Hold(Fx.Burst(Life, 3.4f).At(0, 2.4f, 0).OnDemand()),
-                rig.Hold(Gathering(Dawn, 2.6f).At(0, 3.4f, 0).Holding(Underfoot(Dawn).At(0, -3.4f, 0)).For(Peak(sword)).OnDemand()),
+                rig.Hold(Gathering(Dawn, 2.6f).At(0, 3.4f, 0).Holding(Underfoot(Dawn).At(0, -3.4f, 0)).For(Peak(sword))
+                    .OnDemand()),
                 rig.Hold(Stomp(Dawn)),
             ],
         });
@@ -46,7 +51,8 @@ internal static partial class HeroRigs
             effectsVFX =
             [
                 rig.Hold(Stomp(Tide)),
-                rig.Hold(Emblem(SkillArt.Whirl, Tide, 3.2f, spin: -500).At(0, AboveDais, 0).Holding(Fx.Bubbles(Tide, 5)).For(0.8f).OnDemand()),
+                rig.Hold(Emblem(SkillArt.Whirl, Tide, 3.2f, spin: -500).At(0, AboveDais, 0).Holding(Fx.Bubbles(Tide, 5))
+                    .For(0.8f).OnDemand()),
             ],
         });
         totem.At(Peak(totem), zava.ShakeEvent).At(Peak(totem), flourishes.PlaySkillEffect_1);
@@ -66,7 +72,8 @@ internal static partial class HeroRigs
         });
         var particles = rig.Root.Add(new DevaruvuAnimationsEffects
         {
-            staffEnchantFX = On(rig.Figure.Muzzle, Fx.Fire(size: 2.2f).Holding(Gathering(Dawn, 1.8f)).For(Peak(magma)).OnDemand()),
+            staffEnchantFX =
+                On(rig.Figure.Muzzle, Fx.Fire(size: 2.2f).Holding(Gathering(Dawn, 1.8f)).For(Peak(magma)).OnDemand()),
             strikeFX = rig.Hold(Stomp(Ember)),
             underFX = rig.Hold(Underfoot(Ember).For(Peak(magma)).OnDemand()),
             underCoverFX = rig.Hold(Underfoot(Dawn).Holding(Fx.Motes(Ember, 4, rate: 40)).For(Peak(aura)).OnDemand()),
@@ -83,7 +90,8 @@ internal static partial class HeroRigs
         var glows = rig.Root.Add(new DazovSkillViewBehaviour
         {
             Skill1InitFX = rig.Hold(Underfoot(Venom)
-                .Holding(Gathering(Venom, 2.6f).At(0, 2, 0), Skulls(Venom, 1.4f).Over(ParticleShape.Disc, new(1.6f), rate: 9).At(0, 2, 0))
+                .Holding(Gathering(Venom, 2.6f).At(0, 2, 0),
+                    Skulls(Venom, 1.4f).Over(ParticleShape.Disc, new(1.6f), rate: 9).At(0, 2, 0))
                 .For(Peak(plague)).OnDemand()),
             Skill2InitFX = rig.Hold(Underfoot(Mist).Holding(Gathering(Mist, 2.6f).At(0, 2, 0)).For(Peak(mist)).OnDemand()),
         });
@@ -94,14 +102,16 @@ internal static partial class HeroRigs
             fxc1 = rig.Hold(Bank(new Vector3(1.4f, 0.1f, 1.4f), 1.6f, rate: 30, Mist.WithAlpha(0.8f)).At(0, 0.4f, 0).Hidden()),
             wps = rig.Root.Add(new WaveProgressScript { smallEffectName = SkillEffects.MistName }),
         });
-        plague.At(0, glows.Skill1TriggerInit).At(Peak(plague), glows.Skill1TriggerStrike).At(Peak(plague), rig.Hold(Stomp(Plague)).Play);
+        plague.At(0, glows.Skill1TriggerInit).At(Peak(plague), glows.Skill1TriggerStrike)
+            .At(Peak(plague), rig.Hold(Stomp(Plague)).Play);
         mist.At(0, glows.Skill2TriggerInit).At(0, skill.StartWawe).At(Peak(mist), glows.Skill2TriggerStrike);
         rig.Clips.Death.At(0, skill.StopWave);
     }
 
     private static float Peak(Clip skill) => skill.Length * BattleClips.SkillPeak;
 
-    private static ParticleEmitter Underfoot(Color color) => Emblem(SkillArt.Sigil, color, 2.5f, spin: 110, fade: 0.2f).At(0, AboveDais, 0);
+    private static ParticleEmitter Underfoot(Color color) =>
+        Emblem(SkillArt.Sigil, color, 2.5f, spin: 110, fade: 0.2f).At(0, AboveDais, 0);
 
     private static ParticleEmitter Stomp(Color color) =>
         Fx.Shockwave(color, 8).At(0, AboveDais, 0).Holding(Fx.Dust(size: 4), Fx.Sparks(color, 4, count: 18)).OnDemand();

@@ -32,9 +32,11 @@ public static class SpecialUnits
         ["BombTower"] = BombTower,
         ["Trap"] = Trap,
         ["Assassin"] = rig => rig.Root.Add(new AssasinBehaviour { transformTime = 0.5f }),
-        ["TotemFire"] = rig => Totem(rig, SkillColors.Ember, Fx.Fire(size: 1.3f).Over(ParticleShape.Disc, new(0.3f), rate: 20).At(0, 2.4f, 0)),
+        ["TotemFire"] = rig =>
+            Totem(rig, SkillColors.Ember, Fx.Fire(size: 1.3f).Over(ParticleShape.Disc, new(0.3f), rate: 20).At(0, 2.4f, 0)),
         ["TotemFrost"] = rig => Totem(rig, SkillColors.Ice, Fx.Frost(2.4f).Over(ParticleShape.Disc, new(TotemReach), rate: 12)),
-        ["TotemLife"] = rig => Totem(rig, SkillColors.Life, Fx.Heal(size: 2.2f).Over(ParticleShape.Disc, new(TotemReach), rate: 8)),
+        ["TotemLife"] = rig =>
+            Totem(rig, SkillColors.Life, Fx.Heal(size: 2.2f).Over(ParticleShape.Disc, new(TotemReach), rate: 8)),
     };
 
     public static void Dress(UnitRig rig)
@@ -44,7 +46,8 @@ public static class SpecialUnits
     }
 
     // The mark is stopped and started again every four steps, so it must emit within that time.
-    private static ParticleEmitter FrostMark(float radius) => Emblem(ParticleArt.Snowflake, SkillColors.Foam, radius + 0.55f, spin: 30)
+    private static ParticleEmitter FrostMark(float radius) =>
+        Emblem(ParticleArt.Snowflake, SkillColors.Foam, radius + 0.55f, spin: 30)
         .Holding(Emblem(ParticleArt.Glow, SkillColors.Tide, radius + 0.9f).At(0, -0.02f, 0))
         .Named(FrostAuraScript.MarkName).OnDemand().Hidden();
 
@@ -95,7 +98,8 @@ public static class SpecialUnits
         rig.Clips.Death.At(0, aura.StopFX);
         rig.Death.addDeathEffect = SkillEffects.RubbleName;
 
-        static ParticleEmitter Trickle(float size) => Bank(new Vector3(size * 0.6f), size, rate: 9, SkillColors.Foam, Palette.Steel).Named("Trickle");
+        static ParticleEmitter Trickle(float size) =>
+            Bank(new Vector3(size * 0.6f), size, rate: 9, SkillColors.Foam, Palette.Steel).Named("Trickle");
     }
 
     private static void Centaur(UnitRig rig)
@@ -104,7 +108,8 @@ public static class SpecialUnits
         var impact = Fx.Burst(SkillColors.Dawn, 3).For(rig.Clips.Skill2.Length + 0.2f).HidingWhenDone();
         rig.Root.Add(new CentaurRacingScript
         {
-            spearEffect = rig.Wear(Fx.Glow(SkillColors.Dawn, 1.6f).Holding(Fx.Trail(SkillColors.Dawn, 1, 0.4f)).At(0, 1.4f, 1.3f).Named("Lance").Hidden()),
+            spearEffect = rig.Wear(Fx.Glow(SkillColors.Dawn, 1.6f).Holding(Fx.Trail(SkillColors.Dawn, 1, 0.4f)).At(0, 1.4f, 1.3f)
+                .Named("Lance").Hidden()),
             mainCentaurTrailEffect = rig.Wear(Fx.Wake(Palette.Sand, 1.2f).At(0, 0.3f, -0.6f).Named("Gallop").Hidden()),
             HITCentaurBoomEffect = rig.Hold(impact.At(0, 1.3f, 1.5f).Named("Boom").Hidden()),
         });
@@ -127,7 +132,8 @@ public static class SpecialUnits
 
     private static void Dendroid(UnitRig rig)
     {
-        var feet = rig.Root.Add(new DendroidWalkEffectBehaviour { leftStepDust = Footfall(-0.2f), rightStepDust = Footfall(0.2f) });
+        var feet =
+            rig.Root.Add(new DendroidWalkEffectBehaviour { leftStepDust = Footfall(-0.2f), rightStepDust = Footfall(0.2f) });
         rig.Clips.Walk.At(0, feet.LeftStep).At(rig.Clips.Walk.Length / 2, feet.RightStep);
 
         SceneObject Footfall(float x) => rig.Wear(Fx.Dust(size: 0.8f).LeftBehind().HidingWhenDone().At(x, 0.1f, 0).Hidden());
@@ -137,7 +143,8 @@ public static class SpecialUnits
     {
         // Only skinned renderers take the team's colour.
         var pennant = new SceneObject("Pennant").At(0.75f, 0, -0.75f);
-        pennant.Add(new SkinnedRenderer { Mesh = Pennant.Mesh, Bones = [pennant], SharedMaterial = rig.Figure.Renderer.SharedMaterial });
+        pennant.Add(
+            new SkinnedRenderer { Mesh = Pennant.Mesh, Bones = [pennant], SharedMaterial = rig.Figure.Renderer.SharedMaterial });
         rig.Init.CustomInitBehaviour = rig.Root.Add(new BombTowerInitBehaviour
         {
             SpaWnHeight = DropHeight,
@@ -155,5 +162,6 @@ public static class SpecialUnits
     }
 
     private static void Totem(UnitRig rig, Color color, ParticleEmitter element) => rig.Wear(Group(
-        "Reach", Emblem(SkillArt.Rim, color.WithAlpha(0.7f), TotemReach), Fx.Shockwave(color, 2 * TotemReach).At(0, GroundLevel, 0).Every(1), element));
+        "Reach", Emblem(SkillArt.Rim, color.WithAlpha(0.7f), TotemReach),
+        Fx.Shockwave(color, 2 * TotemReach).At(0, GroundLevel, 0).Every(1), element));
 }

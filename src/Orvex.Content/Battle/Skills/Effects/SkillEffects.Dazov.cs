@@ -42,7 +42,8 @@ public static partial class SkillEffects
 
     private static SceneObject MistSweep()
     {
-        var clouds = Bank(AcrossField, 3.6f, rate: 70, Mist.WithAlpha(0.8f), Color.White.WithAlpha(0.7f), Palette.Lilac.WithAlpha(0.8f)).Holding(
+        Color[] shades = [Mist.WithAlpha(0.8f), Color.White.WithAlpha(0.7f), Palette.Lilac.WithAlpha(0.8f)];
+        var clouds = Bank(AcrossField, 3.6f, rate: 70, shades).Holding(
             Fx.Sparkles(Palette.Zephyl, 4).Over(ParticleShape.Box, AcrossField, rate: 26).At(0, 1.4f, 0).Sorted(1));
         return Sweep(Mist.Lighter(0.3f), opacity: 0.65f, fade: (0.8f, 1), clouds);
     }

@@ -31,7 +31,8 @@ public static partial class SkillEffects
         const float BallRadius = 1.35f;
 
         var cue = new EffectCue(nameof(MagmaBall));
-        var (bounce, rest) = (cue.Strike + DevaruvuBallBehaviour.BounceSeconds / 2, cue.Strike + DevaruvuBallBehaviour.BounceSeconds);
+        var (bounce, rest) =
+            (cue.Strike + DevaruvuBallBehaviour.BounceSeconds / 2, cue.Strike + DevaruvuBallBehaviour.BounceSeconds);
         var rock = Missiles.MagmaBall.Build().Scaled(BallRadius).With(new ZorAraAxe { angle = 7, axis = new(0.3f, 0.2f, -1) });
         var ball = Group("Ball", rock).At(0, BallRadius * 0.8f, 0);
         var carrier = Group("Carrier", ball, Group(
@@ -44,8 +45,10 @@ public static partial class SkillEffects
                 Emblem(SkillArt.Sights, Ember, cue.Radius * 0.95f, spin: 90).For(cue.Strike),
                 Countdown(Dawn, cue.Radius * 1.5f, cue.Strike),
                 Impact(Ember, cue.Radius).Holding(Fx.Explosion(size: cue.Radius * 1.9f).At(0, 0.4f, 0)).Delayed(cue.Strike),
-                Fx.Shockwave(Ember, cue.Radius * 2).Holding(Fx.Dust(size: 3), Fx.Sparks(Ember, 3)).At(0, GroundLevel, 0).Delayed(bounce),
-                Fx.Explosion(size: 3.4f).Holding(Fx.Debris(Soot.Lighter(0.1f), 3.6f), Geyser(Ember, 3, count: 24)).At(0, 1, 0).Delayed(rest),
+                Fx.Shockwave(Ember, cue.Radius * 2).Holding(Fx.Dust(size: 3), Fx.Sparks(Ember, 3)).At(0, GroundLevel, 0)
+                    .Delayed(bounce),
+                Fx.Explosion(size: 3.4f).Holding(Fx.Debris(Soot.Lighter(0.1f), 3.6f), Geyser(Ember, 3, count: 24)).At(0, 1, 0)
+                    .Delayed(rest),
                 carrier)
             .With(new DevaruvuBallBehaviour { mainBall = ball, container = carrier });
     }

@@ -50,19 +50,23 @@ public static partial class SkillEffects
         const float UnitsPerSecond = 100;
 
         var cue = new EffectCue(nameof(PiercingShot));
+
+        // The server strikes the whole line at once, which is timed for the arrow's passing the middle of the field.
+        var release = cue.Strike - 0.15f;
         var line = cue.Record<EffectLine>();
         var glow = Carpet(SkillArt.Beam, Wind, line.distance, line.radius * 3.6f).Ahead();
         var core = Carpet(SkillArt.Beam, Color.White, line.distance, line.radius * 1.3f).Ahead();
         var beam = Group("Beam", glow, core).At(0, 2.6f, 0).Hidden();
         core.Sorting = default;
-        cue.Clip.Show(beam, cue.Strike, cue.Strike + 0.8f)
-            .GrowZ(beam, (cue.Strike, 0.05f), (cue.Strike + line.distance / UnitsPerSecond, 1, Ease.Linear))
-            .GrowX(beam, (cue.Strike + 0.3f, 1), (cue.Strike + 0.8f, 0, Ease.InQuad));
+        cue.Clip.Show(beam, release, release + 0.8f)
+            .GrowZ(beam, (release, 0.05f), (release + line.distance / UnitsPerSecond, 1, Ease.Linear))
+            .GrowX(beam, (release + 0.3f, 1), (release + 0.8f, 0, Ease.InQuad));
 
-        var wake = Enumerable.Range(1, 10).Select(step => step * line.distance / 11).Select(distance => Fx.Shockwave(Palette.Cream, 4)
+        var wake = Enumerable.Range(1, 10).Select(step => step * line.distance / 11)
+            .Select(distance => Fx.Shockwave(Palette.Cream, 4)
             .Holding(Fx.Dust(size: 2.2f), Fx.Sparks(Wind, 2.4f, count: 6).At(0, 1.2f, 0))
-            .At(0, GroundLevel, distance).Delayed(cue.Strike + distance / UnitsPerSecond));
-        return cue.Sounding(cue.Strike, Sounds.Lightning)
+            .At(0, GroundLevel, distance).Delayed(release + distance / UnitsPerSecond));
+        return cue.Sounding(release, Sounds.Lightning)
             .View(Group("Line", [beam, .. wake]).With(new AimedByCaster { StartsAtCaster = true }))
             .With(new VirazudPiercing());
     }

@@ -33,7 +33,8 @@ public static partial class SkillEffects
         const float Rest = 1.3f;
 
         var cue = new EffectCue(nameof(JusticeSword));
-        var sword = Group("Sword", Missiles.JusticeSword.Build().Scaled(1.55f).Turned(x: 14), Fx.Trail(Dawn, 3, 0.25f).At(0, 4, 1))
+        var sword =
+            Group("Sword", Missiles.JusticeSword.Build().Scaled(1.55f).Turned(x: 14), Fx.Trail(Dawn, 3, 0.25f).At(0, 4, 1))
             .At(0, Height, 0).Hidden();
 
         // The effect has expired by then, which stops every emitter, so this burst is started by hand.
@@ -44,7 +45,8 @@ public static partial class SkillEffects
                 Emblem(SkillArt.Sigil, Dawn, cue.Radius * 0.92f, spin: -60),
                 Countdown(Palette.Cream, cue.Radius * 1.5f, cue.Strike),
                 Pillar(Dawn.Lighter(0.5f).WithAlpha(0.8f), 3.6f, 13).For(cue.Strike).Delayed(0.2f),
-                Impact(Dawn, cue.Radius).Holding(Fx.HitStar(Dawn, 5).At(0, 0.6f, 0), Fx.Stars(Dawn, 4, count: 14)).Delayed(cue.Strike),
+                Impact(Dawn, cue.Radius).Holding(Fx.HitStar(Dawn, 5).At(0, 0.6f, 0), Fx.Stars(Dawn, 4, count: 14))
+                    .Delayed(cue.Strike),
                 sword,
                 farewell.OnDemand())
             .With(new JusticeSwordBehavior

@@ -43,7 +43,8 @@ public static partial class SkillEffects
         cue.Sounding(start - 0.1f, Sounds.Quake).Sounding(start, Sounds.Surf).Sounding(end, Sounds.Splash).Clip
             .Show(breaker, start - 0.2f, end + 0.25f)
             .Position(roller, (start, Vector3.UnitZ), (end, Vector3.UnitZ * FieldLength, Ease.Linear))
-            .GrowY(breaker, (start - 0.2f, 0.05f), (start + 0.3f, 1.35f, Ease.OutBack), (start + 0.9f, 1.1f), (start + 1.5f, 1.4f),
+            .GrowY(breaker, (start - 0.2f, 0.05f), (start + 0.3f, 1.35f, Ease.OutBack), (start + 0.9f, 1.1f),
+                (start + 1.5f, 1.4f),
                 (end - 0.4f, 1.15f), (end - 0.1f, 1.55f), (end + 0.25f, 0.02f, Ease.InQuad))
             .Drive(flood.SetProgress, (start, 0), (end, 0.92f, Ease.Linear))
             .Drive(flood.SetOpacity, (end - 0.6f, 0.6f), (end + 0.8f, 0));

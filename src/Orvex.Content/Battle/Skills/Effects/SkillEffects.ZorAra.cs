@@ -16,7 +16,8 @@ public static partial class SkillEffects
             SideRim(1),
             Emblem(SkillArt.Sights, Palette.Cream, 0.95f, spin: 120).For(landing),
             Countdown(Blood, 1.9f, landing),
-            Fx.Dust(size: 2.4f).Holding(Fx.Shockwave(size: 3.4f), Fx.Sparks(size: 2)).At(0, GroundLevel, 0).Delayed(landing))).ToList();
+            Fx.Dust(size: 2.4f).Holding(Fx.Shockwave(size: 3.4f), Fx.Sparks(size: 2)).At(0, GroundLevel, 0).Delayed(landing)))
+                .ToList();
         return cue.Sounding(landing, Sounds.TrapSnap).View(markers).With(new TrapsFly { traps = markers });
     }
 
@@ -33,7 +34,8 @@ public static partial class SkillEffects
         }
 
         var spare = SpinningAxe();
-        return cue.View(Group("Whirl", blade, embers, spare).With(new AxeFlight { Blade = blade, Spare = spare, Seconds = cue.Duration }))
+        return cue.View(
+            Group("Whirl", blade, embers, spare).With(new AxeFlight { Blade = blade, Spare = spare, Seconds = cue.Duration }))
             .With(new ZorAraAxeOnSkillBeh { zorAraAxeMesh = blade, particlesSystems = [embers] });
     }
 

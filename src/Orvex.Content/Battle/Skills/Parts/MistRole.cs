@@ -1,6 +1,8 @@
 namespace Orvex.Content;
 
-/// <summary>One pooled template is both Dazov's mist and the wisp on each unit in it; this shows the one that it was taken for.</summary>
+/// <summary>
+/// One pooled template is both Dazov's mist and the wisp on each unit in it; this shows the one that it was taken for.
+/// </summary>
 public sealed class MistRole : Behaviour
 {
     public required SceneObject Wave;

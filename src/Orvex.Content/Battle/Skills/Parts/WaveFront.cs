@@ -14,7 +14,8 @@ public sealed class WaveFront : Behaviour
     {
         var progress = Wave.Material.NumberOf(MaterialProperty.Progress);
         Wave.SetOpacity(Opacity * (1 - Maths.ShareBetween(Fade.From, Fade.Until, progress)));
-        Clouds.Object.LocalPosition = Clouds.Object.LocalPosition with { X = WaveEffectBehaviour.heroPosition * (2 * progress - 1) };
+        Clouds.Object.LocalPosition =
+            Clouds.Object.LocalPosition with { X = WaveEffectBehaviour.heroPosition * (2 * progress - 1) };
         if (progress > 0.01f && progress < Fade.From)
         {
             Clouds.Play();

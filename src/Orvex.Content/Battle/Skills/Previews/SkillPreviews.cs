@@ -22,7 +22,8 @@ public static class SkillPreviews
         Add("Plague", () => WholeField(Palette.Orchid));
         Add("Mist", () => WholeField(Mist.Lighter(0.5f)));
 
-        static void Add(string name, Func<ISceneNode> build) => Catalogue.AddTemplate($"Drag/{name}.prefab", () => build().Named($"{name}Preview"));
+        static void Add(string name, Func<ISceneNode> build) =>
+            Catalogue.AddTemplate($"Drag/{name}.prefab", () => build().Named($"{name}Preview"));
     }
 
     // The button switches a preview off by ending its loops, and cannot show it again until its root has hidden itself.
@@ -33,7 +34,8 @@ public static class SkillPreviews
     private static SceneObject Area(Color color) => Group(
         "Area",
         Carpet(SkillArt.Rim, color, 2.08f, 2.08f).At(0, 0.02f, 0),
-        Carpet(SkillArt.Sights, color, 1.9f, 1.9f).At(0, 0.02f, 0).Pulsing().With(new ZorAraAxe { angle = 0.8f, axis = Vector3.UnitY }));
+        Carpet(SkillArt.Sights, color, 1.9f, 1.9f).At(0, 0.02f, 0).Pulsing()
+            .With(new ZorAraAxe { angle = 0.8f, axis = Vector3.UnitY }));
 
     private static T Ghostly<T>(this T model) where T : ISceneNode
     {
@@ -72,7 +74,8 @@ public static class SkillPreviews
         var course = Courses.Spline(hero, ZorAraBehaviour.AxePath(hero, hero));
         var axe = Missiles.Axe.Build().Scaled(1.3f).Ghostly().With(new ZorAraAxe { angle = 14, axis = Vector3.UnitY });
         var trail = Group("Course", Enumerable.Range(1, Dashes - 1).Select(i => Dash(i / (float)Dashes))).Holding(axe)
-            .With(ClipPlayer.Playing(Clip.Loop("Lap", 2.6f).Drive(share => axe.At(course(share)), (0, 0), (2.6f, 1, Ease.Linear))));
+            .With(ClipPlayer.Playing(
+                Clip.Loop("Lap", 2.6f).Drive(share => axe.At(course(share)), (0, 0), (2.6f, 1, Ease.Linear))));
         return Preview(trail).With(new ZorAraBloodyRazorDragBehaviour { AxeTrail = trail });
 
         MeshRenderer Dash(float share)
@@ -89,7 +92,8 @@ public static class SkillPreviews
         return Preview(totems).With(new ZavaTotemsDragBehavior { totems = totems });
 
         static SceneObject Totem(string figure, Color color) => Group(
-            figure, Carpet(SkillArt.Rim, color, 2 * TotemReach, 2 * TotemReach).Pulsing(), Figures.Get(figure).Build().Turned(y: 90).Ghostly());
+            figure, Carpet(SkillArt.Rim, color, 2 * TotemReach, 2 * TotemReach).Pulsing(),
+            Figures.Get(figure).Build().Turned(y: 90).Ghostly());
     }
 
     private static ParticleEmitter Tsunami()

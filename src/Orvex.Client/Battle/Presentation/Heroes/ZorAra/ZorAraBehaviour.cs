@@ -120,7 +120,8 @@ public sealed class ZorAraBehaviour : Behaviour
         var height = maxYHeight * Maths.Clamp01(MathF.Sin(MathF.PI * share));
         for (var i = 0; i < trapsContainer.Count; i++)
         {
-            trapsContainer[i].Position = Maths.Lerp(StartTrapsPosition.Position, landings[i] with { Y = height }, Maths.Clamp01(share));
+            trapsContainer[i].Position =
+                Maths.Lerp(StartTrapsPosition.Position, landings[i] with { Y = height }, Maths.Clamp01(share));
         }
     }
 
