@@ -87,20 +87,26 @@ public static class SandboxHud
         };
         var list = Kit.Node("SkillGrid").Sized(0, TrayHeight).Pinned(Anchor.Left, y: 8).With(
             grid,
-            new SandboxSkillsListBehaviour { SandboxSkillPrefab = new(
-                () => SkillButton.Build(0).Scaled(SkillPitch / SkillButton.Size)) });
+            new SandboxSkillsListBehaviour
+            {
+                SandboxSkillPrefab = new(
+                () => SkillButton.Build(0).Scaled(SkillPitch / SkillButton.Size))
+            });
         return Kit.Node("SkillList").Sized(SkillColumns * SkillPitch + Overlap, TrayHeight).Holding(list);
     }
 
-    private static LineLayout Buttons()
+    private static SceneObject Buttons()
     {
         var (pause, exit) = (new PlayPauseButtonBehaviour(), new ExitSandboxBehaviour());
-        return Layout.Row(
-                10,
-                Kit.IconButton(Symbol("Pause", "M44 28V94M84 28V94"), Tone.Calm, pause.Pause, size: 76),
-                Kit.IconButton(Symbol("Play", "M42 28L96 61L42 94zM56 52V70"), Tone.Positive, pause.Play, size: 76),
-                Kit.IconButton(Icons.Home, Tone.Danger, exit.Exit, size: 76).Named("Exit"))
-            .Named("Buttons").Pinned(Anchor.TopRight, -18, -14).With(pause, exit);
+        var inPlaceOfClock = Layout.Row(
+            10,
+            Kit.IconButton(Symbol("Pause", "M44 28V94M84 28V94"), Tone.Calm, pause.Pause, size: 84),
+            Kit.IconButton(Symbol("Play", "M42 28L96 61L42 94zM56 52V70"), Tone.Positive, pause.Play, size: 84));
+        return Kit.Layer(
+                "Buttons",
+                inPlaceOfClock.Pinned(Anchor.Top, y: -10),
+                Kit.IconButton(Icons.Home, Tone.Danger, exit.Exit).Named("Exit").Pinned(Anchor.TopRight, -18, -10))
+            .With(pause, exit);
 
         static Sprite Symbol(string name, string shape) => new Picture(128, 128).Glyph(shape, Color.White, 22).ToSprite(name);
     }

@@ -61,7 +61,7 @@ public static class SkillPreviews
     private static ParticleEmitter Traps()
     {
         var traps = Enumerable.Range(0, SkillEffects.TrapCount).Select(i =>
-            Group("Snare", Carpet(SkillArt.Rim, Palette.Cream, 2.1f, 2.1f), Missiles.Trap.Build().Ghostly())
+            Group("Snare", Carpet(SkillArt.Rim, Blood, 2.6f, 2.6f), Missiles.Trap.Build())
                 .At(TrapRing.Offset(SkillEffects.TrapCount, i, isEnemy: false, throwLength: FieldLength / 2))).ToList();
         return Preview(traps).With(new ZorAraTrapDragBehaviour { traps = traps });
     }
