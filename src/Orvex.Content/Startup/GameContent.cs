@@ -31,7 +31,6 @@ public static class GameContent
         Lessons.Register();
         BattleHud.Register();
 
-        // TODO link: one line for each family of templates (units, effects, drag markers, chests, tutorial messages)
         ChestTemplate.Register();
     }
 

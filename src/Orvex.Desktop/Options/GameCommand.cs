@@ -29,7 +29,7 @@ public sealed class GameCommand(Func<GameOptions, int> play)
     private readonly Option<string> _startAs = new Option<string>("--start-as")
     {
         Description = "What a profile that does not exist yet begins with",
-        DefaultValueFactory = _ => "veteran",
+        DefaultValueFactory = _ => "new",
     }.AcceptOnlyFromAmong("new", "veteran", "rich");
 
     private readonly Option<string> _side = new Option<string>("--side")

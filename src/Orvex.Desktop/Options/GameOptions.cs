@@ -7,7 +7,7 @@ namespace Orvex.Desktop;
 /// <param name="Seed">Seeds the client's randomness and the local servers'.</param>
 public sealed record GameOptions(string DataFolder, (int Width, int Height) Size, string? SettingsFile, int Seed)
 {
-    public string StartAs { get; init; } = "veteran";
+    public string StartAs { get; init; } = "new";
 
     public string Side { get; init; } = "left";
 

@@ -3,7 +3,7 @@ namespace Orvex.Client;
 /// <summary>The messages of the scenarios about chests and the way to the next battle.</summary>
 public sealed class FirstMenuBehaviourExtention : BaseMenuTutorialExtention
 {
-    public UiRect OpenLootboxPoint = null!;
+    public required UiRect OpenLootboxPoint;
     public List<UiRect> ButtonsWithBlick = [];
 
     public override bool ProcessMessage(string message, ref UiRect? buttonForPointer)

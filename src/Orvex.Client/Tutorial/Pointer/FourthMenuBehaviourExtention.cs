@@ -3,7 +3,7 @@ namespace Orvex.Client;
 /// <summary>The messages of the scenarios after the last tutorial battle: arenas, battle pass and name.</summary>
 public sealed class FourthMenuBehaviourExtention : BaseMenuTutorialExtention
 {
-    public UiRect BattlePassRewards = null!;
+    public required UiRect BattlePassRewards;
 
     private UiRect? ActiveRewardRect;
 

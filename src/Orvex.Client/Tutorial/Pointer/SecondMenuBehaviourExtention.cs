@@ -3,17 +3,20 @@ namespace Orvex.Client;
 /// <summary>The messages of the scenarios about cards, and the hints at the battle button.</summary>
 public sealed class SecondMenuBehaviourExtention : BaseMenuTutorialExtention
 {
-    public UiRect UpgradeCardPoint = null!;
-    public UiRect OpenLootboxPoint = null!;
-    public UiRect CardsContainer = null!;
-    public UiRect BackButton = null!;
-    public UiRect DescButton = null!;
-    public UiRect BattleButton = null!;
-    public UiRect CloseCardWindowButton = null!;
+    public required UiRect UpgradeCardPoint;
+    public required UiRect OpenLootboxPoint;
+    public required UiRect CardsContainer;
+    public required UiRect BackButton;
+    public required UiRect DescButton;
+    public required UiRect BattleButton;
+    public required UiRect CloseCardWindowButton;
 
     private UiRect? UpgradeCardButtonPoint;
     private UiRect? CardToUpgradePoint;
     private ushort cardToUpgrade;
+    private DecksWindowBehaviour? deckWin;
+
+    private static DecksWindowBehaviour? CurrentDecks => WindowManager.Instance.CurrentWindow as DecksWindowBehaviour;
 
     public override bool ProcessMessage(string message, ref UiRect? buttonForPointer)
     {
@@ -64,7 +67,7 @@ public sealed class SecondMenuBehaviourExtention : BaseMenuTutorialExtention
                 StartGlint(BackButton);
                 break;
             case "CloseCardWindow":
-                // TODO link: deckWin?.isFaderClick = true;
+                deckWin?.isFaderClick = true;
                 WindowManager.Instance.ShowBack(true);
                 CloseCardWindowButton.Get<ButtonHideAnimation>()?.Enable(true);
                 break;
@@ -75,8 +78,8 @@ public sealed class SecondMenuBehaviourExtention : BaseMenuTutorialExtention
             case "OpenCard":
                 FindCard(isNew: false);
                 break;
-            case "InfoCardButton":
-                // TODO link: when the decks window is current, deckWin = it and isFaderClick = false
+            case "InfoCardButton" when CurrentDecks is { } decks:
+                (deckWin, decks.isFaderClick) = (decks, false);
                 break;
             case "UpgradeCardButton" when UpgradeCardButtonPoint is not null:
                 MenuTutorialPointer.popupMessage.ShowTextAtBottomFrom(Locales.Get(Texts.UpgradeCardHint), UpgradeCardButtonPoint);
@@ -104,7 +107,11 @@ public sealed class SecondMenuBehaviourExtention : BaseMenuTutorialExtention
         var profile = ClientWorld.Instance.Profile;
         cardToUpgrade = profile.DecksCollection.ActiveSet.Cards.FirstOrDefault(
             id => profile.Inventory.GetCardData(id) is var card && (isNew ? card.isNew : card.CanUpgrade), cardToUpgrade);
-        // TODO link: find the DeckCardBehaviour of cardToUpgrade under CardsContainer; set the decks window's cardTutorUpdate
-        (CardToUpgradePoint, UpgradeCardButtonPoint) = (CardsContainer, CardsContainer);
+        CurrentDecks?.CardTutorUpdate = cardToUpgrade;
+        var cells = CardsContainer.Object.Children.Select(child => child.Get<DeckCardBehaviour>());
+        if (cells.LastOrDefault(cell => cell?.binaryCard.index == cardToUpgrade) is { } found)
+        {
+            (CardToUpgradePoint, UpgradeCardButtonPoint) = (found.Rect, (isNew ? found.InfoButton : found.UpgradeButton)?.Rect);
+        }
     }
 }

@@ -3,9 +3,9 @@ namespace Orvex.Client;
 /// <summary>The messages of the scenario about the hero's upgrade.</summary>
 public sealed class ThirdMenuBehaviourExtention : BaseMenuTutorialExtention
 {
-    public UiRect HeroesContainer = null!;
-    public UiRect UpgradeHeroButton = null!;
-    public UiRect HomeButton = null!;
+    public required UiRect HeroesContainer;
+    public required UiRect UpgradeHeroButton;
+    public required UiRect HomeButton;
 
     /// <summary>Answers an attempt to start a tutorial battle with an incomplete deck.</summary>
     public static void CreateStartBattleWith6CardsEvent()

@@ -15,8 +15,8 @@ internal static class FieldMarks
 
     private static readonly Sprite RingArt = new Picture(256, 256)
         .Radial(Circle(128, 128, 116), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.15f), Color.White.WithAlpha(0.55f))
-        .Line(Circle(128, 128, 116), Palette.Ink, 18)
-        .Line(Circle(128, 128, 116), Color.White, 11)
+        .Line(Circle(128, 128, 112), Palette.Ink, 28)
+        .Line(Circle(128, 128, 112), Color.White, 19)
         .ToSprite("Target");
 
     public static Sprite ArrowArt { get; } = Emblems.Body("M64 116L14 60H42V10H86V60H114z", Color.White).ToSprite("Arrow");
@@ -29,7 +29,7 @@ internal static class FieldMarks
 
     public static Template EnemyPointer { get; } = new(() => Pointer(Palette.Ruby, radius: 2.6f, arrowHeight: 7.7f));
 
-    public static Template TargetPointer { get; } = new(() => Pointer(Palette.Gold, radius: 1.7f, arrowHeight: 0));
+    public static Template TargetPointer { get; } = new(() => Pointer(Palette.Gold, radius: 1.9f, arrowHeight: 0));
 
     public static Template SpawnPlace { get; } = new(() => Place(radius: 0.4f));
 

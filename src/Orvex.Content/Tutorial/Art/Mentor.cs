@@ -11,7 +11,7 @@ internal static class Mentor
     public static SceneObject Speech(string text)
     {
         var figure = Kit.Icon(Portraits.FullBody(Figure), 820).Named("Mentor").Pinned(Anchor.Bottom, -400, 10).Pivoted(Anchor.Bottom);
-        var bubble = Bubble(text, new Vector2(760, 330), textSize: 50).Pinned(Anchor.Centre, 290, 60).Pivoted(Anchor.Left)
+        var bubble = Bubble(text, new Vector2(780, 360), textSize: 48, headroom: 40).Pinned(Anchor.Centre, 300, 70).Pivoted(Anchor.Left)
             .Holding(Kit.Ribbon(Texts.MentorName, 400, Tone.Primary).Pinned(Anchor.TopLeft, 30, 74));
         var shade = Kit.Veil(Palette.Veil.WithAlpha(0.6f));
         var entrance = Clip.Once("Enter", 0.55f)
@@ -39,16 +39,16 @@ internal static class Mentor
             .At(0.1f, Sounds.Message.PlayInMenu)));
     }
 
-    public static Label TapToContinue(float height = 90)
+    public static Label TapToContinue(bool isUnderSpeech)
     {
-        var label = Kit.Text(Texts.TapToGoOn, 48).Named("TapToContinue").OnOneLine().Sized(760, 70).Pinned(Anchor.Bottom, y: height)
-            .Pivoted(Anchor.Centre);
+        var label = Kit.Text(Texts.TapToGoOn, 48).Named("TapToContinue").OnOneLine().Sized(720, 70)
+            .Pinned(Anchor.Centre, isUnderSpeech ? 320 : 0, isUnderSpeech ? -170 : -90);
         return label.With(ClipPlayer.Playing(Clip.Loop("Pulse", 1.2f).Grow(label, 1, 1.07f, 1)));
     }
 
     /// <summary>A speech bubble whose tail points left.</summary>
-    public static Image Bubble(string text, Vector2 size, float textSize) => Kit.Image(Skins.Bubble).Named("Bubble").Sized(size.X, size.Y)
-        .Holding(
+    public static Image Bubble(string text, Vector2 size, float textSize, float headroom = 12) =>
+        Kit.Image(Skins.Bubble).Named("Bubble").Sized(size.X, size.Y).Holding(
             Kit.Image(Skins.BubbleTail).Pinned(Anchor.Left, -42).Pivoted(Anchor.Centre).Turned(z: -90),
-            Kit.Prose(text, textSize, Palette.Ink).Stretched(new Edges(36, 12, 36, 18)));
+            Kit.Prose(text, textSize, Palette.Ink).Stretched(new Edges(36, headroom, 36, 18)));
 }

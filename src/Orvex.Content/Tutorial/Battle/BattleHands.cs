@@ -42,6 +42,6 @@ internal static class BattleHands
             .State("Waiting")
             .State(Clip.Once("Close", 0.15f).Fade(pointer.hand, 1, 0).AtEnd(pointer.FinnallyDie))
             .OnTrigger(TutorialPointerBehaviour.CloseTrigger, to: "Close");
-        return Kit.Node("Pointer").Lifted(SortingLayer.Alerts).Holding(pointer.hand).With(pointer.animator).Add(pointer);
+        return Kit.Node("Pointer").Lifted(SortingLayer.Fader, order: 1).Holding(pointer.hand).With(pointer.animator).Add(pointer);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class MessageView
 
     public MessageView(params IEnumerable<ISceneNode> parts)
     {
-        Root = Kit.Layer("Message", parts).Lifted(SortingLayer.PopUpWindows).With(Animator, Message);
+        Root = Kit.Layer("Message", parts).Lifted(SortingLayer.Fader).With(Animator, Message);
         Opening.AtEnd(Message.MessageAnimationDone);
         Animator.State(Opening).State("Waiting").State(Closing)
             .OnTrigger(TutorialMessageBehaviour.CurrentActTrigger, to: "Waiting", from: Opening.Name, afterClip: true)

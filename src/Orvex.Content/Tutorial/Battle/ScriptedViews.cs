@@ -9,7 +9,7 @@ internal static class ScriptedViews
     /// <summary>Opens a battle; its tap brings in the interface and the hand.</summary>
     public static MessageView Opening(string text)
     {
-        var view = Scripted(Mentor.Speech(text), out var intro, Mentor.TapToContinue());
+        var view = Scripted(Mentor.Speech(text), out var intro, Mentor.TapToContinue(isUnderSpeech: true));
         (intro.startBattleAfterMe, intro.stopDragCardsAndSkills) = (true, true);
         LeaveOnPress(view);
         return view;
@@ -18,7 +18,7 @@ internal static class ScriptedViews
     public static MessageView AllySide(string text)
     {
         var caption = Mentor.Instruction(text);
-        var view = Scripted(caption, out var intro, Mentor.TapToContinue(height: 420));
+        var view = Scripted(caption, out var intro, Mentor.TapToContinue(isUnderSpeech: false));
         (intro.planePrefab, intro.allyHighlightPrefab) = (FieldMarks.Zone, FieldMarks.AllyPointer);
         (intro.highlightAllyPointerTime, intro.highlightAllyPointerSpeed, intro.fadeShowAllySpeed) = (PointerDelay, Brisk, Brisk);
         intro.allyPointCameraContentPrefabInstance = caption;
@@ -28,7 +28,7 @@ internal static class ScriptedViews
     public static MessageView EnemySide(string text)
     {
         var caption = Mentor.Instruction(text);
-        var view = Scripted(caption, out var intro, Mentor.TapToContinue(height: 420));
+        var view = Scripted(caption, out var intro, Mentor.TapToContinue(isUnderSpeech: false));
         (intro.planePrefab, intro.enemyHighlightPrefab) = (FieldMarks.Zone, FieldMarks.EnemyPointer);
         (intro.highlightPointerTime, intro.highlightPointerSpeed, intro.fadeShowEnemySpeed) = (PointerDelay, Brisk, Brisk);
         (intro.enemyMaterial, intro.EnemyPointCameraContentPrefabInstance) = (FieldMarks.ZoneMaterial(Palette.Ruby), caption);

@@ -6,7 +6,7 @@ internal static class TextViews
     private const float RemarkSeconds = 6;
 
     /// <summary>Covers the field and waits for a tap.</summary>
-    public static MessageView Speech(string text) => AwaitingTap(Mentor.Speech(text), Mentor.TapToContinue());
+    public static MessageView Speech(string text) => AwaitingTap(Mentor.Speech(text), Mentor.TapToContinue(isUnderSpeech: true));
 
     /// <summary>Points at the cards' costs and at the bottle, and waits for a tap.</summary>
     public static MessageView AboutZephyl(string text)
@@ -15,7 +15,7 @@ internal static class TextViews
             .Holding(Arrow(70).Pinned(Anchor.TopLeft, -17, 84))
             .With(new StandIn { Original = hud => hud.Cards[slot] }));
         var explanation = Kit.Layer("Explanation", [Mentor.Instruction(text), Arrow(120).Pinned(Anchor.BottomLeft, 46, 270), .. arrows]);
-        return AwaitingTap(explanation, Mentor.TapToContinue(height: 420));
+        return AwaitingTap(explanation, Mentor.TapToContinue(isUnderSpeech: false));
     }
 
     /// <summary>Comes and goes while the battle runs.</summary>
@@ -62,7 +62,7 @@ internal static class TextViews
             .State(AnimationAutoDestroy.FinalState)
             .OnTrigger(BubbleLifetime.Close, to: BubbleLifetime.Close);
         var ending = new AnimationAutoDestroy();
-        return Kit.Node("HeroBubble").Lifted(SortingLayer.PopUpWindows).Holding(bubble)
+        return Kit.Node("HeroBubble").Lifted(SortingLayer.Fader).Holding(bubble)
             .With(animator, ending, new FollowTargetRect(), new BubbleLifetime { animationAutoDestroy = ending });
     }
 }

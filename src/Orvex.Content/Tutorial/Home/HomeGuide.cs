@@ -7,39 +7,68 @@ public static class HomeGuide
     public static void AddTo(HomeLayout home)
     {
         var pointer = home.Main.menuTutorialPointer = Pointer();
-        var (screen, back, homeButton) = (home.Screen, Aim(home.UpPanel.BackButton), Aim(home.UpPanel.HomeButton));
-        pointer.OpenDeckPoint = pointer.DeckButtonPoint = Aim(screen.DecksButton);
-        pointer.OpenHeroPoint = Aim(screen.HeroesButton);
-        pointer.StartBattlePoint = Aim(screen.BattleButton);
-        pointer.ArenaButtonPoint = Aim(screen.ArenasButton);
-        (pointer.BackPoint, pointer.HomeButtonPoint) = (back, homeButton);
-        var first = new FirstMenuBehaviourExtention { MenuTutorialPointer = pointer, ButtonsWithBlick = [homeButton, back] };
-        var second = new SecondMenuBehaviourExtention
-        {
-            MenuTutorialPointer = pointer,
-            BackButton = back,
-            CloseCardWindowButton = back,
-            DescButton = pointer.OpenDeckPoint,
-            BattleButton = pointer.StartBattlePoint,
-        };
-        var third = new ThirdMenuBehaviourExtention { MenuTutorialPointer = pointer, HomeButton = back };
-        var fourth = new FourthMenuBehaviourExtention { MenuTutorialPointer = pointer };
-        // TODO link: the targets in the chest, card, hero and battle pass windows
+        var arenaButton = home.ArenaButton.GetInChildren<ArenaButtonBehaviour>(includeInactive: true)!.button;
+        pointer.OpenDeckPoint = pointer.DeckButtonPoint = Aim(home.Screen.DecksButton);
+        pointer.OpenHeroPoint = Aim(home.Screen.HeroesButton);
+        pointer.StartBattlePoint = Aim(home.Screen.BattleButton);
+        pointer.ArenaButtonPoint = Aim(arenaButton);
+        pointer.BackPoint = Aim(home.UpPanel.BackButton);
+        pointer.HomeButtonPoint = Aim(home.UpPanel.HomeButton);
+        pointer.LootBoxPointers = [.. home.Main.loots.LootBoxes.Select(slot => slot.Button.Rect)];
         home.Overlay.Holding(pointer);
-        home.Roots.Add(new SceneObject("Tutorial").With(new HomeTutorialHelper { MenuTutorialPointer = pointer }, first, second, third, fourth));
-        LockUntilGraduation(screen.ShopButton);
-        LockUntilGraduation(screen.ArenasButton);
+        home.Roots.Add(new SceneObject("Tutorial").With(new HomeTutorialHelper { MenuTutorialPointer = pointer }).With(Extensions(home, pointer)));
+        home.BattlePassButton.With(UntilGraduation(lockedButton: null));
+        arenaButton.With(UntilGraduation(arenaButton));
+        foreach (var button in new[] { home.Screen.ShopButton, home.Screen.ArenasButton })
+        {
+            var padlock = Kit.Icon(Icons.Lock, 84).Pinned(Anchor.TopRight, 20, 30).Hidden();
+            button.Holding(padlock).With(UntilGraduation(button), new LockMark { Padlock = padlock });
+        }
+    }
+
+    private static Component[] Extensions(HomeLayout home, MenuTutorialPointerBehaviour pointer)
+    {
+        var unlockChest = Aim(((LootBoxPopUpWindowBehaviour)home[MenuWindow.LootBoxPopUp]).OpenButton);
+        return
+        [
+            new FirstMenuBehaviourExtention
+            {
+                MenuTutorialPointer = pointer,
+                OpenLootboxPoint = unlockChest,
+                ButtonsWithBlick = [pointer.HomeButtonPoint, pointer.BackPoint],
+            },
+            new SecondMenuBehaviourExtention
+            {
+                MenuTutorialPointer = pointer,
+                OpenLootboxPoint = unlockChest,
+                UpgradeCardPoint = Aim(((CardWindowBehaviour)home[MenuWindow.Card]).CardWindowData.PriceOrvexButton),
+                CardsContainer = ((DecksWindowBehaviour)home[MenuWindow.Decks]).inDeckPanel.DeckGrid.Rect,
+                BackButton = pointer.BackPoint,
+                CloseCardWindowButton = pointer.BackPoint,
+                DescButton = pointer.OpenDeckPoint,
+                BattleButton = pointer.StartBattlePoint,
+            },
+            new ThirdMenuBehaviourExtention
+            {
+                MenuTutorialPointer = pointer,
+                HeroesContainer = ((HeroesWindowBehaviour)home[MenuWindow.Heroes]).Content.Rect,
+                UpgradeHeroButton = Aim(((HeroWindowBehaviour)home[MenuWindow.Hero]).DownButtons.UpgradeOrvexButton),
+                HomeButton = pointer.HomeButtonPoint,
+            },
+            new FourthMenuBehaviourExtention { MenuTutorialPointer = pointer, BattlePassRewards = home[MenuWindow.BattlePass].Rect },
+        ];
     }
 
     // A hint bubble measures from its target's pivot.
     private static UiRect Aim(OrvexButton button) => button.Pivoted(Anchor.Centre).Rect;
 
-    private static void LockUntilGraduation(OrvexButton button) => button.With(new OnTutorialHideBehaviour
+    /// <summary>Locks a button until the last tutorial battle is won; without one it hides its object.</summary>
+    private static OnTutorialHideBehaviour UntilGraduation(OrvexButton? lockedButton) => new()
     {
         ShowAfterBattleTutorial = MenuGates.AfterLastBattle,
-        OnlyLockWithLocale = true,
-        button = button,
-    });
+        OnlyLockWithLocale = lockedButton is not null,
+        button = lockedButton,
+    };
 
     private static MenuTutorialPointerBehaviour Pointer()
     {
@@ -56,7 +85,7 @@ public static class HomeGuide
                 .OnFlagOff(MenuTutorialPointerBehaviour.ActiveFlag, to: "Away"),
             PointerSkeletonAnimator = hand,
             TargetFrameButton = frame.Rect,
-            HeroMessage = Kit.Layer("HeroMessage", Mentor.Speech(Texts.LessonTrophies), Mentor.TapToContinue())
+            HeroMessage = Kit.Layer("HeroMessage", Mentor.Speech(Texts.LessonTrophies), Mentor.TapToContinue(isUnderSpeech: true))
                 .With(new OnHeroMessageClickBehaviour()).Hidden(),
             Fader = Kit.Veil(Color.Clear).Named("ClickBlocker").Hidden(),
             PointerFader = Kit.Veil().Hidden(),

@@ -25,7 +25,7 @@ internal sealed class Pupil(Player player)
     private double _lastActed;
     private int _plays;
 
-    /// <summary>Raised with the name of the stop after each click that the menus' hand has asked for.</summary>
+    /// <summary>Raised with the name of the stop after each click that the menus have asked for.</summary>
     public event Action<string>? Clicked;
 
     /// <summary>The battle lesson on the screen.</summary>
@@ -145,14 +145,33 @@ internal sealed class Pupil(Player player)
 
         if (player.Shows("Name/TextField"))
         {
-            Read("name");
-            player.Click("Name/TextField");
-            player.Type(Name);
-            player.Click("Name/Enter");
+            EnterName();
             return true;
         }
 
-        return TapIfAsked($"{_chapter}-{player.Labels.FirstOrDefault(IsTapPrompt)?.Object.Path.Split('/').ElementAtOrDefault(2)}");
+        // Paths in the menus run "Menus/Windows/<window>/...".
+        var stop = $"{_chapter}-{player.Labels.FirstOrDefault(IsTapPrompt)?.Object.Path.Split('/').ElementAtOrDefault(2)}";
+        var isAsked = TapIfAsked(stop);
+        if (isAsked)
+        {
+            Clicked?.Invoke(stop);
+        }
+
+        return isAsked;
+    }
+
+    private void EnterName()
+    {
+        Read("name");
+        player.Click("Name/TextField");
+        player.Strike(Key.End);
+        foreach (var _ in player.Read("Name/TextField"))
+        {
+            player.Strike(Key.Backspace, pause: 0);
+        }
+
+        player.Type(Name);
+        player.Click("Name/Enter");
     }
 
     private bool FollowMenuHand()

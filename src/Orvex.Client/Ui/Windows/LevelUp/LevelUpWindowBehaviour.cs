@@ -51,7 +51,6 @@ public sealed class LevelUpWindowBehaviour : PopUpWindowBehaviour
         {
             WindowManager.Instance.MainWindow.menuTutorialPointer.OnTutorVisible(false);
         }
-
     }
 
     protected override void SelfClose()

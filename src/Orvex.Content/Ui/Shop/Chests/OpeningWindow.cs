@@ -103,7 +103,8 @@ internal static class OpeningWindow
 
     private static Label Hint()
     {
-        var hint = Kit.Text(Texts.TapForMoreLoot, 40, Palette.Mist).OnOneLine().Sized(900, 60).Pinned(Anchor.Bottom, y: 26);
+        var hint = Kit.Text(Texts.TapForMoreLoot, 40, Palette.Mist).Named("TapToContinue")
+            .OnOneLine().Sized(900, 60).Pinned(Anchor.Bottom, y: 26);
         return hint.With(ClipPlayer.Playing(Clip.Loop("Breathe", 1.8f).Fade(hint, 0.45f, 1, 0.45f))).Hidden();
     }
 }

@@ -1,0 +1,77 @@
+using Orvex.LocalServer;
+
+namespace Orvex.Workbench;
+
+/// <summary>A new player's way from an empty profile to the end of the first rating battle.</summary>
+internal static class NewPlayerJourney
+{
+    private const string StepReport = "3E 07 00";
+
+    // Both upgrades end with a tap that leads home, so the back button is never needed.
+    private static readonly AnalyticTutorialStep[] OffThePath =
+        [AnalyticTutorialStep.None, AnalyticTutorialStep.Button2BackClick, AnalyticTutorialStep.Button3BackClick];
+
+    [Journey("new-player/path")]
+    public static void WholePath(Player player)
+    {
+        var pupil = Pupil.After(player, battlesWon: 0);
+        pupil.FollowUntil(() => Pass() is not null && player.Shows(Pupil.MenuHand), within: 900);
+        player.Check(!Pass()!.scrollRect.Enabled, "the pass not to scroll");
+        FinishFirstRatingBattle(pupil, player);
+
+        player.CheckEqual(Pupil.Name, player.Profile.Name);
+        var reported = player.Sent(StepReport).Select(report => (AnalyticTutorialStep)report[3]).Order();
+        player.CheckEqual(string.Join(' ', Enum.GetValues<AnalyticTutorialStep>().Except(OffThePath)), string.Join(' ', reported));
+        player.Check(player.Profile is { Level: >= 2, TutorialBattles: 4 } && player.Profile.Heroes[1] == 2, "the upgrades");
+
+        static BattlePassWindowBehaviour? Pass() => WindowManager.Instance.IfExists()?.CurrentWindow as BattlePassWindowBehaviour;
+    }
+
+    [Journey("new-player/gates")]
+    public static void Gates(Player player)
+    {
+        var pupil = Pupil.After(player, battlesWon: 0);
+        pupil.FollowUntil(Pupil.MenuHand);
+        var chest = player.PlaceOf("Guide/Pointer");
+        foreach (var button in new[] { "Menus/Battle", "DecksButton", "HeroesButton", "SettingsButton", "ShopButton", "ArenasButton" })
+        {
+            player.Click(button);
+            player.Reads("Alert", Texts.NotAvailableYet);
+            player.WaitUntilGone("Alert");
+        }
+
+        player.Strike(Key.Escape);
+        player.Check(WindowManager.Instance.CurrentWindow is MainWindowBehaviour, "nothing to have opened");
+        player.Check(player.Shows(Pupil.MenuHand) && player.PlaceOf("Guide/Pointer") == chest, "the hand to stay on the chest");
+    }
+
+    /// <summary>Each click that is asked for in the menus is followed by a restart, the first time that it is made.</summary>
+    [Journey("new-player/restarts")]
+    public static void Restarts(Player player)
+    {
+        var pupil = Pupil.After(player, battlesWon: 0);
+        var restartedAfter = new HashSet<string>();
+        pupil.Clicked += stop =>
+        {
+            if (restartedAfter.Add(stop))
+            {
+                player.Restart();
+            }
+        };
+        FinishFirstRatingBattle(pupil, player);
+        string[] keyStops = ["AfterBattle2-UpgradeButton", "AfterBattle3-UpgradeButton", "AfterBattle4-Guide", "AfterBattle4-Free"];
+        player.CheckEqual("", string.Join(' ', keyStops.Except(restartedAfter)));
+
+        player.Restart();
+        player.WaitFor("Menus/Battle");
+        player.Wait(5);
+        player.SeesNo("Name/TextField");
+    }
+
+    private static void FinishFirstRatingBattle(Pupil pupil, Player player)
+    {
+        pupil.FollowUntil(() => player.Profile.Battles == 1 && player.Shows("Menus/Battle"), within: 2000);
+        player.Wait(3);
+        player.Shot("graduated");
+    }
+}
