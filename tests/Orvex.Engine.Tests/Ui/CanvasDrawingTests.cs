@@ -63,7 +63,7 @@ public class CanvasDrawingTests : UiTest
     public void A_shape_mask_takes_the_filled_shape_of_its_hidden_image()
     {
         var mask = Show(Box("Mask").With(new ShapeMask()).Holding(Box("Content")));
-        mask.Sprite = Sprite.FromSvg("Disc", 10, 10, """<circle cx="5" cy="5" r="5" fill="#fff"/>""");
+        mask.Sprite = Sprite.Painted("Disc", 10, 10, canvas => canvas.DrawCircle(5, 5, 5, new SkiaSharp.SKPaint()));
         (mask.FillDirection, mask.Fill) = (FillDirection.Up, 0.5f);
         var stencil = Assert.Single(Draw().Items.ToArray()).Mask!.Value.Texture.Paint();
 

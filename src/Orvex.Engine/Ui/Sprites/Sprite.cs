@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Orvex.Engine;
 
@@ -32,10 +31,6 @@ public sealed class Sprite
     /// <summary>The rim that keeps its size in a sliced image.</summary>
     public Edges Border { get; }
 
-    /// <summary>Takes a whole document, which is scaled to the size, or just its elements, in units from the top left.</summary>
-    public static Sprite FromSvg(string name, float width, float height, string markup, Edges border = default) =>
-        Painted(name, width, height, canvas => PaintSvg(canvas, markup, new Vector2(width, height)), border);
-
     /// <summary>The callback paints in units from the top left. It may run on any thread, and more than once.</summary>
     public static Sprite Painted(string name, float width, float height, Action<SKCanvas> paint, Edges border = default) =>
         new(name, new Vector2(width, height), border, paint, texture: null);
@@ -62,18 +57,6 @@ public sealed class Sprite
     {
         var step = MathF.Ceiling(MathF.Log2(Math.Max(density, CoarsestDensity)) * StepsPerDoubling - 0.05f);
         return (int)Math.Clamp(MathF.Ceiling(units * MathF.Pow(2, step / StepsPerDoubling)), 1, LargestSide);
-    }
-
-    private static void PaintSvg(SKCanvas canvas, string markup, Vector2 size)
-    {
-        var isDocument = markup.AsSpan().TrimStart().StartsWith("<svg");
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(isDocument ? markup : $"""
-            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink"
-                 width="{size.X}" height="{size.Y}" viewBox="0 0 {size.X} {size.Y}">{markup}</svg>
-            """) ?? throw new InvalidDataException("The markup holds no picture.");
-        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
     }
 
     private Texture AddRaster((int Width, int Height) size)
