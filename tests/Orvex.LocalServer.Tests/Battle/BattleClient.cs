@@ -52,7 +52,7 @@ internal sealed class BattleClient
 
     public BattleClient JoinAndPlay()
     {
-        Join().Until(() => Director.Status == MatchStatus.Playing);
+        Join().Until(() => Director.Status is MatchStatus.Playing or MatchStatus.Pause);
         Received.Clear();
         Run(Match.Tick);
         return this;

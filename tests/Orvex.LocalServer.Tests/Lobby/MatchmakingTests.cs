@@ -139,6 +139,7 @@ public sealed class MatchmakingTests : LobbyTest
     private BattleRatingResultReward Fight(bool wins, byte resultId)
     {
         Join();
+        Battle.IsPaused = false;
         Battle.Hero(wins ? Battle.BotSide : Battle.PlayerSide).Health = 0;
         Wait(4);
         return Read(resultId, (ref BattleRatingResultReward result, ref NetworkMessageRaw data) => result.Deserialize(ref data));

@@ -44,7 +44,7 @@ public static class HomeGuide
                 UpgradeCardPoint = Aim(((CardWindowBehaviour)home[MenuWindow.Card]).CardWindowData.PriceOrvexButton),
                 CardsContainer = ((DecksWindowBehaviour)home[MenuWindow.Decks]).inDeckPanel.DeckGrid.Rect,
                 BackButton = pointer.BackPoint,
-                CloseCardWindowButton = pointer.BackPoint,
+                CloseCardWindowButton = Blinking(CloseButtonOf(home[MenuWindow.Card])),
                 DescButton = pointer.OpenDeckPoint,
                 BattleButton = pointer.StartBattlePoint,
             },
@@ -61,6 +61,15 @@ public static class HomeGuide
 
     // A hint bubble measures from its target's pivot.
     private static UiRect Aim(OrvexButton button) => button.Pivoted(Anchor.Centre).Rect;
+
+    private static OrvexButton CloseButtonOf(WindowBehaviour popUp) =>
+        popUp.Object.GetAllInChildren<OrvexButton>(includeInactive: true).Single(button => button.Object.Name == Icons.Close.Name);
+
+    private static UiRect Blinking(OrvexButton button)
+    {
+        var light = Kit.Image(Skins.Glow, Color.White.WithAlpha(0)).Stretched(-24);
+        return Aim(button.Holding(light).With(new ButtonHideAnimation { image = light, duration = 0.4f }));
+    }
 
     /// <summary>Locks a button until the last tutorial battle is won; without one it hides its object.</summary>
     private static OnTutorialHideBehaviour UntilGraduation(OrvexButton? lockedButton) => new()
