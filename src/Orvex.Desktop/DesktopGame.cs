@@ -1,6 +1,5 @@
 using Orvex.Client;
 using Orvex.Content;
-using Orvex.Database;
 using Orvex.LocalServer;
 
 namespace Orvex.Desktop;
@@ -48,17 +47,8 @@ public static class DesktopGame
         }
     }
 
-    private static LoopbackServers StartServers(GameOptions options) => new(new LocalServerOptions
-    {
-        DataFolder = options.DataFolder,
-        StartAs = Enum.Parse<StartAs>(options.StartAs, ignoreCase: true),
-        Side = Enum.Parse<BattlePlayerSide>(options.Side, ignoreCase: true),
-        Campaign = options.Campaign,
-        PendingDownload = options.PendingDownload,
-        AnswerDelay = options.AnswerDelay,
-        Seed = options.Seed,
-        Warn = Log.Warning,
-    });
+    private static LoopbackServers StartServers(GameOptions options) =>
+        new(options.LocalServers with { DataFolder = options.DataFolder, Seed = options.Seed, Warn = Log.Warning });
 
     private static AppInitSettings SettingsFor(LoopbackServers servers) => new()
     {

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Orvex.Database;
+using Orvex.LocalServer;
 
 namespace Orvex.Desktop.Tests;
 
@@ -10,15 +12,17 @@ public sealed class StartUpTests
         var options = Parse(
             "--data /games/one --size 1920x1080 --start-as rich --side right --campaign --answer-delay 250 --seed 7");
 
-        var expected = new GameOptions(Path.GetFullPath("/games/one"), (1920, 1080), SettingsFile: null, Seed: 7)
+        var servers = new LocalServerOptions
         {
-            StartAs = "rich",
-            Side = "right",
+            StartAs = StartAs.Rich,
+            Side = BattlePlayerSide.Right,
             Campaign = true,
             AnswerDelay = TimeSpan.FromMilliseconds(250),
         };
-        Assert.Equal(expected, options);
-        Assert.Equal((1280, 720), Parse("")?.Size);
+        Assert.Equal(new GameOptions(Path.GetFullPath("/games/one"), (1920, 1080), SettingsFile: null, Seed: 7, servers), options);
+
+        var usual = Parse("")!;
+        Assert.Equal(((1280, 720), new LocalServerOptions { StartAs = StartAs.New }), (usual.Size, usual.LocalServers));
     }
 
     [Theory]
@@ -26,6 +30,7 @@ public sealed class StartUpTests
     [InlineData("--size 720x1280")]
     [InlineData("--size")]
     [InlineData("--start-as king")]
+    [InlineData("--side none")]
     [InlineData("--answer-delay -5")]
     [InlineData("--settings missing.json")]
     public void A_bad_option_starts_no_game(string line) => Assert.Null(Parse(line));

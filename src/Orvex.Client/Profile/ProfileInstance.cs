@@ -72,14 +72,10 @@ public sealed partial class ProfileInstance
 
     public void SelectPreviousHero() => SelectHero(OwnedHeroBeside(-1));
 
-    /// <exception cref="MalformedMessageException">The document has no decks; the model is left as it was.</exception>
+    /// <exception cref="MalformedMessageException">No screen could show the document; the model is left as it was.</exception>
     public void BuildFromObserverInstance(PlayerProfileInstance player, bool StartSession)
     {
-        if (player.sets.Count == 0)
-        {
-            throw new MalformedMessageException("a profile without decks");
-        }
-
+        RefuseIfUnusable(player);
         if (!StartSession && player.playerSettings.language != playerSettings.language)
         {
             // Dropping the link reloads the game, which fetches the new language's texts.
@@ -97,6 +93,22 @@ public sealed partial class ProfileInstance
         DecksCollection.Read(player, CurrentArena.number, StartSession);
         ViewedHeroes = [.. player.viewedHeroes];
         PlayerProfileUpdated.Raise();
+    }
+
+    private static void RefuseIfUnusable(PlayerProfileInstance player)
+    {
+        if (player.sets.Count == 0)
+        {
+            throw new MalformedMessageException("a profile without decks");
+        }
+
+        player.cards.Each((id, card) =>
+        {
+            if (!Levels.Instance.IsCardLevel(id, card.level))
+            {
+                throw new MalformedMessageException($"card {id} cannot be at level {card.level}");
+            }
+        });
     }
 
     private void ShareRecords(PlayerProfileInstance player)

@@ -13,6 +13,10 @@ public sealed class Levels(GameDatabase database) : RecordTable<BinaryLevel>(row
 
     public bool IsMaxLevel(byte level) => level >= MaxLevel;
 
+    /// <summary>False for a level so far below the card's start level that no row says how many copies the next takes.</summary>
+    public bool IsCardLevel(ushort card, byte level) => IsMaxLevel(level)
+        || (Get(RowOfCopies(card, level), out var row) && row.GetCountToUpgrade(UpgradeCostType.CardsCount) != NoCost);
+
     /// <summary>The cost of a card's next level, or 0 at the highest. Copies count from the start level of its rarity.</summary>
     public uint GetCountToUpgradeCard(ushort card, byte current, UpgradeCostType type)
     {
@@ -21,7 +25,7 @@ public sealed class Levels(GameDatabase database) : RecordTable<BinaryLevel>(row
             return 0;
         }
 
-        var row = (byte)(type == UpgradeCostType.CardsCount ? current - database.Cards.GetStartLevel(card) + 2 : current + 1);
+        var row = type == UpgradeCostType.CardsCount ? RowOfCopies(card, current) : (byte)(current + 1);
         return GetCountFromLevel(row, type, out var cost)
             ? cost
             : throw new InvalidOperationException(
@@ -53,4 +57,6 @@ public sealed class Levels(GameDatabase database) : RecordTable<BinaryLevel>(row
 
         return cost != NoCost;
     }
+
+    private byte RowOfCopies(ushort card, byte level) => (byte)(level - database.Cards.GetStartLevel(card) + 2);
 }

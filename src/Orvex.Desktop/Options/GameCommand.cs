@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Orvex.Database;
+using Orvex.LocalServer;
 
 namespace Orvex.Desktop;
 
@@ -26,16 +28,14 @@ public sealed class GameCommand(Func<GameOptions, int> play)
         HelpName = "FILE",
     }.AcceptExistingOnly();
 
-    private readonly Option<string> _startAs = new Option<string>("--start-as")
+    private readonly Option<StartAs?> _startAs = new Option<StartAs?>("--start-as")
     {
-        Description = "What a profile that does not exist yet begins with",
-        DefaultValueFactory = _ => "new",
+        Description = "What a profile that does not exist yet begins with [default: new]",
     }.AcceptOnlyFromAmong("new", "veteran", "rich");
 
-    private readonly Option<string> _side = new Option<string>("--side")
+    private readonly Option<BattlePlayerSide?> _side = new Option<BattlePlayerSide?>("--side")
     {
-        Description = "The side that the local battle server gives the player",
-        DefaultValueFactory = _ => "left",
+        Description = "The side that the local battle server gives the player [default: left]",
     }.AcceptOnlyFromAmong("left", "right");
 
     private readonly Option<bool> _campaign = new("--campaign")
@@ -88,12 +88,13 @@ public sealed class GameCommand(Func<GameOptions, int> play)
         line.GetRequiredValue(_data).FullName,
         line.GetValue(_size) ?? (1280, 720),
         line.GetValue(_settings)?.FullName,
-        line.GetValue(_seed) ?? Random.Shared.Next())
-    {
-        StartAs = line.GetRequiredValue(_startAs),
-        Side = line.GetRequiredValue(_side),
-        Campaign = line.GetValue(_campaign),
-        PendingDownload = line.GetValue(_pendingDownload),
-        AnswerDelay = TimeSpan.FromMilliseconds(line.GetValue(_answerDelay)),
-    };
+        line.GetValue(_seed) ?? Random.Shared.Next(),
+        new LocalServerOptions
+        {
+            StartAs = line.GetValue(_startAs) ?? StartAs.New,
+            Side = line.GetValue(_side) ?? BattlePlayerSide.Left,
+            Campaign = line.GetValue(_campaign),
+            PendingDownload = line.GetValue(_pendingDownload),
+            AnswerDelay = TimeSpan.FromMilliseconds(line.GetValue(_answerDelay)),
+        });
 }

@@ -1,3 +1,5 @@
+using Orvex.LocalServer;
+
 namespace Orvex.Desktop;
 
 /// <summary>What the command line asked for.</summary>
@@ -5,15 +7,5 @@ namespace Orvex.Desktop;
 /// <param name="Size">The window's first size.</param>
 /// <param name="SettingsFile">Names someone else's servers; with it none of ours start.</param>
 /// <param name="Seed">Seeds the client's randomness and the local servers'.</param>
-public sealed record GameOptions(string DataFolder, (int Width, int Height) Size, string? SettingsFile, int Seed)
-{
-    public string StartAs { get; init; } = "new";
-
-    public string Side { get; init; } = "left";
-
-    public bool Campaign { get; init; }
-
-    public bool PendingDownload { get; init; }
-
-    public TimeSpan AnswerDelay { get; init; }
-}
+public sealed record GameOptions(
+    string DataFolder, (int Width, int Height) Size, string? SettingsFile, int Seed, LocalServerOptions LocalServers);

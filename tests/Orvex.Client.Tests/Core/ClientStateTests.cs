@@ -26,7 +26,11 @@ public sealed class ClientStateTests : ScriptedClientTest
         Start();
         Observer.Send(Packet.Login());
         Run(5);
+        Wires.Cut(Observer.Port);
+        AwaitNewConnection(Observer);
+
         Assert.Equal(ClientState.Loading, States.CurrentState);
+        Assert.Single(Stage.Everything, shown => shown.Name == "VersionWindow");
     }
 
     [Theory]
@@ -131,6 +135,20 @@ public sealed class ClientStateTests : ScriptedClientTest
 
         Assert.Equal((2, Language.ru), (Observer.Connections, Locales.CurrentLanguage));
         Assert.NotEqual(english, Locales.Get(Texts.TutorialPlayerName));
+    }
+
+    [Theory]
+    [InlineData("Save", "ru")]
+    [InlineData(Texts.Save, "ru", "en")]
+    public void A_missing_locale_file_leads_home_all_the_same(string shown, params string[] missing)
+    {
+        Array.ForEach(missing, language => Served.Remove($"Locales/{language}.csv"));
+        Start();
+        LogIn(Language.ru);
+
+        Assert.Equal(shown, Locales.Get(Texts.Save));
+        Assert.Equal(missing.Length, TakeFaults().Count(line => line.StartsWith("Can't load language")));
+        Assert.Equal(1, Observer.Connections);
     }
 
     [Theory]

@@ -25,6 +25,19 @@ public sealed class BadInputTests : ScriptedClientTest
         AssertQueueFlows(coins: 2);
     }
 
+    [Fact]
+    public void Every_cut_of_a_login_costs_one_line_and_the_whole_one_is_still_taken()
+    {
+        Start();
+        var login = Packet.Login(runningBattlePort: Game.Port);
+        Observer.Send([.. Enumerable.Range(1, login.Length - 1).Select(length => login[..length])]);
+        Run(1);
+
+        Assert.Equal(login.Length - 1, TakeFaults().Count(line => line.StartsWith("Dropped malformed message 53")));
+        Assert.Equal(StateMachineSystem.ClientState.Loading, States.CurrentState);
+        LogIn();
+    }
+
     private static byte[][] ObserverSamples() =>
     [
         Packet.Login(), Packet.Of((byte)72, Packet.Profile()), Packet.BattleReady(1), Packet.LocalBattle(71),

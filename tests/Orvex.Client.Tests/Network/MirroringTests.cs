@@ -2,7 +2,7 @@ namespace Orvex.Client.Tests;
 
 public sealed class MirroringTests : ScriptedClientTest
 {
-    private const ushort ViewlessEffect = 121;
+    private const ushort ViewlessEffect = 31;
 
     private static Query Minions => Client.Query<MinionData>();
 
@@ -67,20 +67,26 @@ public sealed class MirroringTests : ScriptedClientTest
     }
 
     [Fact]
-    public void An_omitted_minion_is_retired_only_while_the_battle_timer_runs()
+    public void An_omitted_minion_loses_its_panel_and_later_its_model_only_while_the_battle_timer_runs()
     {
         StartInBattle();
         Stream(0.5f, () => Packet.Snapshot(ServerTime, 90_000, [Packet.Minion(1)]));
-        Client.Add(Minions.First, new SceneObject("Orc"));
+        var view = Client.MinionView(1)!;
         Stream(5, () => Packet.Snapshot(ServerTime, 90_000));
 
         var resumedAt = ServerTime;
         byte[] Running() => Packet.Snapshot(ServerTime, 90_000 - (int)(ServerTime - resumedAt));
         Stream(1.2f, Running);
-        Assert.False(Minions.IsEmpty);
+        var panel = view.Require<MinionPanel>().panel;
+        Assert.True(panel.Exists() && !Minions.IsEmpty);
         Stream(0.4f, Running);
-        Assert.True(Minions.IsEmpty);
+        Assert.True(Minions.IsEmpty && !panel.Exists());
         Assert.StartsWith("RemoveNotDeadMinionsSystem MakeForceDisposing ", Assert.Single(TakeFaults()));
+
+        Stream(3.5f, Running);
+        Assert.True(view.IsActive);
+        Stream(0.6f, Running);
+        Assert.False(view.IsActive);
     }
 
     [Fact]
@@ -89,9 +95,12 @@ public sealed class MirroringTests : ScriptedClientTest
         StartInBattle();
         byte[] With(params byte[][] effects) => Packet.Snapshot(ServerTime, minions: [Packet.Minion(1)], effects: effects);
         Stream(0.6f, () => With(Packet.Effect(3, ViewlessEffect, state: EffectState.Expire)));
+        Assert.False(Client.Has<SceneObject>(Effects.First));
         Stream(3.2f, () => With());
+        Assert.True(Effects.IsEmpty);
         Stream(0.3f, () => With(Packet.Effect(3)));
 
         Assert.Equal((1, Packet.SplashEffect), (Effects.Count, Client.Get<EntityDatabase>(Effects.First).db));
+        Assert.True(Client.Get<SceneObject>(Effects.First).IsActive);
     }
 }

@@ -66,6 +66,7 @@ public sealed class DeckTests : ProfileTest
         {
             document.rating.current = 100;
             Own(document, 10, 11, 13);
+            document.cards[9].level = 5;
         });
 
         for (var tap = 0; tap < 6; tap++)
@@ -73,7 +74,7 @@ public sealed class DeckTests : ProfileTest
             Decks.NextSort();
         }
 
-        Assert.Equal(["11 10 9 13", "10 13 11 9", "9 11 13 10", "13 11 9 10", "10 9 11 13", "9 13 11 10"], orders);
+        Assert.Equal(["11 10 9 13", "10 13 11 9", "9 11 13 10", "13 11 9 10", "10 9 11 13", "9 10 13 11"], orders);
         Assert.Equal("123450".Select(sort => $"3E 00 04 0{sort}"), TakeSent());
     }
 
@@ -88,5 +89,5 @@ public sealed class DeckTests : ProfileTest
     }
 
     private static void Own(PlayerProfileInstance document, params ushort[] cards) =>
-        Array.ForEach(cards, id => document.cards.Add(id, new PlayerProfileCard { level = 1 }));
+        Array.ForEach(cards, id => document.cards.Add(id, new PlayerProfileCard { level = Cards.Instance.GetStartLevel(id) }));
 }

@@ -80,7 +80,7 @@ public sealed class ProfileModelTests : ProfileTest
     }
 
     [Fact]
-    public void A_document_without_decks_changes_nothing_and_a_stray_deck_index_means_the_first()
+    public void An_unusable_document_changes_nothing_and_a_stray_deck_index_means_the_first()
     {
         var events = new List<string>();
         Decks.DeckChangeEvent.Add(() => events.Add("decks"));
@@ -88,6 +88,7 @@ public sealed class ProfileModelTests : ProfileTest
         Receive(document => (document.config.deck, document.currency.hard) = (7, 9));
 
         Assert.Throws<MalformedMessageException>(() => Receive(document => document.sets = []));
+        Assert.Throws<MalformedMessageException>(() => Receive(document => document.cards[9].level = 1));
 
         Assert.Equal(["decks", "profile"], events);
         Assert.Equal(0, Decks.Active_set_id);

@@ -39,7 +39,8 @@ public sealed class CrossSceneContainer : Behaviour
     {
         if (focused && BattleInstanceInterface.instance.Exists())
         {
-            BattleInstanceInterface.instance.Object.GetAllInChildren<TutorialMessageBehaviour>().ForEach(view => view.Object.Destroy());
+            var messages = BattleInstanceInterface.instance.Object.GetAllInChildren<TutorialMessageBehaviour>();
+            messages.ForEach(message => message.Object.Destroy());
             ClientWorld.Instance.DestroyAll<TutorialInstance>();
             ClientWorld.Instance.DestroyAll<TutorialSnapshot>();
         }

@@ -40,12 +40,12 @@ public sealed class DecksCollection
 
     public string CurrentSortName => Locales.Get(CurrentSort switch
     {
-        CardSortType.Arena => "locale:958",
-        CardSortType.ZephylUp => "locale:961",
-        CardSortType.ZephylDown => "locale:1486",
-        CardSortType.RarityUp => "locale:964",
-        CardSortType.RarityDown => "locale:967",
-        _ => "locale:955",
+        CardSortType.Arena => Texts.SortByArena,
+        CardSortType.ZephylUp => Texts.SortByZephylUp,
+        CardSortType.ZephylDown => Texts.SortByZephylDown,
+        CardSortType.RarityUp => Texts.SortByRarityUp,
+        CardSortType.RarityDown => Texts.SortByRarityDown,
+        _ => Texts.SortByLevel,
     });
 
     /// <summary>

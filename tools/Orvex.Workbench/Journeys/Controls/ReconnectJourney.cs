@@ -5,6 +5,8 @@ namespace Orvex.Workbench;
 /// <summary>Finding the way back after a restart, a lost link or a battle server that is gone.</summary>
 internal static class ReconnectJourney
 {
+    private const string Login = "35";
+
     [Journey("reconnect/restart")]
     public static void Restart(Player player)
     {
@@ -47,6 +49,63 @@ internal static class ReconnectJourney
         player.WaitForHome();
         player.Servers.StartBattles();
         player.StartBattle();
+        player.PlayCard(0, -5, 2);
+    }
+
+    [Journey("reconnect/silent-lobby")]
+    public static void SilentLobby(Player player)
+    {
+        player.LaunchToHome();
+        player.Network.Mute(player.Servers.LobbyPort);
+        player.CheckNear(2.75f, player.WaitUntil(() => player.Shows("ConnectionLost")), 0.3f);
+
+        var icon = ConnectionLostBehaviour.instance!.icon;
+        player.WaitUntil(() => icon.Alpha < 0.1f, within: 2);
+        player.WaitUntil(() => icon.Alpha > 0.95f, within: 1);
+        player.Shot("icon");
+
+        player.Network.Unmute(player.Servers.LobbyPort);
+        player.WaitUntilGone("ConnectionLost", within: 0.6f);
+        player.Wait(2);
+        player.HasSent(Login);
+    }
+
+    [Journey("reconnect/lobby-down")]
+    public static void LobbyDown(Player player)
+    {
+        player.LaunchToHome();
+        player.Click("ShopButton");
+        player.Servers.StopLobby();
+        player.Wait(15);
+        player.Sees("LoadingScreen");
+        player.Shot("waiting");
+
+        player.Servers.StartLobby();
+        player.WaitForHome();
+        player.HasSent(Login, times: 2);
+        player.StartBattle();
+    }
+
+    [Journey("reconnect/while-searching")]
+    public static void WhileSearching(Player player)
+    {
+        player.LaunchToHome();
+        player.Click("Main/Battle");
+        player.Network.Cut(player.Servers.LobbyPort);
+        player.WaitFor("LoadingScreen");
+        player.WaitForHome();
+        player.SeesNo("Search");
+
+        // By the time the opponent is shown the battle is staged, and the new login leads into it.
+        player.Click("Main/Battle");
+        player.WaitFor("Search/Enemy/Plate");
+        player.Network.Cut(player.Servers.LobbyPort);
+        player.WaitForBattlefield();
+        player.Wait(1);
+        player.Shot("joined");
+        player.SeesNo("Search");
+        player.WaitUntil(() => player.Director.Status == MatchStatus.Playing);
+        player.GiveZephyl();
         player.PlayCard(0, -5, 2);
     }
 

@@ -22,6 +22,7 @@ public sealed class LoadingGroup : Behaviour
     // What was left when the load ended, to be covered in a second.
     private float speedC;
     private bool isShowTips;
+    private SceneObject? _versionWindow;
 
     public static LoadingGroup Instance { get; set; } = null!;
 
@@ -54,7 +55,8 @@ public sealed class LoadingGroup : Behaviour
         isShowTips = true;
     }
 
-    public void CreateVersionWindow() => VersionWindow.Instantiate(Object);
+    /// <summary>Once only: every lost connection enters the Loading state anew.</summary>
+    public void CreateVersionWindow() => _versionWindow ??= VersionWindow.Instantiate(Object);
 
     /// <summary>Calls back once the bar has had the time to fill.</summary>
     public void WaitForSeconds(Action callback) => After(timeToFinishLoading, callback);

@@ -39,7 +39,9 @@ public static class SkillPreviews
 
     private static T Ghostly<T>(this T model) where T : ISceneNode
     {
-        OrvexHelpers.SetAlpha(model.Object.GetInChildren<Renderer>()!, 0.8f);
+        var ghost = new MeshTransparency { Alpha = 0.8f };
+        var shimmer = Clip.Loop("Shimmer", 0.9f).Drive(alpha => ghost.Alpha = alpha, 0.85f, 0.68f, 0.85f);
+        model.Object.GetInChildren<Renderer>()!.Object.With(ghost, ClipPlayer.Playing(shimmer));
         return model;
     }
 
