@@ -8,6 +8,8 @@ public class DataCheckTests
 
     [Theory]
     [InlineData("cards.yaml", "entities: [11]", "entities: [999]", "1", "999")]
+    [InlineData("settings.yaml", "slots: 4", "slots: 5", "LootSettings", "four slots")]
+    [InlineData("tutorials.yaml", ", analytic_event: Start}", "}", "analytic_event", "Start")]
     [InlineData("cards.yaml", "manaCost:", "manaKost:", "1.manaKost", "unknown key")]
     [InlineData("cards.yaml", "manaCost: ", "manaCost: 30", "1.manaCost", "no Byte")]
     [InlineData("cards.yaml", "rarity: Common", "rarity: Shiny", "1.rarity", "Shiny")]

@@ -20,7 +20,6 @@ public sealed partial class AnalyticsManager : Behaviour
         Login();
         CompleteRegistration();
         FirstLoadCoplete();
-        MenuTriggerSystem.MenuTutorialStepEvent.Remove(OnMenuTuTorialStep);
         MenuTriggerSystem.MenuTutorialStepEvent.Add(OnMenuTuTorialStep);
     }
 

@@ -13,6 +13,9 @@ public static class Locales
 
     public static Language CurrentLanguage { get; private set; }
 
+    /// <summary>True until a download has succeeded, and again after one that failed.</summary>
+    public static bool IsEmpty => Table.Count == 0;
+
     /// <summary>The text of a key; a key that the table lacks stands for itself.</summary>
     public static string Get(string? LocaleKey) =>
         LocaleKey is null ? "NullKey" : Table.GetValueOrDefault(LocaleKey, LocaleKey);
@@ -27,7 +30,7 @@ public static class Locales
     /// <summary>Downloads a language unless it is loaded, falling back on the default language once.</summary>
     public static void Init(Language lang, string domain)
     {
-        if (lang == CurrentLanguage && Table.Count > 0)
+        if (lang == CurrentLanguage && !IsEmpty)
         {
             return;
         }

@@ -13,11 +13,13 @@ public static class RecordTexts
 
     public static string GetRarityString(this BinaryCard card) => card.rarity.GetTitle();
 
-    public static string GetTitle(this CardRarity rarity) => Locales.Get(rarity switch
+    public static string GetTitle(this CardRarity rarity) => Locales.Get(rarity.TitleKey());
+
+    public static string TitleKey(this CardRarity rarity) => rarity switch
     {
         CardRarity.Rare => "locale:1012",
         CardRarity.Epic => "locale:1015",
         CardRarity.Legendary => "locale:1018",
         _ => "locale:1009",
-    });
+    };
 }

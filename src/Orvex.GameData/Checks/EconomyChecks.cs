@@ -47,7 +47,7 @@ internal sealed class EconomyChecks(Findings findings)
 
         var loot = _db.Settings.Get<LootSettings>();
         findings.About("settings.yaml", nameof(LootSettings))
-            .Expect(loot.slots >= 3 && loot.queue.length > 0, "needs three slots and a queue")
+            .Expect(loot.slots == 4, "the home screen has four slots").Expect(loot.queue.length > 0, "needs a queue")
             .Expect(loot.minutes_per_shard > 0 && loot.booster_multiplier > 0, "the skip rate and the booster must be above 0")
             .RefersTo(_db.Loots, [1, .. loot.queue]);
 

@@ -25,6 +25,9 @@ internal sealed class LadderChecks(Findings findings)
             Battlefield(battlefield, isArena: settings.queue.Contains(battlefield.index));
         }
 
+        var tiles = _db.Grid.Tiles.Values.Select(tile => tile.status).ToHashSet();
+        findings.About("grid.yaml", "rows")
+            .Expect(tiles.IsSupersetOf([TileStatus.BridgeUp, TileStatus.BridgeDown]), "needs both bridges");
         _db.Bots.Values.ToList().ForEach(Bot);
         foreach (var mission in _db.Missions.Values)
         {

@@ -15,7 +15,7 @@ internal static class TextChecks
                 .Expect(row.Translations.DistinctBy(text => text.Contains("%s")).Count() == 1, "only some translations hold %s");
         }
 
-        foreach (var key in usedKeys.Distinct())
+        foreach (var key in usedKeys.Union(Enum.GetValues<CardRarity>().Select(RecordTexts.TitleKey)))
         {
             findings.About("Texts", key).Expect(findings.TextsByKey.Contains(key), "no file gives this text");
         }

@@ -15,6 +15,9 @@ internal sealed class TutorialChecks(Findings findings)
     {
         findings.About("tutorials.yaml", "index")
             .Expect(_db.Tutorial.Values.Select(tutorial => tutorial.index).SequenceEqual(Battles), "exactly the ids 1 to 4");
+        findings.About("tutorials.yaml", "analytic_event").Expect(
+            _db.Tutorial.Values.Any(tutorial => tutorial.events.Any(step => step.analytic_event == AnalyticTutorialStep.Start)),
+            "no step reports the Start");
         foreach (var tutorial in _db.Tutorial.Values)
         {
             var views = tutorial.events.Select(step => step.message).Where(message => message.Length > 0).ToList();

@@ -2,10 +2,6 @@ namespace Orvex.Client;
 
 public static partial class Texts
 {
-    public const string RarityCommon = "locale:1009";
-    public const string RarityRare = "locale:1012";
-    public const string RarityEpic = "locale:1015";
-    public const string RarityLegendary = "locale:1018";
     public const string Level = "locale:775";
     public const string DeckNumber = "locale:940";
     public const string SortByLevel = "locale:955";

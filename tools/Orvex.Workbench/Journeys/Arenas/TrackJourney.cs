@@ -83,6 +83,7 @@ internal static class TrackJourney
         player.OpenTrack();
         player.Sees($"{Point(2, 5)}/Complete");
         player.Sees($"{Point(2, 4)}/Active");
+        player.HasReported("Arena_Reward");
     }
 
     [Journey("arenas/random-card")]

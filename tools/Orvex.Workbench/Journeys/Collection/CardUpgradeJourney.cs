@@ -137,6 +137,10 @@ internal static class CardUpgradeJourney
         player.Click("DecksButton");
         player.Reads("Slot 0/Level", "3");
         player.Reads("UpPanel/Coins/Value", "4 920");
+        player.HasReported(
+            "type:UpgradeCard,amount:1,price:20,",
+            "\u0421ard_upgrade,parameters:{card_id:1,card_type:Common,card_new_level:2,soft:20,card_amount:4,",
+            "amount:-20,currency:Soft,accrual:Purchased");
 
         string[] Values(string window) => [.. Enumerable.Range(0, 3).Select(row => player.Read($"{window}/Row {row}/Value"))];
     }

@@ -38,6 +38,7 @@ internal static class HeroUpgradeJourney
         player.Wait(AnswerSeconds);
         SeesOrder("1 4 5 2 3 6 7");
         player.Reads("Panel 4/Level", "1");
+        player.HasReported("id:4,type:BuyHero,amount:1,price:3000,", "Hero_buy");
 
         void SeesOrder(string heroes)
         {
@@ -168,6 +169,7 @@ internal static class HeroUpgradeJourney
         player.HasSent(Upgrade, times: 2);
         player.Strike(Key.Escape);
         player.Sees("Main");
+        player.HasReported("type:UpgradeHero", "Hero_upgrade,parameters:{hero_id:1,user_arena:3,hero_new_level:2,soft:100,");
 
         int[] Values() => [.. Enumerable.Range(0, 3).Select(row => int.Parse(player.Read($"Hero/Row {row}/Value")))];
 

@@ -69,6 +69,7 @@ internal static class NavigationJourney
         Sees(player, "Decks", "BackButton");
         player.Click("BackButton");
         player.Reads("Account/Level", "3");
+        player.HasReported("ReportLevelUp");
     }
 
     /// <summary>Checks every window and way back that is shown.</summary>

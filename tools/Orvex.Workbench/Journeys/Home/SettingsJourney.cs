@@ -30,6 +30,7 @@ internal static class SettingsJourney
         player.Reads("NamePlate", "Abé_7");
         player.Click("Settings/Close");
         player.SeesNo("Settings");
+        player.HasReported("Name_chosen,parameters:{user_name:Abé_7}");
 
         void Retype(string name)
         {

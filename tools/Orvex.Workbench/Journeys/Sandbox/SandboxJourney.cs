@@ -68,6 +68,7 @@ internal static class SandboxJourney
         player.Shot("editor");
         player.Reads("Editor/Count", "1");
         Enter(player, "Count", "3");
+        Enter(player, "Health", "777");
         player.Click("Editor/Save");
         player.Check(
             player.Sent(EditMessage) is [{ Length: 30 } edit] && edit[^3] == 3, "one edit of 30 bytes names three units");
@@ -84,6 +85,7 @@ internal static class SandboxJourney
         {
             OpenEditor(player, LastCard);
             player.Reads("Editor/Count", "3");
+            player.Reads("Editor/Health", "777");
             Enter(player, field, text);
             player.Click("Editor/Save");
             player.SeesNo("Editor");

@@ -51,6 +51,7 @@ internal static class BattlePassJourney
         player.WaitForHome();
         player.Click("PassButton", pause: 1.5f);
         player.CheckEqual(2, player.All("Free/Taken").Count());
+        player.HasReported("reward_id:501,reward_type:Soft,amount:100,reward_order:1,type:Free");
     }
 
     [Journey("battle-pass/new-day")]

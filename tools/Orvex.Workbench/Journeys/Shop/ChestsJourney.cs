@@ -127,6 +127,7 @@ internal static class ChestsJourney
         player.Click("Slot 2");
         player.Click("ChestPopUp/Skip", pause: 2);
         player.Check(player.CanReach(player.All("GemsPacks/Offer").Last()), "a skip that is too dear to lead to the gems");
+        player.HasReported("Chest_start", "type:SpeedUpChest", "Chest_speedup", "Card_receive", "Chest_open");
     }
 
     [Journey("chests/east")]

@@ -48,6 +48,7 @@ internal static class OpeningJourney
         player.Shot("flying");
         player.SeesTrueCounters();
         player.Check(player.Shows("Slot 1/Empty") && player.ChestsIn("Slots") == 0, "an empty slot");
+        player.HasReported("new_card:Yes");
     }
 
     [Journey("chests/hasty")]

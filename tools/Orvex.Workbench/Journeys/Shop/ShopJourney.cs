@@ -86,6 +86,7 @@ internal static class ShopJourney
         player.Click("Buy", pause: 1.5f);
         player.HasSent("3E 05 05");
         SeesGems(player);
+        player.HasReported("type:BuySoft");
     }
 
     [Journey("shop/exchange")]
@@ -104,13 +105,12 @@ internal static class ShopJourney
         player.HasSent("3E 05 04 11 00 00 00");
         player.Click(upgrade);
         player.Sees("CardUpgrade");
+        player.HasReported("Soft_exchange");
     }
 
     [Journey("shop/market")]
     public static void Market(Player player)
     {
-        List<string> reports = [];
-        ServiceJournal.Recorded += reports.Add;
         player.LaunchWithData("shop.yaml", "hardPrice: 70", "hardPrice: 300", profile =>
             (profile.Rating, profile.BestRating, profile.Gems) = (400, 400, 196));
         player.Click("ShopButton");
@@ -122,7 +122,7 @@ internal static class ShopJourney
         player.Click("Buy", pause: 1.5f);
         SeesGems(player);
         BuyChestDeal(player);
-        player.Check(!reports.Exists(report => report.Contains("BuyChest")), "no report of the refused chest");
+        player.Check(player.Reports("BuyChest") is [], "no report of the refused chest");
 
         player.Click("LootBoxesTab", pause: 1.5f);
         player.Click("LootBoxes/Offer");
@@ -135,7 +135,7 @@ internal static class ShopJourney
         player.TapThroughChest();
         player.Sees("Shop");
         player.SeesTrueCounters();
-        player.Check(reports.Exists(report => report.Contains("BuyChest")), "a report of the bought chest");
+        player.HasReported("type:BuyChest,amount:1,price:196,");
     }
 
     [Journey("shop/deals")]
@@ -166,6 +166,7 @@ internal static class ShopJourney
         player.Shot("bought");
         player.Click(Deal(player, 0));
         player.HasSent("3E 05 02", times: 3);
+        player.HasReported("type:BuyCards");
     }
 
     private static ShopMenuType SelectedTab => Stage.FindAll<ShopMenuButtonBehaviour>().Single(tab => tab.Selected).MenuType;

@@ -23,6 +23,8 @@ internal static class NewPlayerJourney
         var reported = player.Sent(StepReport).Select(report => (AnalyticTutorialStep)report[3]).Order();
         player.CheckEqual(string.Join(' ', Enum.GetValues<AnalyticTutorialStep>().Except(OffThePath)), string.Join(' ', reported));
         player.Check(player.Profile is { Level: >= 2, TutorialBattles: 4 } && player.Profile.Heroes[1] == 2, "the upgrades");
+        player.HasReported("{step:-1}", "token:tutbeg", "{step:-2}", "token:tutend");
+        player.CheckEqual(1, player.Reports("fb_mobile_tutorial_completion").Count);
 
         static BattlePassWindowBehaviour? Pass() => WindowManager.Instance.IfExists()?.CurrentWindow as BattlePassWindowBehaviour;
     }

@@ -50,7 +50,7 @@ public sealed class LoadingGroup : Behaviour
     public void ShowTips()
     {
         var tips = Settings.Instance.Get<TipsSettings>().locale;
-        Loading_Tips_text.Text = Locales.Get($"locale:{Chance.Pick(tips)}");
+        Loading_Tips_text.Text = Locales.IsEmpty ? OfflineTexts.TextsMissing : Locales.Get($"locale:{Chance.Pick(tips)}");
         Loading_Tips_text.Object.SetActive(true);
         isShowTips = true;
     }

@@ -65,16 +65,9 @@ public static class ApplicationWindows
         return gift;
     }
 
-    // This window stands in for the whole game before any texts have been downloaded, so it carries its own.
     private static VersionWindowBehawior Version()
     {
-        var (title, prompt, caption) = Locales.GetSystemLanguage() switch
-        {
-            Language.ru => ("Пора обновиться", "Вышла новая версия Orvex. Обновите игру, чтобы продолжить.", "Обновить"),
-            Language.es => ("Hora de actualizar", "Hay una nueva versión de Orvex. Actualiza para seguir jugando.", "Actualizar"),
-            Language.pt => ("Hora de atualizar", "Há uma nova versão de Orvex. Atualize para continuar jogando.", "Atualizar"),
-            _ => ("Time to update", "A new version of Orvex is out. Update the game to keep playing.", "Update"),
-        };
+        var (title, prompt, caption) = OfflineTexts.UpdateNotice;
         var window = new VersionWindowBehawior();
         var button = Kit.Button(caption, Tone.Positive, window.RedirectToDownloadNewVersion).Named("Update").Sized(420, 120);
         return Kit.Layer("VersionWindow", Kit.Veil(), Sheet(title, Tone.Calm, RunningClock(), prompt, button)).Add(window);
