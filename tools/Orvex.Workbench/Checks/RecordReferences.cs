@@ -9,7 +9,8 @@ internal static class RecordReferences
         var pooled = PooledEffects(data);
         return
         [
-            .. Missing("entities", data.Entities, entity => [entity.prefab], name => Catalogue.Has($"{ObjectPooler.DefaultMinionsPath}/{name}")),
+            .. Missing("entities", data.Entities, entity => [entity.prefab],
+                name => Catalogue.Has($"{ObjectPooler.DefaultMinionsPath}/{name}")),
             .. Missing("effects", data.Effects, effect => [effect.prefab], pooled.Contains),
             .. Missing("cards", data.Cards, card => [card.icon], name => visuals.CardIconsAtlas.Find(name) is not null),
             .. Missing("skills", data.Skills, skill => [skill.icon], name => visuals.SkillsIconsAtlas.Find(name) is not null),
@@ -27,7 +28,8 @@ internal static class RecordReferences
             .SelectMany(node => node.Object.Root.GetInChildren<ObjectPooler>()?.EffectsNamesList ?? []) ?? [],
     ];
 
-    private static IEnumerable<string> Missing<T>(string table, RecordTable<T> records, Func<T, IEnumerable<string>> names, Func<string, bool> exists) =>
+    private static IEnumerable<string> Missing<T>(
+        string table, RecordTable<T> records, Func<T, IEnumerable<string>> names, Func<string, bool> exists) =>
         from record in records
         from name in names(record.Value)
         where name.Length > 0 && !exists(name)

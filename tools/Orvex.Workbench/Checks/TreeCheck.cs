@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 
 namespace Orvex.Workbench;
 
-/// <summary>Builds every scene and template, also those that behaviours hold, and looks for unset references and unknown texts.</summary>
+/// <summary>Builds every scene and template, even those held by behaviours, to find unset references and bad keys.</summary>
 internal sealed class TreeCheck
 {
     private readonly List<string> _problems = [];
@@ -76,5 +76,6 @@ internal sealed class TreeCheck
         }
     }
 
-    private static bool MayBeNull(FieldInfo field) => new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable;
+    private static bool MayBeNull(FieldInfo field) =>
+        new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable;
 }

@@ -7,12 +7,12 @@ public static class OfflineTexts
     public static (string Title, string Prompt, string Button) UpdateNotice => Locales.GetSystemLanguage() switch
     {
         Language.ru =>
-            ("Пора обновиться", "Обновите Orvex, чтобы продолжить. Уже обновили? Проверьте соединение.", "Обновить"),
+            ("Пора обновиться", "Обновите Orvex, чтобы продолжить.\nУже обновили? Проверьте соединение.", "Обновить"),
         Language.es =>
-            ("Hora de actualizar", "Actualiza Orvex para continuar. ¿Ya lo hiciste? Revisa tu conexión.", "Actualizar"),
+            ("Hora de actualizar", "Actualiza Orvex para continuar.\n¿Ya lo hiciste? Revisa tu conexión.", "Actualizar"),
         Language.pt =>
-            ("Hora de atualizar", "Atualize o Orvex para continuar. Já atualizou? Verifique sua conexão.", "Atualizar"),
-        _ => ("Time to update", "Update Orvex to keep playing. Already up to date? Check your connection.", "Update"),
+            ("Hora de atualizar", "Atualize o Orvex para continuar.\nJá atualizou? Verifique sua conexão.", "Atualizar"),
+        _ => ("Time to update", "Update Orvex to keep playing.\nAlready up to date? Check your connection.", "Update"),
     };
 
     public static string TextsMissing => Locales.GetSystemLanguage() switch
