@@ -22,6 +22,13 @@ public abstract class Listeners<TListener> : IListeners where TListener : Delega
     public void Add(TListener listener, IMortal? owner = null) =>
         _entries = [.. _entries.Where(entry => entry.IsAlive), new Entry(listener, owner ?? listener.Target as IMortal)];
 
+    /// <summary>For a subscription that is made again and again: the listener ends up there once, as the last.</summary>
+    public void AddOnce(TListener listener)
+    {
+        Remove(listener);
+        Add(listener);
+    }
+
     /// <summary>Removes the listener however often it was added.</summary>
     public void Remove(TListener listener) => _entries = [.. _entries.Where(entry => entry.IsAlive && !entry.Listener.Equals(listener))];
 

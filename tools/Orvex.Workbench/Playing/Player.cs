@@ -53,6 +53,11 @@ public sealed partial class Player : IDisposable
     {
         _servers?.Dispose();
         options = (options ?? new LocalServerOptions()) with { Seed = _options.Seed, Warn = Log.Warning };
+        if (TimeSpan.FromMilliseconds(_options.AnswerDelay) is var delay && delay > options.AnswerDelay)
+        {
+            options = options with { AnswerDelay = delay };
+        }
+
         _servers = new LocalServers(options, Network, Host.Clock);
         _pendingContent = options.PendingDownload ? _servers.Content.Pending() : null;
     }

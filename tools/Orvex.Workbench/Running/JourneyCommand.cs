@@ -14,14 +14,18 @@ internal static class JourneyCommand
         var size = new Option<string>("--size") { Description = "The screen, in pixels.", DefaultValueFactory = _ => defaults.Size };
         var language = new Option<string>("--language") { Description = "en, ru, es or pt.", DefaultValueFactory = _ => defaults.Language };
         var seed = new Option<int>("--seed") { Description = "Seeds the game and the servers.", DefaultValueFactory = _ => defaults.Seed };
+        var delay = new Option<int>("--answer-delay") { Description = "Holds the lobby's answers back, in milliseconds." };
         var log = new Option<bool>("--log") { Description = "Prints the game's log." };
         var alone = new Option<bool>("--alone") { Description = "Leaves out the journey's chapters." };
 
-        var command = new Command("journey", "Plays the whole game from a script.") { name, list, shots, size, language, seed, log, alone };
+        var command = new Command("journey", "Plays the whole game from a script.") { name, list, shots, size, language, seed, delay, log, alone };
         command.SetAction(given => given.GetValue(list)
             ? List()
             : Play(given.GetValue(name), given.GetValue(alone), new JourneyOptions(
-                given.GetValue(shots), given.GetRequiredValue(size), given.GetRequiredValue(language), given.GetValue(seed), given.GetValue(log))));
+                given.GetValue(shots), given.GetRequiredValue(size), given.GetRequiredValue(language), given.GetValue(seed), given.GetValue(log))
+            {
+                AnswerDelay = given.GetValue(delay),
+            }));
         return command;
     }
 

@@ -7,13 +7,16 @@ public sealed record JourneyOptions(string? ShotsFolder = null, string Size = "1
     /// <summary>Opens a window at the quality that a player would get, for timing its frames.</summary>
     public bool DrawsEveryFrame { get; init; }
 
+    /// <summary>The least time, in milliseconds, that the lobby takes over an answer.</summary>
+    public int AnswerDelay { get; init; }
+
     public Vector2 PixelSize => Size.Split('x') is [var width, var height]
         ? new Vector2(int.Parse(width), int.Parse(height))
         : throw new FormatException($"A size is written 1280x720, not {Size}.");
 
     public IEnumerable<string> ToArguments() =>
     [
-        "--size", Size, "--language", Language, "--seed", Seed.ToString(),
+        "--size", Size, "--language", Language, "--seed", Seed.ToString(), "--answer-delay", AnswerDelay.ToString(),
         .. ShotsFolder is null ? [] : new[] { "--shots", ShotsFolder },
         .. PrintsLog ? new[] { "--log" } : [],
     ];

@@ -61,7 +61,7 @@ public static class CardViews
 
     private static CardProgressBarBehaviour Bar(out Label level)
     {
-        var fill = Kit.Image(CardArt.Fills[0]).Spanning(Anchor.BottomLeft, Anchor.TopLeft);
+        var fill = Kit.Image(CardArt.Fills[CardRarity.Common]).Spanning(Anchor.BottomLeft, Anchor.TopLeft);
         var lighter = Kit.Image(Skins.BarFill).Named("Lighter").Stretched().Hidden();
         lighter.With(ClipPlayer.Playing(Clip.Loop("Shimmer", 1.3f).Drive(alpha => lighter.Alpha = alpha, 0, 0.4f, 0)));
         var copies = Kit.Text("", 44).Named("Copies").OnOneLine().Stretched(new Edges(62, 0, 44, 4));
@@ -75,10 +75,16 @@ public static class CardViews
             ProgressValue = new ProgressBarChangeValueBehaviour { Filler = fill.Rect, ValueText = copies },
             LevelText = level,
             ProgressBarFill = fill,
-            levelImage = Kit.Icon(CardArt.LevelBadges[0], 104).Pinned(Anchor.Left, -36).Holding(level),
+            levelImage = Kit.Icon(CardArt.LevelBadges[CardRarity.Common], 104).Pinned(Anchor.Left, -36).Holding(level),
             progressBarFillerSpriteUpgrade = CardArt.UpgradeFill,
-            progressBarFillerSprites = CardArt.Fills,
-            levelImageSprites = CardArt.LevelBadges,
+            progressBarFillerSpriteCommon = CardArt.Fills[CardRarity.Common],
+            progressBarFillerSpriteRare = CardArt.Fills[CardRarity.Rare],
+            progressBarFillerSpriteEpic = CardArt.Fills[CardRarity.Epic],
+            progressBarFillerSpriteLegendary = CardArt.Fills[CardRarity.Legendary],
+            levelImageSpriteCommon = CardArt.LevelBadges[CardRarity.Common],
+            levelImageSpriteRare = CardArt.LevelBadges[CardRarity.Rare],
+            levelImageSpriteEpic = CardArt.LevelBadges[CardRarity.Epic],
+            levelImageSpriteLegendary = CardArt.LevelBadges[CardRarity.Legendary],
         };
         return BeneathCard(Kit.Image(Skins.BarTrack).Named("Bar").Sized(300, 66).Rimmed(1.5f))
             .Holding(Kit.Layer("Track", fill.Holding(lighter)).Stretched(new Edges(44, 7, 7, 7)))

@@ -64,6 +64,7 @@ internal static class CardUpgradeJourney
         player.LaunchWithCollection(shape: profile =>
         {
             profile.Coins = 5;
+            profile.Cards[2] = new OwnedCard { Level = 2, Copies = 90 };
             profile.Cards[7] = new OwnedCard { Level = 10, Copies = 30 };
         });
         player.Click("DecksButton");
@@ -81,6 +82,15 @@ internal static class CardUpgradeJourney
         player.Reads("Card/Highest", Texts.HighestLevel);
         player.Shot("highest");
         player.Click("Card/Close");
+
+        // The one view goes from a full bar to a longer full bar.
+        foreach (var card in new[] { 3, 2 })
+        {
+            Open(player, card);
+            var bar = player.Find("Card/Portrait/Bar").Require<CardProgressBarBehaviour>();
+            player.CheckEqual(bar.progressBarFillerSpriteUpgrade, bar.ProgressBarFill.Sprite);
+            player.Click("Card/Close");
+        }
 
         Open(player, 1);
         player.Sees("Card/NeedsCoins");

@@ -59,6 +59,13 @@ internal static class DecksJourney
             player.HasSent($"3E 00 03 0{hero} 00");
         }
 
+        // The emblem's arrows go by the hero table instead, and pass over the heroes 3 and 4, who are not owned.
+        foreach (var (arrow, hero) in new[] { ("Next", 5), ("Previous", 2) })
+        {
+            player.Click($"DeckHero/{arrow}", pause: AnswerSeconds);
+            player.CheckEqual(hero, player.Profile.Deck.Hero);
+        }
+
         player.Restart();
         player.WaitForHome();
         player.Click("DecksButton", pause: AnswerSeconds);
@@ -187,6 +194,7 @@ internal static class DecksJourney
         player.Wait(0.1f);
         player.HasSent($"{Replace} 05 00 15 00");
         player.CheckEqual("1 2 3 4 21 6 7 8", player.CardsIn("Slots"));
+        player.CheckEqual(Vector3.Zero, player.Find("Slot 0/Card 1").LocalPosition, "the other slots to lie still");
         player.Wait(AnswerSeconds);
 
         Choose(9);
@@ -198,7 +206,14 @@ internal static class DecksJourney
         player.Drag("Holder", to: player.PlaceOf("Holder") with { Y = 120 });
         player.SeesNo("Chosen");
         Choose(11);
-        player.Click("Chosen/Cancel");
+        player.Hover(player.PlaceOf("Holder"));
+        player.MoveTo(player.PlaceOf("Chosen/Cancel"));
+        player.PressAt(player.PlaceOf("Chosen/Cancel"));
+        player.Wait(0.1f);
+        player.Sees("Holder/Card 11");
+        player.Release();
+        player.Wait(Player.Pause);
+        player.SeesNo("Chosen");
         Choose(11);
         player.Click("BackButton");
         player.Click("DecksButton");

@@ -51,6 +51,43 @@ internal static class HeroUpgradeJourney
             string.Join(", ", player.Find(path).Children.Where(child => child.IsActive).Select(child => child.Name));
     }
 
+    [Journey("hero-upgrade/list-that-fits")]
+    public static void ListThatFits(Player player)
+    {
+        player.Host.PixelSize = new Vector2(2600, 720);
+        player.LaunchWithCollection();
+        player.Click("HeroesButton");
+        var list = player.Find("Heroes/Lists").Require<HeroesScrollBehaviour>();
+        player.Check(list.scroll.Content.Width <= list.scroll.Rect.Width, "every panel in view");
+        player.Click("Small 3");
+        player.Drag("Panel 4", to: player.PlaceOf("Panel 2"));
+        player.Wait(1);
+        player.CheckEqual(3, list.SelectedItem!.hero_index);
+    }
+
+    [Journey("hero-upgrade/highest-level")]
+    public static void HighestLevel(Player player)
+    {
+        player.LaunchWithCollection(isSlow: true, profile =>
+            (profile.Level, profile.Heroes[1], profile.Coins, profile.Gems) = (10, 9, 100_000, 1000));
+        OpenHero(player, 2);
+
+        // A purchase that is answered while another hero is shown must not disturb a later level-up.
+        player.Click("Hero/Buy", pause: 0);
+        player.Click("Hero/Next", pause: 2 * AnswerSeconds);
+        player.Click("Hero/Previous");
+        player.Click("Hero/Previous", pause: AnswerSeconds);
+        var health = player.Read("Hero/Row 0/Value");
+        player.Click("Hero/UpgradeButton", pause: 2);
+        player.Reads("Hero/Row 0/Value", health);
+
+        player.Wait(4);
+        player.Reads("Hero/Level", "Level 10");
+        player.SeesNo("Hero/UpgradeButton");
+        player.SeesNo("Hero/Plus");
+        player.Shot("highest");
+    }
+
     [Journey("hero-upgrade/browse")]
     public static void Browse(Player player)
     {

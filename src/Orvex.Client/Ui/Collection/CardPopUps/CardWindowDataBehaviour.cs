@@ -53,8 +53,7 @@ public sealed class CardWindowDataBehaviour : Behaviour
         binaryCard = cell.binaryCard;
         _unit = UnitRecords.OfFirst(binaryCard);
         UpdateAll();
-        Profile.PlayerProfileUpdated.Remove(UpdateAll);
-        Profile.PlayerProfileUpdated.Add(UpdateAll);
+        Profile.PlayerProfileUpdated.AddOnce(UpdateAll);
     }
 
     public bool GetSummon(out byte level, out int entity)

@@ -10,13 +10,16 @@ public sealed class CardLevelUpAnimationsController : Behaviour
     /// <summary>Its clip must raise <see cref="UpdateLevel"/> exactly once, or the window can never be left.</summary>
     public required Animator LevelTextAnimator;
 
-    /// <summary>One on each row: health, damage, damage per second, charge damage.</summary>
-    public required Animator[] animators;
+    public required Animator ParamHpAnimator;
+    public required Animator ParamDmgAnimator;
+    public required Animator ParamDpsAnimator;
+    public required Animator ParamDmgSturmAnimator;
 
     private AnimatorQueue _queue = new();
 
     public void SetStart()
     {
+        Animator[] animators = [ParamHpAnimator, ParamDmgAnimator, ParamDpsAnimator, ParamDmgSturmAnimator];
         _queue = new AnimatorQueue(animators);
         Array.ForEach(animators, animator => animator.Enabled = true);
     }
@@ -41,9 +44,8 @@ public sealed class CardLevelUpAnimationsController : Behaviour
 
         row.Get<SoundSource>()?.Play();
         var labels = RowLabels.Of(row);
-        heroWindow.Run(
-            heroWindow.LerpCoroutine((int)row.GetLvlValue(), labels.Addition, (int)row.GetDifferenceValue(), labels,
-                CountSeconds));
+        var (start, endAdd) = ((int)row.GetLvlValue(), (int)row.GetDifferenceValue());
+        heroWindow.Run(heroWindow.LerpCoroutine(start, labels.Addition, endAdd, labels, CountSeconds));
     }
 
     public void SetAnimationToEnd() => _queue.RushCurrent();

@@ -17,26 +17,31 @@ public sealed class CardProgressBarBehaviour : Behaviour
     public Image? levelImage;
     public required Sprite progressBarFillerSpriteUpgrade;
 
-    /// <summary>The fill of each rarity, from common to legendary.</summary>
-    public required Sprite[] progressBarFillerSprites;
-
-    /// <summary>The level badge of each rarity, from common to legendary.</summary>
-    public required Sprite[] levelImageSprites;
+    public required Sprite progressBarFillerSpriteCommon;
+    public required Sprite progressBarFillerSpriteRare;
+    public required Sprite progressBarFillerSpriteEpic;
+    public required Sprite progressBarFillerSpriteLegendary;
+    public required Sprite levelImageSpriteCommon;
+    public required Sprite levelImageSpriteRare;
+    public required Sprite levelImageSpriteEpic;
+    public required Sprite levelImageSpriteLegendary;
 
     private CardRarity _rarity;
     private Tween? sequence;
     private Vector2 _arrowRest;
 
-    public bool IsArrowJumping => sequence is not null;
-
     public void SetRarity(CardRarity rarity)
     {
         _rarity = rarity;
-        if (Enum.IsDefined(rarity))
+        (ProgressBarFill.Sprite, var badge) = rarity switch
         {
-            ProgressBarFill.Sprite = progressBarFillerSprites[(int)rarity];
-            levelImage?.Sprite = levelImageSprites[(int)rarity];
-        }
+            CardRarity.Common => (progressBarFillerSpriteCommon, levelImageSpriteCommon),
+            CardRarity.Rare => (progressBarFillerSpriteRare, levelImageSpriteRare),
+            CardRarity.Epic => (progressBarFillerSpriteEpic, levelImageSpriteEpic),
+            CardRarity.Legendary => (progressBarFillerSpriteLegendary, levelImageSpriteLegendary),
+            _ => (ProgressBarFill.Sprite, levelImage?.Sprite),
+        };
+        levelImage?.Sprite = badge;
     }
 
     public void UpgateProgressBarSlider() => SetRarity(_rarity);

@@ -66,8 +66,7 @@ public sealed class CardViewBehaviour : Behaviour
         (binaryCard, rarity, db_index) = (card, card.rarity, card.index);
         SetRarity(card.rarity);
         Icon.Sprite = VisualContent.Instance.CardIconsAtlas.Find(card.icon);
-        ProgressBar.ProgressValue.FullBarEvent.Remove(ShowUpgradeState);
-        ProgressBar.ProgressValue.FullBarEvent.Add(ShowUpgradeState);
+        ProgressBar.ProgressValue.FullBarEvent.AddOnce(ShowUpgradeState);
         if (WindowManager.Instance.IfExists()?.CurrentWindow is ShopWindowBehaviour)
         {
             OpenTextInShop();

@@ -24,7 +24,7 @@ public abstract class CardCellsPanel : Behaviour
         if (inPool)
         {
             indexReparent = DeckCardsObjects.FindIndex(cell => cell.binaryCard.index == idCard);
-            CellOf(idCard)?.ReturnToPool(toOrigin: false);
+            CellOf(idCard)?.CardToPool(toOrigin: false);
         }
         else if (indexReparent >= 0)
         {

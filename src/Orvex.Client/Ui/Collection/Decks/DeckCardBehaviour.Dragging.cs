@@ -23,6 +23,8 @@ public sealed partial class DeckCardBehaviour : IHoverListener
 
     public void OnPointerLeft(PointerState pointer)
     {
+        // A mouse can leave the chosen card and press somewhere else, which must not pick the card up.
+        hoveredCard = hoveredCard == this ? null : hoveredCard;
         if (SelectedDeckCard is not null)
         {
             DeckWindow?.RescaleAndStartPosition(this);

@@ -68,7 +68,7 @@ public sealed partial class DeckCardBehaviour : Behaviour
         card.SettleIn(Object, cardScale);
     }
 
-    public void ReturnToPool(bool toOrigin)
+    public void CardToPool(bool toOrigin)
     {
         if (InDeckBehaviour is { } card)
         {
@@ -86,8 +86,7 @@ public sealed partial class DeckCardBehaviour : Behaviour
         UpgradeButtonWithPrice?.IsNotEnoughtCoins(false);
         UpgradeButtonWithPrice?.IsNotLockedClick(true);
         UpgradeButtonWithPrice?.UpdateView();
-        PlayerProfile.PlayerProfileUpdated.Remove(UpdateAll);
-        PlayerProfile.PlayerProfileUpdated.Add(UpdateAll);
+        PlayerProfile.PlayerProfileUpdated.AddOnce(UpdateAll);
     }
 
     public void InitData(ClientCardData cardData)

@@ -81,12 +81,12 @@ public sealed partial class DecksWindowBehaviour
         ShowActiveDeck();
     }
 
-    /// <summary>Makes an object for every card of the deck and the collection that has none in the pool.</summary>
+    /// <summary>Makes an object for every card of the deck and the collection that has none yet.</summary>
     public void CheckNewCard()
     {
         foreach (var id in Decks.In_collection.Concat(Decks.In_deck))
         {
-            if (!pool.ContainsKey(id) && Cards.Instance.Get(id, out var record))
+            if (!pool.ContainsKey(id) && inDeckPanel.CellOf(id) is null && Cards.Instance.Get(id, out var record))
             {
                 var card = pool[id] = CardPrefab.Instantiate(PoolCardsRect);
                 card.Object.Name += $" {id}";
@@ -121,7 +121,7 @@ public sealed partial class DecksWindowBehaviour
         inDeckPanel.GetCardToReparent(chosen, inPool: false);
     }
 
-    /// <summary>Deals every card anew, unless all lie where they belong, which would only cut their glides short.</summary>
+    /// <summary>Deals the cards anew. Slots that are right already are left alone, so that a swap can glide to its end.</summary>
     private void Deal()
     {
         if (inDeckPanel.IsUpToDate && inFoundDeckPanel.IsUpToDate)
@@ -131,9 +131,18 @@ public sealed partial class DecksWindowBehaviour
 
         DeChoose();
         TidyUp();
-        inDeckPanel.Hide();
+        if (!inDeckPanel.IsUpToDate)
+        {
+            inDeckPanel.Hide();
+        }
+
         inFoundDeckPanel.Hide();
         CheckNewCard();
+        OnShow();
+    }
+
+    private void OnShow()
+    {
         inDeckPanel.Show();
         inFoundDeckPanel.Show();
     }

@@ -121,6 +121,9 @@ public sealed partial class DecksWindowBehaviour
 
     public void RescaleAndStartPosition(DeckCardBehaviour cell) => ResizeUnderDrag(cell, standartCardScale);
 
+    private static void TremorOne(DeckCardBehaviour cell, bool isOn) =>
+        cell.Require<Animator>().Trigger(isOn ? TremorTrigger : NormalTrigger);
+
     private void ResizeUnderDrag(DeckCardBehaviour cell, float scale)
     {
         if (isDragging && cell.InDeckBehaviour is { } card && card != ChosenCard)
@@ -145,10 +148,8 @@ public sealed partial class DecksWindowBehaviour
     private void Tremor(bool isOn)
     {
         ListCanvasGroup.Alpha = NotFoundedListCanvasGroup.Alpha = isOn ? 0 : 1;
-        foreach (var cell in DeckCardsObjects.Append(DeckChosenCard))
-        {
-            cell.Require<Animator>().Trigger(isOn ? TremorTrigger : NormalTrigger);
-        }
+        DeckCardsObjects.ForEach(cell => TremorOne(cell, isOn));
+        TremorOne(DeckChosenCard, isOn);
 
         foreach (var view in DeckCardsObjects.Select(cell => cell.cardView).OfType<CardViewBehaviour>())
         {

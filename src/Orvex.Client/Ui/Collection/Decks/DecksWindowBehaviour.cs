@@ -71,6 +71,9 @@ public sealed partial class DecksWindowBehaviour : WindowBehaviour
 
     public void PreviousHero() => Profile.SelectPreviousHero();
 
+    /// <summary>Tells the observer of a hero that was put into the deck only locally.</summary>
+    public void KeepHero() => Profile.SelectHero(Profile.SelectedHero);
+
     public void CardClick(DeckCardBehaviour cell)
     {
         if (isChoosenCard)

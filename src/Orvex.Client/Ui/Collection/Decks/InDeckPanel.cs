@@ -31,9 +31,7 @@ public sealed class InDeckPanel : CardCellsPanel
 
     public void ShowCard(int index, ushort cardID) => Place(cardID, DeckCardsObjects[index]);
 
-    public void CardToPool(int index, bool pos) => DeckCardsObjects[index].ReturnToPool(toOrigin: pos);
-
-    public void CardToEmpty(ushort idCard) => CellOf(idCard)?.ReturnToPool(toOrigin: false);
+    public void CardToEmpty(ushort idCard) => CellOf(idCard)?.CardToPool(toOrigin: false);
 
     public void GetCardToEmpty(ushort idCard)
     {
@@ -43,5 +41,5 @@ public sealed class InDeckPanel : CardCellsPanel
         }
     }
 
-    public void Hide() => DeckCardsObjects.ForEach(slot => slot.ReturnToPool(toOrigin: true));
+    public void Hide() => DeckCardsObjects.ForEach(slot => slot.CardToPool(toOrigin: true));
 }

@@ -56,7 +56,7 @@ public sealed class InFoundDeckPanel : CardCellsPanel
 
     private static void Vacate(DeckCardBehaviour cell, bool toOrigin)
     {
-        cell.ReturnToPool(toOrigin);
+        cell.CardToPool(toOrigin);
         cell.Object.SetActive(false);
     }
 }

@@ -15,9 +15,7 @@ public sealed class SmallHeroButtonBehaviour : HeroTileBehaviour
     public void Init(BinaryHero binaryHero, HeroPanelBehaviour panel)
     {
         BinaryHero = binaryHero;
-        var clicked = Require<Button>().Clicked;
-        clicked.Remove(panel.ScrollToMe);
-        clicked.Add(panel.ScrollToMe);
+        Require<Button>().Clicked.AddOnce(panel.ScrollToMe);
         UpdateSelected();
         HeroIcon.Sprite = binaryHero.ListIcon();
         SetState(panel.state);

@@ -6,14 +6,9 @@ public sealed class HeroArrowButtonBehaviour : Behaviour
     public required Image Arrow;
     public required HeroNameColorBehaviour Name;
 
-    /// <summary>Without a hero to lead to, the arrow hides.</summary>
-    public void Show(BinaryHero? target)
+    public void Show(string titleKey, Color color)
     {
-        Object.SetActive(target is not null);
-        if (target is { } hero)
-        {
-            Arrow.Color = hero.OwnColor();
-            Name.SetName(hero.title, Arrow.Color);
-        }
+        Name.SetName(titleKey, color);
+        Arrow.Color = color;
     }
 }

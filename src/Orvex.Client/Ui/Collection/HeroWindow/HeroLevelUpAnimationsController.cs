@@ -6,8 +6,13 @@ public sealed class HeroLevelUpAnimationsController : Behaviour
     private const float CountSeconds = 0.5f;
     private const float ShakeSeconds = 0.25f;
 
-    /// <summary>The skills, the parameters, the level, and the rows of health, damage and damage per second.</summary>
-    public Animator[] animators = [];
+    // Only the window's controller is given these.
+    public Animator? SkillsAnimator;
+    public Animator? ParamsAnimator;
+    public Animator? LevelTextAnimator;
+    public Animator? ParamHpAnimator;
+    public Animator? ParamDmgAnimator;
+    public Animator? ParamDpsAnimator;
 
     private AnimatorQueue _queue = new();
 
@@ -16,7 +21,12 @@ public sealed class HeroLevelUpAnimationsController : Behaviour
     public static void SetAlpha(CanvasGroup canvasGroup, bool toZero, float elapsedTime) =>
         canvasGroup.Alpha = Maths.Lerp(canvasGroup.Alpha, toZero ? 0 : 1, elapsedTime);
 
-    public void SetStart() => _queue = new AnimatorQueue(animators);
+    public void SetStart()
+    {
+        Animator?[] animators =
+            [SkillsAnimator, ParamsAnimator, LevelTextAnimator, ParamHpAnimator, ParamDmgAnimator, ParamDpsAnimator];
+        _queue = new AnimatorQueue(animators.OfType<Animator>());
+    }
 
     public void NextStartAnimation(bool isEnd, float time)
     {

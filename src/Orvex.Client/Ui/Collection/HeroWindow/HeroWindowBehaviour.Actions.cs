@@ -3,6 +3,8 @@ namespace Orvex.Client;
 // The buttons. None waits for its answer: the window redraws when the next document arrives.
 public sealed partial class HeroWindowBehaviour
 {
+    private ushort _boughtHero;
+
     private static Signal AnyTap => WindowManager.Instance.playerActivity.OnTapUpdate;
 
     public void Next() => StepTo(GetNextHero());
@@ -14,7 +16,7 @@ public sealed partial class HeroWindowBehaviour
     public void ChooseHero()
     {
         Profile.SelectHero(BinaryHero);
-        DownButtons.UpdateSelectButtonText(Profile);
+        DownButtons.SetOrdersForChoosenHero(Profile);
     }
 
     public void UpgradeHero()
@@ -41,8 +43,9 @@ public sealed partial class HeroWindowBehaviour
             return;
         }
 
-        Profile.CreateHero(BinaryHero.index);
-        Profile.PlayerProfileUpdated.Add(UpdateAfterBuy);
+        _boughtHero = BinaryHero.index;
+        Profile.CreateHero(_boughtHero);
+        Profile.PlayerProfileUpdated.AddOnce(UpdateAfterBuy);
     }
 
     public void UpdateAfterBuy()
@@ -51,7 +54,7 @@ public sealed partial class HeroWindowBehaviour
         BuildWindow();
 
         // The answer to having viewed the hero can arrive before the purchase's.
-        if (PlayerHero is not null || !IsOpen)
+        if (Profile.GetPlayerHero(_boughtHero, out _) || !IsOpen)
         {
             Profile.PlayerProfileUpdated.Remove(UpdateAfterBuy);
         }

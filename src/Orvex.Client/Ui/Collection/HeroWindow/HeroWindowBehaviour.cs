@@ -142,6 +142,7 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
 
     public void SetParams()
     {
+        ResetParams();
         foreach (var (index, row) in HeroParams.Index())
         {
             SetCurrentParametr(index);
@@ -153,7 +154,7 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
     {
         var (row, type) = (HeroParams[paramIndex], (UnitParamType)paramIndex);
         row.UpdateParamView(type);
-        row.SetValue(ValueOf(type), PlayerHas: PlayerHero is not null);
+        row.SetValue(ValueOf(type), PlayerHas: PlayerHero is not null && !Levels.Instance.IsMaxLevel(Level));
         if (type == UnitParamType.AttackType)
         {
             row.SetAdditionalValue(CardWindowDataBehaviour.GetAttackTypePrefix(_unit.Offence.type));
@@ -176,8 +177,8 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
 
     public void SetButtons()
     {
-        DownButtons.RightArrow.Show(GetNextHero());
-        DownButtons.LeftArrow.Show(GetPreviousHero());
+        PointArrow(GetNextHero(), DownButtons.EnableRightArrow, DownButtons.SetRightArrow);
+        PointArrow(GetPreviousHero(), DownButtons.EnableLeftArrow, DownButtons.SetLeftArrow);
     }
 
     public BinaryHero? GetNextHero() => FirstOpen(Heroes.Instance.SortedByArenaList.Skip(PositionInList() + 1));
@@ -209,13 +210,21 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
         .Select(id => Heroes.Instance.Get(id, out var hero) ? hero : (BinaryHero?)null)
         .FirstOrDefault();
 
+    private static void PointArrow(BinaryHero? target, Action<bool> enable, Action<string, Color> name)
+    {
+        enable(target is not null);
+        if (target is { } hero)
+        {
+            name(hero.title, hero.OwnColor());
+        }
+    }
+
     private int PositionInList() => Heroes.Instance.SortedByArenaList.ToList().IndexOf(chosenHero);
 
     private void Show(ushort hero)
     {
         chosenHero = hero;
         MenuHeroesBehaviour.Instance.ShowHero(hero);
-        ResetParams();
         InitData(hero);
         BuildWindow();
     }

@@ -50,7 +50,9 @@ public sealed class HeroWindowDownButtonsBehaviour : Behaviour
         playerHero = hero;
         UpdateSelectButtonText(profile);
         UseButton.SetActive(true);
-        UpgradeButton.SetActive(true);
+
+        // The highest level has no price, and the button would go on showing the last one.
+        UpgradeButton.SetActive(!Levels.Instance.IsMaxLevel(hero.level));
         var (byLevel, byCoins) = CanUpdate;
         UpgradePriceButton.IsNotEnoughtCoins(byLevel);
         UpgradePriceButton.SetGrayMaterial(!byLevel);
@@ -83,6 +85,16 @@ public sealed class HeroWindowDownButtonsBehaviour : Behaviour
         selecctedButtonText.Text = Locales.Get(isSelected ? Texts.Selected : Texts.Select);
         selecctedButtonText.Color = isSelected ? SelectedColor : Color.White;
     }
+
+    public void SetOrdersForChoosenHero(ProfileInstance profile) => UpdateSelectButtonText(profile);
+
+    public void EnableLeftArrow(bool isShown) => LeftArrow.Object.SetActive(isShown);
+
+    public void EnableRightArrow(bool isShown) => RightArrow.Object.SetActive(isShown);
+
+    public void SetLeftArrow(string titleKey, Color color) => LeftArrow.Show(titleKey, color);
+
+    public void SetRightArrow(string titleKey, Color color) => RightArrow.Show(titleKey, color);
 
     public void UpgradeButtonVisible(bool isVisible) => UpgradeOrvexButton.Object.SetActive(isVisible);
 }

@@ -76,9 +76,12 @@ public sealed class LevelUpHeroBehavior : Behaviour
                 blockImage.Enabled = true;
                 States.NextStateAfter(0);
                 break;
-            case LvlUpHeroStates.SkillsDriveOff or LvlUpHeroStates.ParametrsDriveOff:
-                animationsController.NextStartAnimation(States.currentState == LvlUpHeroStates.ParametrsDriveOff,
-                    DriveOffSeconds);
+            case LvlUpHeroStates.SkillsDriveOff:
+                animationsController.NextStartAnimation(isEnd: false, DriveOffSeconds);
+                break;
+
+            case LvlUpHeroStates.ParametrsDriveOff:
+                animationsController.NextStartAnimation(isEnd: true, DriveOffSeconds);
                 break;
             case LvlUpHeroStates.PlayMainEffect:
                 PlayMainEffect();

@@ -2,7 +2,7 @@ namespace Orvex.Client;
 
 /// <summary>What the database holds about one minion. A record that it lacks is all zero.</summary>
 public readonly record struct UnitRecords(
-    BinaryEntity Minion, MinionOffence Offence, MinionDefence Defence, MinionSkills Skills, MinionMovement Movement)
+    BinaryEntity BinaryMinion, MinionOffence Offence, MinionDefence Defence, MinionSkills Skills, MinionMovement Movement)
 {
     public bool HasOffence => Has<MinionOffence>();
 
@@ -31,5 +31,5 @@ public readonly record struct UnitRecords(
 
     private static T Read<T>(ushort entity) where T : unmanaged, IDatabase => SkillRecords.Find<T>(entity) ?? default;
 
-    private bool Has<T>() where T : unmanaged, IDatabase => SkillRecords.Find<T>(Minion.index) is not null;
+    private bool Has<T>() where T : unmanaged, IDatabase => SkillRecords.Find<T>(BinaryMinion.index) is not null;
 }

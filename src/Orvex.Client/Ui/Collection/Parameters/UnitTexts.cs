@@ -25,7 +25,7 @@ internal static class UnitTexts
     };
 
     public static string Movement(UnitRecords unit, Func<MinionLayerType, string> nameKind, Func<float, string> nameSpeed) =>
-        unit.Minion.type switch
+        unit.BinaryMinion.type switch
         {
             MinionLayerType.Building => nameKind(MinionLayerType.Building),
             MinionLayerType.Fly => $"{nameKind(MinionLayerType.Fly)} : {nameSpeed(unit.Movement.speed)}",

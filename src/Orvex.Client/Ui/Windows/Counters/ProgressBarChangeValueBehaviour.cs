@@ -152,6 +152,7 @@ public sealed class ProgressBarChangeValueBehaviour : Behaviour, IParticleReciev
     private void Store(uint value, bool hasMax, uint max)
     {
         (HasMaxValue, maxValue, newValue) = (hasMax, max, value);
+        FullEventInvoked &= currentValueInt >= maxValueInt;
         if (inited)
         {
             return;

@@ -55,9 +55,10 @@ internal static class CardArt
 
     public static Sprite UpgradeFill { get; } = Fill(Palette.Of(Tone.Positive));
 
-    public static Sprite[] Fills { get; } = ByRarity(color => Fill(Color.Lerp(color, Palette.Azure, 0.12f).Darker(0.08f)));
+    public static Dictionary<CardRarity, Sprite> Fills { get; } =
+        ByRarity(color => Fill(Color.Lerp(color, Palette.Azure, 0.12f).Darker(0.08f)));
 
-    public static Sprite[] LevelBadges { get; } = ByRarity(Shield);
+    public static Dictionary<CardRarity, Sprite> LevelBadges { get; } = ByRarity(Shield);
 
     /// <summary>A level badge that takes its image's colour.</summary>
     public static Sprite PlainBadge { get; } = Shield(Color.White);
@@ -85,6 +86,6 @@ internal static class CardArt
         .Shine(Box(6, 5, 36, 15, 7), 0.4f)
         .ToSprite($"Fill {color}", Edges.Symmetric(18, 0));
 
-    private static Sprite[] ByRarity(Func<Color, Sprite> draw) =>
-        [.. Enum.GetValues<CardRarity>().Select(rarity => draw(Palette.Of(rarity)))];
+    private static Dictionary<CardRarity, Sprite> ByRarity(Func<Color, Sprite> draw) =>
+        Enum.GetValues<CardRarity>().ToDictionary(rarity => rarity, rarity => draw(Palette.Of(rarity)));
 }

@@ -32,7 +32,10 @@ internal static class CardUpgradeWindow
         var controller = new CardLevelUpAnimationsController
         {
             LevelTextAnimator = card.Add(ParamRows.Awaiting(levelUp)),
-            animators = [.. rows.Select(Counting)],
+            ParamHpAnimator = Counting(rows[0]),
+            ParamDmgAnimator = Counting(rows[1]),
+            ParamDpsAnimator = Counting(rows[2]),
+            ParamDmgSturmAnimator = Counting(rows[3]),
         };
         levelUp.At(BurstTime, controller.UpdateLevel);
         var (burst, confetti) = (Fx.Burst(Palette.Gold, 900).OnDemand(), Fx.Confetti(900).OnDemand().At(0, -300, 0));

@@ -74,6 +74,7 @@ internal static class DeckCells
 
     // Rows count from the bottom of the panel.
     private static SceneObject Placed(Component button, string name, int row) => button.Object.Named(name)
-        .Sized(ButtonSize.X, ButtonSize.Y + 14 * row).Pinned(Anchor.Bottom, y: 20 + row * (ButtonSize.Y + 4))
-            .Pivoted(Anchor.Centre);
+        .Sized(ButtonSize.X, ButtonSize.Y + 14 * row)
+        .Pinned(Anchor.Bottom, y: 20 + row * (ButtonSize.Y + 4))
+        .Pivoted(Anchor.Centre);
 }

@@ -113,10 +113,22 @@ internal static class DeckEditor
     private static SceneObject Sidebar(DecksWindowBehaviour window, DeckTabPanel tabs) =>
         Kit.Well(270, 640).Named("Sidebar").Pinned(Anchor.Right, -34, 4).Holding(
             window.DeckNumber.Sized(240, 56).Pinned(Anchor.Top, y: -12),
-            HeroPanels.DeckEmblem().Pinned(Anchor.Top, y: -78),
+            Emblem(window).Pinned(Anchor.Top, y: -78),
             Layout.Grid(2, new Vector2(112, 84), 8, tabs.Tabs).Named("Tabs").Pinned(Anchor.Top, y: -228).CentringLastRow(),
             Kit.Prose(Texts.AverageCost, 27).OnOneLine().Sized(240, 40).Pinned(Anchor.Bottom, y: 86),
             Kit.Amount(Kit.Icon(Icons.Zephyl, 62), window.AverageMana).Pinned(Anchor.Bottom, y: 20));
+
+    private static SceneObject Emblem(DecksWindowBehaviour window)
+    {
+        var emblem = HeroPanels.DeckEmblem();
+        return Kit.Node("DeckHero").Sized(254, HeroPanels.SmallSize).Holding(
+            emblem,
+            Arrow(Icons.Previous, emblem.PreviousHero, Anchor.Left),
+            Arrow(Icons.Next, emblem.NextHero, Anchor.Right));
+
+        OrvexButton Arrow(Sprite icon, Action step, Vector2 side) =>
+            Kit.RoundButton(icon, Tone.Quiet, step, 54).OnClick(window.KeepHero).Pinned(side, y: 8);
+    }
 
     private static GridLayout CentringLastRow(this GridLayout grid)
     {

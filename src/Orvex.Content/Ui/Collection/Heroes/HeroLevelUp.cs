@@ -46,7 +46,15 @@ internal sealed class HeroLevelUp
         InFront = Kit.Node("Fireworks").At(heart).Holding(flash, burst, confetti);
         Sequence = new LevelUpHeroBehavior
         {
-            animationsController = new() { animators = [skillsAnimator, paramsAnimator, Punching(window.HeroLvl), .. rows] },
+            animationsController = new HeroLevelUpAnimationsController
+            {
+                SkillsAnimator = skillsAnimator,
+                ParamsAnimator = paramsAnimator,
+                LevelTextAnimator = Punching(window.HeroLvl),
+                ParamHpAnimator = rows[0],
+                ParamDmgAnimator = rows[1],
+                ParamDpsAnimator = rows[2],
+            },
             timelineController = Behind.Add(new Timeline(clip) { PlaysOnActivation = true }),
             VuriviriLevelUpEffect = Behind,
             progressLvlBehaviour = window.HeroLvl,

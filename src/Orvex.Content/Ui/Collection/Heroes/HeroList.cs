@@ -40,7 +40,7 @@ internal static class HeroList
         };
         var shelf = Kit.Node("Shelf").Sized(0, 190).Holding(Kit.Well(1140, 164), snapping.smallScroll);
         return Kit.Window(window,
-            Kit.Ribbon(Texts.HeroesHeading, 560).Pinned(Anchor.Top, y: -14),
+            Kit.Ribbon(Texts.HeroesHeading, 440).Pinned(Anchor.Top, y: -14),
             Kit.Layer("Lists", shelf, snapping.scroll)
                 .Stretched(new Edges(Top: 130))
                 .With(snapping.MainLayout, snapping),

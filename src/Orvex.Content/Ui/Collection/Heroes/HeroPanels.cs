@@ -96,8 +96,8 @@ internal static class HeroPanels
             UnactiveScale = 0.84f,
         };
         small.ScaleContainer.Holding(
-            small.Glow, Kit.Tile(0, 0).Stretched(), bust, small.SelectedShadow, small.Lock, small.Shard, small.UpgradeArrow,
-                small.CheckMart);
+            small.Glow, Kit.Tile(0, 0).Stretched(), bust, small.SelectedShadow,
+            small.Lock, small.Shard, small.UpgradeArrow, small.CheckMart);
         return Kit.Button(Kit.Node("Face").Sized(SmallSize, SmallSize).Holding(small.ScaleContainer)).Object.Add(small);
     }
 

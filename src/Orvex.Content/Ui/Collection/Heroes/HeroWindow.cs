@@ -36,8 +36,8 @@ internal static class HeroWindow
         Bind(window, levelUp.Sequence);
         return Kit.Window(window,
                 levelUp.Behind, Plinth(), window.ParentFor3D, levelUp.InFront,
-                window.Name, window.HeroLvl, parameters, skills, window.DownButtons, window.TabToContinue,
-                    levelUp.Sequence.blockImage)
+                window.Name, window.HeroLvl, parameters, skills, window.DownButtons,
+                window.TabToContinue, levelUp.Sequence.blockImage)
             .With(levelUp.Sequence.source, levelUp.Sequence.animationsController, levelUp.Sequence);
     }
 
