@@ -4,7 +4,8 @@ namespace Orvex.Client;
 public static class Press
 {
     /// <summary>True for one frame, however long the button or the finger stays down.</summary>
-    public static bool HasBegun => Input.WasPressed(Key.MouseLeft) || Input.Touches.Any(touch => touch.Stage == TouchStage.Landed);
+    public static bool HasBegun =>
+        Input.WasPressed(Key.MouseLeft) || Input.Touches.Any(touch => touch.Stage == TouchStage.Landed);
 
     public static bool IsHeld => Input.IsHeld(Key.MouseLeft) || Input.Touches.Count > 0;
 

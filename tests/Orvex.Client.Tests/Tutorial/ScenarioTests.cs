@@ -29,7 +29,8 @@ public sealed class ScenarioTests : ScriptedClientTest
 
         Run(0.5f);
 
-        var report = Packet.Of((byte)70, (ushort)4, (ushort)0, saved, SoftTutorial.GetScenarioIndex(flag), (ushort)1, Client.Profile.index);
+        var report = Packet.Of(
+            (byte)70, (ushort)4, (ushort)0, saved, SoftTutorial.GetScenarioIndex(flag), (ushort)1, Client.Profile.index);
         Assert.Equal([report], Observer.Heard.Where(message => message[0] == 70));
     }
 

@@ -51,7 +51,8 @@ public sealed class TutorialCursorTests : ScriptedClientTest
         Tutorial.Instance.Add(new BinaryTutorial
         {
             index = Lesson,
-            events = [.. kinds.Select((kind, place) => new BinaryTutorialEvent { type = kind, param_0 = (ushort)place, message = "" })],
+            events = [.. kinds.Select((kind, place) =>
+                new BinaryTutorialEvent { type = kind, param_0 = (ushort)place, message = "" })],
         });
         TutorialSnapshotSystem.TutorialStepEvent.Add(fired => _fired.Add(fired.param_0));
     }

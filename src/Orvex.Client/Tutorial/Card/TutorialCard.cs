@@ -71,7 +71,8 @@ public sealed class TutorialCard : Behaviour, IPressListener, IDragListener
         if (!simple)
         {
             FindGround(pointer.Position);
-            ViewContainer.AnchoredPosition = this.Rect.ScreenToLocal(pointer.Position) - this.Rect.ScreenToLocal(pointer.PressPosition);
+            ViewContainer.AnchoredPosition =
+                this.Rect.ScreenToLocal(pointer.Position) - this.Rect.ScreenToLocal(pointer.PressPosition);
         }
 
         continueDragEvent.Raise(pointer);

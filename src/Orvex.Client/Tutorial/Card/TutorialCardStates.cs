@@ -69,7 +69,8 @@ internal sealed class TutorialCardSmallState(TutorialCard card) : ListeningCardS
         }
         else if (fromMiddle > tutorialCard.sceneDragBorder)
         {
-            tutorialCard.ViewContainer.Scaled(Maths.ShareBetween(tutorialCard.sceneDragBorder, tutorialCard.sceneOverBorderDrag, fromMiddle));
+            tutorialCard.ViewContainer.Scaled(
+                Maths.ShareBetween(tutorialCard.sceneDragBorder, tutorialCard.sceneOverBorderDrag, fromMiddle));
         }
         else
         {

@@ -18,7 +18,8 @@ public sealed class BlockCardsAndSkillsSystem(World world) : EntitySystem(world)
         foreach (var entity in _captured)
         {
             var kind = World.Get<EventCaptureInstance>(entity)._event;
-            if (kind is TutorialEvent.BlockCards or TutorialEvent.UnblockCards or TutorialEvent.BlockSkills or TutorialEvent.UnblockSkills)
+            if (kind is TutorialEvent.BlockCards or TutorialEvent.UnblockCards
+                or TutorialEvent.BlockSkills or TutorialEvent.UnblockSkills)
             {
                 _due.Enqueue(kind);
                 World.AtSimulationEnd.Destroy(entity);
@@ -28,7 +29,8 @@ public sealed class BlockCardsAndSkillsSystem(World world) : EntitySystem(world)
 
     private static void Apply(TutorialEvent kind, BattleInstanceInterface hud)
     {
-        BattleDragControl[] controls = kind is TutorialEvent.BlockCards or TutorialEvent.UnblockCards ? [.. hud.Cards] : [hud.Skill1, hud.Skill2];
+        BattleDragControl[] controls =
+            kind is TutorialEvent.BlockCards or TutorialEvent.UnblockCards ? [.. hud.Cards] : [hud.Skill1, hud.Skill2];
         foreach (var control in controls)
         {
             control.IsBlockedByTutorial = kind is TutorialEvent.BlockCards or TutorialEvent.BlockSkills;

@@ -10,7 +10,8 @@ public static class TutorialLookups
         EventsOf(tutorial).ElementAtOrDefault(index) is var found ? found with { message = found.message ?? "" } : default;
 
     /// <summary>False at the tutorial's start, and once its last event has fired.</summary>
-    public static bool TryGetPreviousCurrentTriggerEvent(this TutorialInstance tutorial, out (BinaryTutorialEvent Event, int Index) previous)
+    public static bool TryGetPreviousCurrentTriggerEvent(
+        this TutorialInstance tutorial, out (BinaryTutorialEvent Event, int Index) previous)
     {
         var index = tutorial.currentTrigger - 1;
         previous = (tutorial.GetPreviousCurrentTriggerEventByIndex(index), index);

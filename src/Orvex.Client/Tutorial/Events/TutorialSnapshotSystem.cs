@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>Mirrors the server's cursor in a battle tutorial, and fires the event that was waiting each time it moves on.</summary>
+/// <summary>
+/// Mirrors the server's cursor in a battle tutorial, and fires the event that was waiting each time it moves on.
+/// </summary>
 public sealed class TutorialSnapshotSystem : EntitySystem
 {
     private readonly Query _snapshots;

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>A part of a message view that shows the hand on one card or skill. The view's animation calls its operations.</summary>
+/// <summary>
+/// A part of a message view that shows the hand on one card or skill. The view's animation calls its operations.
+/// </summary>
 public abstract class GuidedStep : Behaviour
 {
     public required TutorialMessageBehaviour tutorialMessage;

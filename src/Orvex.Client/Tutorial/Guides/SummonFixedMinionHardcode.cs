@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>Frees one card of a blocked hand and fixes where it lands. The hand shows only while the card can be paid for.</summary>
+/// <summary>
+/// Frees one card of a blocked hand and fixes where it lands. The hand shows only while the card can be paid for.
+/// </summary>
 public sealed class SummonFixedMinionHardcode : SummonMinionHardcode
 {
     public bool HardPosition = true;

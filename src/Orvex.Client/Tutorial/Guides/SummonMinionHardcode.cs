@@ -9,7 +9,8 @@ public class SummonMinionHardcode : GuidedDrag
 
     public void ShowSpawnPlace() => AddHiddenPlace(spawnUnitPlacePrefab);
 
-    public virtual void ShowCard() => chosenCard = BattleInstanceInterface.instance.Cards.Last(card => card.indexInHand == ChosenIndex);
+    public virtual void ShowCard() =>
+        chosenCard = BattleInstanceInterface.instance.Cards.Last(card => card.indexInHand == ChosenIndex);
 
     public override void ShowHand() => ShowHandOn(chosenCard!, PlaceAnchor);
 }

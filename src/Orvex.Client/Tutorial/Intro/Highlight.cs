@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>A zone of the field and a pointer in it. The zone fades in first, the pointer after a wait, and both fade out together.</summary>
+/// <summary>
+/// A zone of the field and a pointer in it. The zone fades in first, the pointer after a wait, and both fade out together.
+/// </summary>
 internal sealed class Highlight(SceneObject? zone, SceneObject pointer, SceneObject? caption, HighlightPace pace)
 {
     private float _zoneAlpha;

@@ -23,10 +23,12 @@ public sealed partial class IntroHardCode
     public void MinionPlaceState()
     {
         var spot = targetPointCameraContentPrefabInstance.GetInChildren<MeshRenderer>()!.Object;
-        var pace = new HighlightPace(highlightSpeed, highlightTargetPointerTime, highlightTargetPointerSpeed, fadeShowTargetSpeed);
+        var pace =
+            new HighlightPace(highlightSpeed, highlightTargetPointerTime, highlightTargetPointerSpeed, fadeShowTargetSpeed);
         _target = Highlight(zone: null, targetHighlightPrefab, spot, targetPointCameraContentPrefabInstance, pace);
         chosenCard = tutorialMessage.StaticColliders.Object.GetAllInChildren<BattleCardBehaviour>(includeInactive: true)
-            .Aggregate((leftmost, card) => !card.isNext && card.Object.LocalPosition.X < leftmost.Object.LocalPosition.X ? card : leftmost);
+            .Aggregate((leftmost, card) =>
+                !card.isNext && card.Object.LocalPosition.X < leftmost.Object.LocalPosition.X ? card : leftmost);
         if (Entities.Instance.Get(chosenCard.DBCardData.entities[0], out var entity))
         {
             ObjectPooler.instance.GetMinion(entity, unit => OfferCard(unit, spot));

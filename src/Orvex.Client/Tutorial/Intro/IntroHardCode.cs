@@ -64,9 +64,11 @@ public sealed partial class IntroHardCode : Behaviour
         }
     }
 
-    private Highlight Highlight(SceneObject? zone, Template pointerPrefab, SceneObject at, SceneObject? caption, HighlightPace pace)
+    private Highlight Highlight(
+        SceneObject? zone, Template pointerPrefab, SceneObject at, SceneObject? caption, HighlightPace pace)
     {
-        var pointer = pointerPrefab.Instantiate(at.Position + Vector3.UnitY, Quaternion.Identity, tutorialMessage.MinionsContainer);
+        var pointer =
+            pointerPrefab.Instantiate(at.Position + Vector3.UnitY, Quaternion.Identity, tutorialMessage.MinionsContainer);
         var highlight = new Highlight(zone, pointer, caption, pace);
         highlight.Paint();
         return highlight;

@@ -15,7 +15,8 @@ public sealed partial class TutorialMessageBehaviour
 
     public static void OnMessageSpawn(BinaryTutorialEvent fired)
     {
-        Log.Info($"\nTutorialMSG <color=green>{fired.trigger}</color>\n<color=green>{fired.type}</color>\n<color=white>{fired.message}</color>");
+        Log.Info($"\nTutorialMSG <color=green>{fired.trigger}</color>\n<color=green>{fired.type}</color>\n"
+            + $"<color=white>{fired.message}</color>");
         if (fired.analytic_event != AnalyticTutorialStep.None)
         {
             AnalyticsManager.Instance.SendTutorialStep(fired.analytic_event);

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The hand of the battle. Its animation has it press at its start, travel to a spot of the field, and begin again.</summary>
+/// <summary>
+/// The hand of the battle. Its animation has it press at its start, travel to a spot of the field, and begin again.
+/// </summary>
 public sealed class TutorialPointerBehaviour : Behaviour
 {
     public const string StartTrigger = "StartAnimation";

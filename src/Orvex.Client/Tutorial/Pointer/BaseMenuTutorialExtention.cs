@@ -12,5 +12,6 @@ public abstract class BaseMenuTutorialExtention : Behaviour
 
     protected static void StopGlint(UiRect? on) => on?.Object.GetInChildren<BlickControl>(includeInactive: true)?.Disable();
 
-    protected void HintLeftOf(UiRect target, string key) => MenuTutorialPointer.popupMessage.ShowTextAtLeftFrom(Locales.Get(key), target);
+    protected void HintLeftOf(UiRect target, string key) =>
+        MenuTutorialPointer.popupMessage.ShowTextAtLeftFrom(Locales.Get(key), target);
 }

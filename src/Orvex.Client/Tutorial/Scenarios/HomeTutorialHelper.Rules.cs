@@ -12,13 +12,16 @@ public sealed partial class HomeTutorialHelper
 
     private static bool HasChest => profile.loot.boxes.Any(box => box.index != 0);
 
-    private static bool CanUpgradeCard => profile.DecksCollection.ActiveSet.Cards.Any(id => profile.Inventory.GetCardData(id).CanUpgrade);
+    private static bool CanUpgradeCard =>
+        profile.DecksCollection.ActiveSet.Cards.Any(id => profile.Inventory.GetCardData(id).CanUpgrade);
 
     private static bool HasNewCard =>
-        profile.DecksCollection.In_deck.Concat(profile.DecksCollection.In_collection).Any(id => profile.Inventory.GetCardData(id).isNew);
+        profile.DecksCollection.In_deck.Concat(profile.DecksCollection.In_collection)
+            .Any(id => profile.Inventory.GetCardData(id).isNew);
 
     private static bool CanUpgradeHero => profile.Level.level >= 2
-        && profile.heroes.Values.Any(hero => hero.level < profile.Level.level && profile.Stock.CanTake(CurrencyType.Soft, hero.UpdatePrice));
+        && profile.heroes.Values.Any(hero =>
+            hero.level < profile.Level.level && profile.Stock.CanTake(CurrencyType.Soft, hero.UpdatePrice));
 
     private static SoftTutorialState[] BetweenTutorialBattles() => Stage switch
     {
@@ -87,7 +90,8 @@ public sealed partial class HomeTutorialHelper
 
     private BaseMenuTutorialExtention ExtensionOf(SoftTutorialState flag) => flag switch
     {
-        AfterBattle1 or AfterBattle1_2 or AfterBattle3_1 or GoIntoBattle or AfterTutorBattle4 => Require<FirstMenuBehaviourExtention>(),
+        AfterBattle1 or AfterBattle1_2 or AfterBattle3_1 or GoIntoBattle or AfterTutorBattle4 =>
+            Require<FirstMenuBehaviourExtention>(),
         UpgradeHero => Require<ThirdMenuBehaviourExtention>(),
         AfterBattle4 or EnterName or OpenArena => Require<FourthMenuBehaviourExtention>(),
         _ => Require<SecondMenuBehaviourExtention>(),

@@ -5,7 +5,9 @@ public sealed partial class HomeTutorialHelper : BaseMenuTutorialExtention
 {
     public MenuTutorialInstance tutorial = new(SoftTutorialState.None);
 
-    /// <summary>How far the guided tour of the menus is; other windows gate their buttons by it. See <see cref="HomeTutorStep"/>.</summary>
+    /// <summary>
+    /// How far the guided tour of the menus is; other windows gate their buttons by it. See <see cref="HomeTutorStep"/>.
+    /// </summary>
     public int HardHomeTutorStep;
 
     /// <summary>Set while the arena change plays, which starts the tutorial again when it ends.</summary>

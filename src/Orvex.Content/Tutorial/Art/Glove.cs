@@ -43,7 +43,8 @@ internal static class Glove
         const float down = MenuTutorialPointerBehaviour.FirstPressSeconds;
         const float lap = MenuTutorialPointerBehaviour.PressInterval;
         return Ripple(Clip.Loop(MenuTutorialPointerBehaviour.ClicksClip, lap), ring, from: down)
-            .MoveY(glove, (0, -Lift), (down - 0.2f, -1.4f * Lift), (down, 0, Ease.InQuad), (down + 0.15f, 0), (down + 0.5f, -Lift))
+            .MoveY(
+                glove, (0, -Lift), (down - 0.2f, -1.4f * Lift), (down, 0, Ease.InQuad), (down + 0.15f, 0), (down + 0.5f, -Lift))
             .Grow(glove, (0, 1), (down - 0.2f, 1.04f), (down, 0.88f), (down + 0.15f, 0.88f), (down + 0.5f, 1));
     }
 
@@ -54,7 +55,8 @@ internal static class Glove
     private static Sprite Draw()
     {
         const string palm = "M55 110H182V160Q182 196 160 210H78Q60 196 46 176L18 136Q8 118 24 110Q38 105 55 132z";
-        string[] parts = [Box(55, 12, 44, 140, 22), Box(95, 78, 34, 70, 17), Box(124, 86, 32, 66, 16), Box(152, 97, 30, 60, 15), palm];
+        string[] parts =
+            [Box(55, 12, 44, 140, 22), Box(95, 78, 34, 70, 17), Box(124, 86, 32, 66, 16), Box(152, 97, 30, 60, 15), palm];
         var picture = new Picture(Width, Height);
         Array.ForEach(parts, part => picture.Shadow(part, drop: 6, width: 7).Ink(part, 7));
         var cloth = new Picture(Width, Height).Gradient(Box(0, 0, Width, 215), Color.White, Color.White, Palette.Mist);

@@ -10,8 +10,10 @@ internal static class Mentor
     /// <summary>The mentor and a large bubble, over a shaded screen.</summary>
     public static SceneObject Speech(string text)
     {
-        var figure = Kit.Icon(Portraits.FullBody(Figure), 820).Named("Mentor").Pinned(Anchor.Bottom, -400, 10).Pivoted(Anchor.Bottom);
-        var bubble = Bubble(text, new Vector2(780, 360), textSize: 48, headroom: 40).Pinned(Anchor.Centre, 300, 70).Pivoted(Anchor.Left)
+        var figure = Kit.Icon(Portraits.FullBody(Figure), 820).Named("Mentor").Pinned(Anchor.Bottom, -400, 10)
+            .Pivoted(Anchor.Bottom);
+        var bubble = Bubble(text, new Vector2(780, 360), textSize: 48, headroom: 40).Pinned(Anchor.Centre, 300, 70)
+            .Pivoted(Anchor.Left)
             .Holding(Kit.Ribbon(Texts.MentorName, 400, Tone.Primary).Pinned(Anchor.TopLeft, 30, 74));
         var shade = Kit.Veil(Palette.Veil.WithAlpha(0.6f));
         var entrance = Clip.Once("Enter", 0.55f)
@@ -20,7 +22,8 @@ internal static class Mentor
             .Scale(bubble, (0.2f, 0), (0.55f, 1, Ease.OutBack))
             .At(0.2f, Sounds.Message.PlayInMenu);
         var breathing = Clip.Loop("Breathe", 2.4f).Squash(figure, 1, 1.015f, 1);
-        return Kit.Layer("Speech", shade, figure, bubble).With(new Animator().State(entrance, then: breathing.Name).State(breathing));
+        return Kit.Layer("Speech", shade, figure, bubble)
+            .With(new Animator().State(entrance, then: breathing.Name).State(breathing));
     }
 
     /// <summary>A banner at the top of the screen, which leaves the field in view.</summary>
@@ -32,7 +35,8 @@ internal static class Mentor
         var bubble = Bubble(text, new Vector2(980, 138), textSize: 42).Pinned(Anchor.BottomRight, -22, 24).Pivoted(Anchor.Left);
 
         // It hangs in from beyond the screen's edge, and hides the names and the clock whole.
-        var banner = Kit.Image(Skins.Panel).Named("Instruction").Sized(1190, 240).Pinned(Anchor.Top, y: 72).Holding(portrait, bubble);
+        var banner = Kit.Image(Skins.Panel).Named("Instruction").Sized(1190, 240).Pinned(Anchor.Top, y: 72)
+            .Holding(portrait, bubble);
         return banner.With(ClipPlayer.Playing(Clip.Once("Enter", 0.4f)
             .MoveY(banner, (0, 220), (0.25f, 0, Ease.OutBack))
             .Scale(bubble, (0.1f, 0), (0.4f, 1, Ease.OutBack))

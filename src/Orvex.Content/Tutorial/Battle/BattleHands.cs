@@ -15,7 +15,8 @@ internal static class BattleHands
             .State(Clip.Once("Start", 0.7f).Fade(hand, (0, 0), (0.15f, 1))
                 .At(0, pointer.StartLive).At(0, pointer.PlayHandTap).At(0.55f, pointer.TapFinished))
             .State("Move")
-            .State(Clip.Once("Stop", 0.9f).Fade(hand, (0.5f, 1), (0.75f, 0)).At(0.2f, pointer.PlayHandTapOff).AtEnd(pointer.HideDone))
+            .State(Clip.Once("Stop", 0.9f).Fade(hand, (0.5f, 1), (0.75f, 0)).At(0.2f, pointer.PlayHandTapOff)
+                .AtEnd(pointer.HideDone))
             .OnTrigger(TutorialPointerBehaviour.StartTrigger, to: "Start")
             .OnTrigger(TutorialPointerBehaviour.MoveTrigger, to: "Move")
             .OnTrigger(TutorialPointerBehaviour.StopTrigger, to: "Stop");

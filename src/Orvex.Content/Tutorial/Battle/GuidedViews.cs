@@ -52,7 +52,9 @@ internal static class GuidedViews
 
         // The script's taps are the only ones that the server will get, so the card comes no sooner than they count.
         view.Opening.AtEnd(guide.ShowSkill).AtEnd(guide.SetupDragBehaviour).AtEnd(guide.ShowHand);
-        return view.OnCue(() => Array.ForEach(skills, skill => skill.CustomSpawnPosition = view.Message.FieldPoint), guide.ShowSkills);
+        return view.OnCue(Aim, guide.ShowSkills);
+
+        void Aim() => Array.ForEach(skills, skill => skill.CustomSpawnPosition = view.Message.FieldPoint);
     }
 
     private static MessageView Summon(string text, Func<TutorialMessageBehaviour, SummonMinionHardcode> script)

@@ -1,6 +1,8 @@
 namespace Orvex.Content;
 
-/// <summary>A message view while it is being built: its parts, and the two acts on which its script's operations are timed.</summary>
+/// <summary>
+/// A message view while it is being built: its parts, and the two acts on which its script's operations are timed.
+/// </summary>
 internal sealed class MessageView
 {
     /// <summary>

@@ -43,7 +43,8 @@ internal static class ScriptedViews
         var view = Scripted(caption, out var intro);
         var (card, hand) = (StandIns.FirstCard().Hidden(), BattleHands.Dragging.Build().Hidden());
         (intro.tutorialCardPrefab, intro.targetHighlightPrefab) = (StandIns.DragCard, FieldMarks.TargetPointer);
-        (intro.highlightTargetPointerTime, intro.highlightTargetPointerSpeed, intro.fadeShowTargetSpeed) = (PointerDelay, Brisk, Brisk);
+        (intro.highlightTargetPointerTime, intro.highlightTargetPointerSpeed, intro.fadeShowTargetSpeed) =
+            (PointerDelay, Brisk, Brisk);
         view.Root.Holding(card, hand);
         view.Closing.At(0, hand.DestroyItself).Fade(caption, 1, 0).Fade(card, 0);
         return view.OnCue(MarkWay, intro.MinionPlaceState);
@@ -51,7 +52,8 @@ internal static class ScriptedViews
         void MarkWay()
         {
             var spot = view.Message.FieldPoint.AtHeight(0.05f);
-            hand.sceneUnit = intro.targetPointCameraContentPrefabInstance = FieldMarks.SpawnPlace.Instantiate(spot, Quaternion.Identity);
+            hand.sceneUnit = intro.targetPointCameraContentPrefabInstance =
+                FieldMarks.SpawnPlace.Instantiate(spot, Quaternion.Identity);
             card.Object.SetActive(true);
             hand.StartOn(card.Rect);
             hand.Object.SetActive(true);
@@ -61,7 +63,8 @@ internal static class ScriptedViews
     private static MessageView Scripted(SceneObject words, out IntroHardCode intro, Label? prompt = null)
     {
         var view = new MessageView(prompt is null ? [words] : [words, prompt.Hidden()]);
-        intro = view.Root.Add(new IntroHardCode { tutorialMessage = view.Message, tapToContinue = prompt?.Object, highlightSpeed = Brisk });
+        intro = view.Root.Add(
+            new IntroHardCode { tutorialMessage = view.Message, tapToContinue = prompt?.Object, highlightSpeed = Brisk });
         return view;
     }
 

@@ -27,7 +27,8 @@ internal static class StandIns
     {
         var view = CardViews.Plain.Build();
         view.Init(FirstRecord);
-        var card = Kit.Node("FirstCard").Sized(HandCard.Width, HandCard.Height).Holding(view.Scaled(HandCard.Height / CardViews.Height))
+        var card = Kit.Node("FirstCard").Sized(HandCard.Width, HandCard.Height)
+            .Holding(view.Scaled(HandCard.Height / CardViews.Height))
             .Add(new BattleCardBehaviour { DBCardData = FirstRecord, view = view });
         return card.With(new NotEnoughManaScript { CardBehaviour = card }, new StandIn { Original = hud => hud.Cards[0] });
     }

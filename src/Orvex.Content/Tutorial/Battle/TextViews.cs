@@ -14,7 +14,8 @@ internal static class TextViews
         var arrows = Enumerable.Range(0, 4).Select(slot => Kit.Node("Cost").Sized(HandCard.Width, HandCard.Height)
             .Holding(Arrow(70).Pinned(Anchor.TopLeft, -17, 84))
             .With(new StandIn { Original = hud => hud.Cards[slot] }));
-        var explanation = Kit.Layer("Explanation", [Mentor.Instruction(text), Arrow(120).Pinned(Anchor.BottomLeft, 46, 270), .. arrows]);
+        var explanation =
+            Kit.Layer("Explanation", [Mentor.Instruction(text), Arrow(120).Pinned(Anchor.BottomLeft, 46, 270), .. arrows]);
         return AwaitingTap(explanation, Mentor.TapToContinue(isUnderSpeech: false));
     }
 
@@ -24,7 +25,8 @@ internal static class TextViews
         var banner = Mentor.Instruction(text);
         var remark = Kit.Layer("Remark", banner);
         return new MessageView(remark.With(ClipPlayer.Playing(
-            Clip.Once("Pass", RemarkSeconds).Fade(remark, (RemarkSeconds - 0.3f, 1), (RemarkSeconds, 0)).AtEnd(() => banner.SetActive(false)))));
+            Clip.Once("Pass", RemarkSeconds).Fade(remark, (RemarkSeconds - 0.3f, 1), (RemarkSeconds, 0))
+                .AtEnd(() => banner.SetActive(false)))));
     }
 
     public static MessageView HeroBubble(string text)

@@ -16,7 +16,8 @@ public static class HomeGuide
         pointer.HomeButtonPoint = Aim(home.UpPanel.HomeButton);
         pointer.LootBoxPointers = [.. home.Main.loots.LootBoxes.Select(slot => slot.Button.Rect)];
         home.Overlay.Holding(pointer);
-        home.Roots.Add(new SceneObject("Tutorial").With(new HomeTutorialHelper { MenuTutorialPointer = pointer }).With(Extensions(home, pointer)));
+        home.Roots.Add(new SceneObject("Tutorial").With(new HomeTutorialHelper { MenuTutorialPointer = pointer })
+            .With(Extensions(home, pointer)));
         home.BattlePassButton.With(UntilGraduation(lockedButton: null));
         arenaButton.With(UntilGraduation(arenaButton));
         foreach (var button in new[] { home.Screen.ShopButton, home.Screen.ArenasButton })
@@ -55,7 +56,11 @@ public static class HomeGuide
                 UpgradeHeroButton = Aim(((HeroWindowBehaviour)home[MenuWindow.Hero]).DownButtons.UpgradeOrvexButton),
                 HomeButton = pointer.HomeButtonPoint,
             },
-            new FourthMenuBehaviourExtention { MenuTutorialPointer = pointer, BattlePassRewards = home[MenuWindow.BattlePass].Rect },
+            new FourthMenuBehaviourExtention
+            {
+                MenuTutorialPointer = pointer,
+                BattlePassRewards = home[MenuWindow.BattlePass].Rect,
+            },
         ];
     }
 
@@ -63,7 +68,8 @@ public static class HomeGuide
     private static UiRect Aim(OrvexButton button) => button.Pivoted(Anchor.Centre).Rect;
 
     private static OrvexButton CloseButtonOf(WindowBehaviour popUp) =>
-        popUp.Object.GetAllInChildren<OrvexButton>(includeInactive: true).Single(button => button.Object.Name == Icons.Close.Name);
+        popUp.Object.GetAllInChildren<OrvexButton>(includeInactive: true)
+            .Single(button => button.Object.Name == Icons.Close.Name);
 
     private static UiRect Blinking(OrvexButton button)
     {
@@ -102,7 +108,8 @@ public static class HomeGuide
             popupMessage = Kit.Hint(),
         };
         frame.OnClick(pointer.OnFrameClick);
-        return Kit.Layer("Guide", pointer.PointerFader, pointer.Fader, frame, pointer.popupMessage, pointer.Pointer, pointer.HeroMessage)
+        return Kit.Layer(
+            "Guide", pointer.PointerFader, pointer.Fader, frame, pointer.popupMessage, pointer.Pointer, pointer.HeroMessage)
             .Lifted(SortingLayer.Alerts, order: -1)
             .With(pointer.PointerAnimator)
             .Add(pointer);

@@ -1,6 +1,8 @@
 namespace Orvex.Content;
 
-/// <summary>Turns the menus' hand so that it stays on the screen: it comes from above, unless its target is near the top.</summary>
+/// <summary>
+/// Turns the menus' hand so that it stays on the screen: it comes from above, unless its target is near the top.
+/// </summary>
 public sealed class ReachesIn : Behaviour
 {
     private const float FromAbove = 160;

@@ -41,6 +41,18 @@ internal static class LessonJourney
         player.CheckEqual((1, -8f, 4f), OnlyPlay(player));
     }
 
+    [Journey("new-player/resting-finger")]
+    public static void RestingFinger(Player player)
+    {
+        player.Host.SupportsTouch = true;
+        Pupil.After(player, battlesWon: 0);
+        player.WaitFor("Battle1Intro/TapToContinue");
+        Input.PostTouch(new Touch(1, TouchStage.Landed, Screen.Size / 2));
+        player.Wait(4);
+        player.HasSent(Tap);
+        player.Sees("Battle1AllySide");
+    }
+
     [Journey("new-player/focus")]
     public static void LoseFocusInEveryLesson(Player player)
     {
@@ -88,7 +100,8 @@ internal static class LessonJourney
     public static void RestartInEveryLesson(Player player)
     {
         var pupil = Pupil.After(player, battlesWon: 0);
-        foreach (var lesson in new[] { "Battle1Intro", "Battle1EnemySide", "Battle1Placement", "Battle1Summon", "Battle1FreePlay" })
+        string[] lessons = ["Battle1Intro", "Battle1EnemySide", "Battle1Placement", "Battle1Summon", "Battle1FreePlay"];
+        foreach (var lesson in lessons)
         {
             pupil.FollowUntil(lesson);
             player.Restart();

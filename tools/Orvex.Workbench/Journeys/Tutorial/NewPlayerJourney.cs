@@ -14,6 +14,8 @@ internal static class NewPlayerJourney
     [Journey("new-player/path")]
     public static void WholePath(Player player)
     {
+        List<string> serviceCalls = [];
+        ServiceJournal.Recorded += serviceCalls.Add;
         var pupil = Pupil.After(player, battlesWon: 0);
         pupil.FollowUntil(() => Pass() is not null && player.Shows(Pupil.MenuHand), within: 900);
         player.Check(!Pass()!.scrollRect.Enabled, "the pass not to scroll");
@@ -21,7 +23,13 @@ internal static class NewPlayerJourney
 
         player.CheckEqual(Pupil.Name, player.Profile.Name);
         var reported = player.Sent(StepReport).Select(report => (AnalyticTutorialStep)report[3]).Order();
-        player.CheckEqual(string.Join(' ', Enum.GetValues<AnalyticTutorialStep>().Except(OffThePath)), string.Join(' ', reported));
+        var passed = Enum.GetValues<AnalyticTutorialStep>().Except(OffThePath);
+        player.CheckEqual(string.Join(' ', passed), string.Join(' ', reported));
+        foreach (var call in new[] { "\"step\":-1", "\"step\":-2", "fb_mobile_tutorial_completion" })
+        {
+            player.Check(serviceCalls.Count(line => line.Contains(call)) == 1, $"one service call with {call}");
+        }
+
         player.Check(player.Profile is { Level: >= 2, TutorialBattles: 4 } && player.Profile.Heroes[1] == 2, "the upgrades");
         player.HasReported("{step:-1}", "token:tutbeg", "{step:-2}", "token:tutend");
         player.CheckEqual(1, player.Reports("fb_mobile_tutorial_completion").Count);
@@ -35,7 +43,8 @@ internal static class NewPlayerJourney
         var pupil = Pupil.After(player, battlesWon: 0);
         pupil.FollowUntil(Pupil.MenuHand);
         var chest = player.PlaceOf("Guide/Pointer");
-        foreach (var button in new[] { "Menus/Battle", "DecksButton", "HeroesButton", "SettingsButton", "ShopButton", "ArenasButton" })
+        string[] buttons = ["Menus/Battle", "DecksButton", "HeroesButton", "SettingsButton", "ShopButton", "ArenasButton"];
+        foreach (var button in buttons)
         {
             player.Click(button);
             player.Reads("Alert", Texts.NotAvailableYet);
@@ -61,7 +70,8 @@ internal static class NewPlayerJourney
             }
         };
         FinishFirstRatingBattle(pupil, player);
-        string[] keyStops = ["AfterBattle2-UpgradeButton", "AfterBattle3-UpgradeButton", "AfterBattle4-Guide", "AfterBattle4-Free"];
+        string[] keyStops =
+            ["AfterBattle2-UpgradeButton", "AfterBattle3-UpgradeButton", "AfterBattle4-Guide", "AfterBattle4-Free"];
         player.CheckEqual("", string.Join(' ', keyStops.Except(restartedAfter)));
 
         player.Restart();

@@ -29,7 +29,8 @@ internal sealed class Pupil(Player player)
     public event Action<string>? Clicked;
 
     /// <summary>The battle lesson on the screen.</summary>
-    public SceneObject? Lesson => player.All("Hud").FirstOrDefault()?.Children.FirstOrDefault(child => child.Name.StartsWith("Battle"));
+    public SceneObject? Lesson =>
+        player.All("Hud").FirstOrDefault()?.Children.FirstOrDefault(child => child.Name.StartsWith("Battle"));
 
     /// <summary>Starts the game for a newcomer who has won some battles and done everything in between.</summary>
     public static Pupil After(Player player, ushort battlesWon)
