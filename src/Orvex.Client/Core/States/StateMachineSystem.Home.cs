@@ -6,6 +6,10 @@ public sealed partial class StateMachineSystem
     private const float TutorialSearchSeconds = 2.5f;
     private const byte SandboxCardLevel = 1;
 
+    // The search outlives the home scene, whose destroyed manager still knows it.
+    private static BattleStartWindowBehaviour? OpenSearch =>
+        (WindowManager.Instance?.CurrentWindow as BattleStartWindowBehaviour).IfExists() is { IsOpen: true } search ? search : null;
+
     private void EnterMainMenu()
     {
         TutorialEntityClass.getInstance().CreateTutorialEntity();
@@ -107,11 +111,11 @@ public sealed partial class StateMachineSystem
         var opponents = ObserverBattlePlayer.DeserializeAll(ref data);
         _client.StartRatingBattle();
         isReloadedSession = false;
-        RevealOpponents(opponents, delay: 0, closeSearch => ShowLoadingStub(() =>
+        RevealOpponents(opponents, delay: 0, closeSearch => ShowLoadingStub(UnlessOvertaken(() =>
         {
             JoinRatingBattle(server);
             closeSearch();
-        }));
+        })));
     }
 
     private void StartTutorial(ObserverBattle observer_battle)
@@ -132,21 +136,21 @@ public sealed partial class StateMachineSystem
     /// Has the search window reveal the opponents, then runs <paramref name="then"/> with the means to close that window.
     /// With any other window on top, nothing happens.
     /// </summary>
-    private static void RevealOpponents(ObserverBattlePlayer[] opponents, float delay, Action<Action> then)
+    private void RevealOpponents(ObserverBattlePlayer[] opponents, float delay, Action<Action> then)
     {
-        // A campaign's battlefield has replaced the home scene by now, but its manager still knows the window that outlives it.
-        if (WindowManager.Instance?.CurrentWindow is not BattleStartWindowBehaviour search)
+        if (OpenSearch is not { } search)
         {
             return;
         }
 
+        var onRevealed = UnlessOvertaken(() => then(search.Close));
         if (delay > 0)
         {
-            search.DelayedSetEnemies(delay, opponents, () => then(search.Close));
+            search.DelayedSetEnemies(delay, opponents, onRevealed);
         }
         else
         {
-            search.SetEnemies(opponents, () => then(search.Close));
+            search.SetEnemies(opponents, onRevealed);
         }
     }
 

@@ -13,6 +13,7 @@ public sealed partial class StateMachineSystem
     private const ushort FirstTutorial = 1;
     private const ushort LastStateWithTutorialAhead = 3;
 
+    private int _loadings;
     private bool _isSettingsLoaded;
     private bool _gameReloading;
     private LoadHandle? _download;
@@ -38,6 +39,8 @@ public sealed partial class StateMachineSystem
 
     private void EnterLoading()
     {
+        _loadings++;
+        OpenSearch?.Close();
         if (BattleSystems.versionResult != 0)
         {
             GameDebug.Log("-=- Different Version");
@@ -243,7 +246,7 @@ public sealed partial class StateMachineSystem
         GameDebug.Log($"Port: {server.port}");
         ObserverBattlePlayer.DeserializeAll(ref data);
         _client.StartRatingBattle();
-        ShowLoadingStub(() => JoinRatingBattle(server));
+        ShowLoadingStub(UnlessOvertaken(() => JoinRatingBattle(server)));
     }
 
     private void OnTutorialWhileLoading(ref NetworkMessageRaw data)

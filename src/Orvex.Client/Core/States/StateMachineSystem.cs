@@ -81,7 +81,7 @@ public sealed partial class StateMachineSystem : EntitySystem
 
     public void StartSearchOpponent() => OpponentSearchStartEvent.Raise();
 
-    public void ForceExitBattle(ClientState state) => ShowLoadingStub(() => _machine.SwitchTo(state));
+    public void ForceExitBattle(ClientState state) => ShowLoadingStub(UnlessOvertaken(() => _machine.SwitchTo(state)));
 
     /// <summary>Starts over from Loading, with a new login.</summary>
     public void ReloadGame(bool addressableReload = false)
@@ -181,6 +181,19 @@ public sealed partial class StateMachineSystem : EntitySystem
         }
     }
 
+    /// <summary>For a step that waits for a fade or a reveal: once Loading has been entered, the new login decides instead.</summary>
+    private Action UnlessOvertaken(Action step)
+    {
+        var loadings = _loadings;
+        return () =>
+        {
+            if (loadings == _loadings)
+            {
+                step();
+            }
+        };
+    }
+
     private void UpdateProfile(ref NetworkMessageRaw data) =>
         _home.UserProfile.BuildFromObserverInstance(ReadProfile(ref data), StartSession: false);
 
@@ -199,6 +212,6 @@ public sealed partial class StateMachineSystem : EntitySystem
     private void LoadTutorialBattle(ObserverBattle battle, string scene)
     {
         EnterNewBattle();
-        ShowLoadingStub(() => _scenes.Load(scene, () => _client.StartLocalBattle(battle)));
+        ShowLoadingStub(UnlessOvertaken(() => _scenes.Load(scene, () => _client.StartLocalBattle(battle))));
     }
 }

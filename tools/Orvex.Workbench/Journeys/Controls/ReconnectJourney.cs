@@ -96,14 +96,16 @@ internal static class ReconnectJourney
         player.WaitForHome();
         player.SeesNo("Search");
 
-        // By the time the opponent is shown the battle is staged, and the new login leads into it.
+        // Once the battle is announced the new login leads into it, and the reveal under way must not do so again.
         player.Click("Main/Battle");
-        player.WaitFor("Search/Enemy/Plate");
+        player.WaitUntil(() => player.Received("3B").Count > 0);
+        player.Wait(0.5f);
         player.Network.Cut(player.Servers.LobbyPort);
         player.WaitForBattlefield();
-        player.Wait(1);
-        player.Shot("joined");
         player.SeesNo("Search");
+        player.Wait(3);
+        player.Shot("joined");
+        player.HasSent("03");
         player.WaitUntil(() => player.Director.Status == MatchStatus.Playing);
         player.GiveZephyl();
         player.PlayCard(0, -5, 2);
