@@ -61,6 +61,30 @@ public sealed class BotTests
     }
 
     [Theory]
+    [InlineData(BattlePlayerSide.Left)]
+    [InlineData(BattlePlayerSide.Right)]
+    public void Even_the_clumsiest_throws_its_traps_on_dry_land(BattlePlayerSide side)
+    {
+        var bot = Cast.Setup().Bot with { hero = Cast.ZorAra, brain_frequency = 1, disabled_at_start = false };
+        var traps = new HashSet<Unit>();
+
+        for (var seed = 0; seed < 6; seed++)
+        {
+            var skirmish = new Skirmish(Cast.Setup(side) with { Bot = bot }, seed);
+            var player = new Bot(skirmish.Match, skirmish.Player, Beginner, new Random(seed));
+            skirmish.Run(120_000, () =>
+            {
+                player.Step();
+                traps.UnionWith(skirmish.All(Cast.Trap));
+            });
+        }
+
+        Assert.InRange(traps.Count, 9, int.MaxValue);
+        Assert.All(traps, trap => Assert.InRange(MathF.Abs(trap.Position.X), 2.2f, 14));
+        Assert.All(traps, trap => Assert.InRange(trap.Position.Y, -7.5f, 7.5f));
+    }
+
+    [Theory]
     [InlineData(Cast.Vuriviri)]
     [InlineData(Cast.ZorAra)]
     [InlineData(Cast.Virazud)]

@@ -13,10 +13,10 @@ public sealed record Gait(Act Stand, Act Walk, Act Death, Act Cheer, float Lean)
 
     public static Act Landing { get; } = Act.Once(
         (0, Rest.Squash(1.2f, Root).Arms(-70, 50, 45).Turn(Tail, 45)),
-        (0.22f, Rest.Squash(1.2f, Root).Arms(-70, 50, 45).Turn(Tail, 45)),
-        (0.3f, Rest.Squash(0.68f, Root).Arms(10, 0, 25).Look(14), Ease.OutQuad),
-        (0.44f, Rest.Squash(1.08f, Root)),
-        (0.58f, Rest));
+        (0.33f, Rest.Squash(1.2f, Root).Arms(-70, 50, 45).Turn(Tail, 45)),
+        (0.41f, Rest.Squash(0.68f, Root).Arms(10, 0, 25).Look(14), Ease.OutQuad),
+        (0.55f, Rest.Squash(1.08f, Root)),
+        (0.69f, Rest));
 
     public static Gait Stride { get; } = new(
         Act.Cycle(3, Rest, Inhaled, Rest, Inhaled.Look(0, 9).Turn(Tail, 0, -16)),
@@ -25,7 +25,7 @@ public sealed record Gait(Act Stand, Act Walk, Act Death, Act Cheer, float Lean)
             Rest.Turn(LegRight, -42).Turn(LegLeft, 42).RightArm(24, -10).LeftArm(-30, 15).Lean(8, 10, 4).Look(-4, -8)
                 .Squash(0.93f).Turn(Tail, 14),
             Rest.Move(LegLeft, 0.1f).Lean(5).Squash(1.06f).Hop(0.11f).Turn(Tail, 30)),
-        Topple(Rest.Turn(Root, -88).Hop(0.28f, -0.3f).Arms(-60, 0, 60).Both(LegRight, -35).EyesShut()),
+        Topple(Rest.Turn(Root, -88).Hop(0.28f, 0.45f).Arms(-60, 0, 60).Both(LegRight, -35).EyesShut()),
         Act.Cycle(0.8f, Crouched, Rest.Hop(0.5f).Squash(1.12f).Arms(-120, 100, 40).Look(-16).Both(LegRight, 22).Turn(Tail, 40)),
         Lean: 15);
 

@@ -6,7 +6,7 @@ namespace Orvex.LocalServer;
 internal sealed record BotTemper(float Wits, bool BuildsPushes)
 {
     // A tutorial's opponent is there to be beaten by someone who is still finding the cards.
-    private const float TutorsRestraint = 0.6f;
+    private const float TutorsRestraint = 0.7f;
 
     /// <summary>Milliseconds between two looks at the field.</summary>
     public float ThinkingTime { get; init; } = float.Lerp(3000, 600, Wits);
@@ -15,7 +15,7 @@ internal sealed record BotTemper(float Wits, bool BuildsPushes)
     public float Clumsiness { get; init; } = float.Lerp(2.5f, 0.2f, Wits);
 
     /// <summary>The share of its income that it gets round to spending.</summary>
-    public float Diligence { get; init; } = float.Lerp(0.68f, 1.05f, Wits);
+    public float Diligence { get; init; } = float.Lerp(0.58f, 1, Wits);
 
     /// <summary>Milliseconds for which it overlooks a skill that has become ready.</summary>
     public float SkillNeglect { get; init; } = float.Lerp(20_000, 0, Wits);

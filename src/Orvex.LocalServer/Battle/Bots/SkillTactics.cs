@@ -8,6 +8,9 @@ internal sealed class SkillTactics(Match match, Team team)
     private const float LeastAmbition = 1.4f;
     private const float Patience = 15_000;
 
+    // Nearer to the middle than this, a clumsy throw drops the foremost of a ring of traps into the river.
+    private const float DryDistance = 5;
+
     private readonly EffectReach _reach = new(match.Field);
 
     public Vector2? Aim(SkillRecipe skill, float waited)
@@ -23,12 +26,16 @@ internal sealed class SkillTactics(Match match, Team team)
             }
         }
 
-        return best;
+        return best is { } mark && skill.Effects.Any(effect => effect.ThrowsRing) ? AcrossBothWays(mark) : best;
     }
 
     private static Vector2 PlaceAfter(Unit unit, int delay) => unit.State == MinionState.Move
         ? unit.Position + Ground.Heading(float.DegreesToRadians(90 - unit.Yaw)) * unit.Type.Speed * delay / 1000
         : unit.Position;
+
+    // Centred between the two ways from the bridges to the hero, a ring has a trap on each and none beyond the field.
+    private Vector2 AcrossBothWays(Vector2 mark) =>
+        new(-team.Facing * Math.Clamp(-team.Facing * mark.X, DryDistance, MathF.Abs(team.Hero.Position.X) - DryDistance / 2), 0);
 
     private float Gain(EffectRecipe effect, Unit centre)
     {

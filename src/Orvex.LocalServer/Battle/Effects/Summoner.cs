@@ -9,7 +9,7 @@ internal sealed class Summoner(Battleground field)
         {
             for (var number = 0; number < summon.entity.length; number++)
             {
-                var offset = summon.radius > 0 ? RingOffset(effect, summon, number) : ThrownOffset(effect, summon, number);
+                var offset = effect.Recipe.ThrowsRing ? ThrownOffset(effect, summon, number) : RingOffset(effect, summon, number);
                 Place(effect, summon.entity[number], offset);
             }
         }

@@ -51,6 +51,9 @@ internal sealed class EffectRecipe
 
     public bool Summons => Summon is not null || SummonByZone is not null;
 
+    /// <summary>Its summons are thrown, and land on a ring that widens with the length of the throw.</summary>
+    public bool ThrowsRing => Summon is { radius: <= 0 };
+
     public bool Heals => Damage is { invert: true };
 
     public bool HasConditions => Stuns || Hides || Movement is not null || Offence is not null || Reflect is not null;

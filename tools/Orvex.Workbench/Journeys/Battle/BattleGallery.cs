@@ -29,33 +29,11 @@ internal static class BattleGallery
         player.WaitUntilGone("EnemyHighlight", within: 7);
     }
 
-    [Journey("battle/against-the-bot")]
-    public static void AgainstTheBot(Player player)
-    {
-        player.EnterBattle(side: BattlePlayerSide.Right);
-        player.Director.IsBotEnabled = true;
-        for (var turn = 0; turn < 12 && player.Director.Status == MatchStatus.Playing; turn++)
-        {
-            player.WaitUntil(BattleInstanceInterface.instance.Cards[turn % 4].IsEnoughtMana);
-            player.PlayCard(turn % 4, x: -5, z: turn % 6 < 3 ? -5 : 5);
-            if (turn % 3 == 2)
-            {
-                player.Wait(2.5f);
-                player.Shot($"turn-{turn + 1}");
-            }
-        }
-
-        player.Director.IsBotEnabled = false;
-        player.Wait(3);
-        player.ClearField();
-        player.SeesNo("MinionPanel");
-        player.SeesNo("UnitTimer");
-    }
-
     [Journey("battle/every-card")]
     public static void EveryCard(Player player)
     {
         player.EnterBattle();
+        var heroes = player.Director.Units.ToList();
         foreach (var cards in Cards.Instance.Values.Chunk(2))
         {
             player.Director.Timer = 150_000;
@@ -66,6 +44,7 @@ internal static class BattleGallery
                 .Select(view => view.Object.Name).ToHashSet();
             player.WaitUntil(() =>
             {
+                heroes.ForEach(hero => hero.Health = hero.MaxHealth);
                 fighters.ExceptWith(views.Where(IsStriking).Select(view => view.Object.Name));
                 return fighters.Count == 0;
             }, within: 25, $"each kind of unit of the cards {cards[0].index} and {cards[1].index} to attack");

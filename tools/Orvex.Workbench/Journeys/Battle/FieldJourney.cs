@@ -1,3 +1,6 @@
+using Orvex.GameData;
+using Orvex.LocalServer;
+
 namespace Orvex.Workbench;
 
 /// <summary>What the battlefield itself shows of a battle: stars and flags, bridges, effects, rage and the camera.</summary>
@@ -78,23 +81,33 @@ internal static class FieldJourney
     [Journey("battle/effects")]
     public static void AreaAndRage(Player player)
     {
-        player.EnterBattle(side: BattlePlayerSide.Right);
+        const string RestOfHeal = "filter: {type: Ground|Fly, side: Ally}}\n    EffectDamage: {damage: 75";
+        var slowHeal = DataSources.Authored
+            .Replacing("effects.yaml", "delay: 400\n  iteration: 750", "delay: 1500\n  iteration: 750")
+            .Replacing("effects.yaml", $"3.5, {RestOfHeal}", $"3, {RestOfHeal}");
+        var content = new ContentFiles(player.Host.Clock.UtcNow, slowHeal);
+        player.Launch(new LocalServerOptions { Content = content, Side = BattlePlayerSide.Right });
+        player.WaitForHome();
+        player.StartBattle();
         player.Director.StartRage(player.Director.BotSide);
         player.WaitFor("EnemyRage", within: 1);
         player.Wait(1);
         player.Shot("rage");
+        var rageKey = KeyOfOnlyEffect();
         player.SeesNo("AllyRage");
         player.Check(player.ViewOf(player.Director.Hero(player.Director.BotSide)).atRage, "the enemy hero to be in a rage");
         player.WaitUntilGone("EnemyRage", within: 30);
         player.WaitUntil(() => !ClientWorld.Instance.Any<EffectData>(), within: 5);
+        player.Wait(2);
 
         Effects.Instance.Get(HealingLight, out var record);
         player.Director.PlaceEffect(player.Director.PlayerSide, HealingLight, new Vector2(-6, 2));
         var area = player.WaitFor($"Effects/{record.prefab}", within: 1);
         var particles = area.Require<EffectDelay>().Particles.Require<ParticleEmitter>();
-        player.CheckNear(record.delay / 1000f, player.WaitUntil(() => particles.IsPlaying), 0.04f);
+        player.CheckNear(1.5f, player.WaitUntil(() => particles.IsPlaying), 0.04f);
         player.CheckNear(0, Vector2.Distance(new Vector2(6, 2), area.Position.XZ()), 0.01f);
-        player.CheckEqual(3.5f, (area.Require<Client.EffectRadius>().radiusView ?? area).LocalScale.X);
+        player.CheckEqual(3, (area.Require<Client.EffectRadius>().radiusView ?? area).LocalScale.X);
+        player.CheckEqual(rageKey, KeyOfOnlyEffect());
         player.WaitUntil(() => !particles.IsAlive, within: 5);
         player.Check(area.IsActive, "the view to outlast its particles");
         player.WaitUntil(() => !area.IsActive, within: 5);
@@ -129,6 +142,9 @@ internal static class FieldJourney
             player.CheckNear(0, Vector2.Distance(player.PlaceOf(unit.panel!), player.PlaceOf(unit.PanelPosition)), 20);
         }
     }
+
+    private static byte KeyOfOnlyEffect() =>
+        ClientWorld.Instance.Get<EntityDatabase>(ClientWorld.Instance.Query<EffectData, EntityDatabase>().First).index;
 
     private static bool IsAt(CameraPosition camera, float percent) =>
         Vector3.Distance(camera.Object.Position, camera.GetPersentagePosition(percent)) < 0.002f;

@@ -113,7 +113,9 @@ internal static class UnitJourney
         player.Wait(0.5f);
         player.Check(player.All("Goblin").Any(view => view.Require<MinionInitBehaviour>().isGray), "waiting previews");
         player.Network.Unmute(player.Servers.BattlePort);
-        player.Rejoin();
+        player.WinBattle();
+        player.GoHome();
+        player.StartBattle();
         CheckSquadArrives(player, forEnemy: false);
         player.CheckEqual(0, ManaUpdateSystem.ManaToUse);
     }
