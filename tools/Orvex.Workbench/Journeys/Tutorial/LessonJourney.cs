@@ -65,6 +65,7 @@ internal static class LessonJourney
         pupil = Pupil.After(player, battlesWon: 2);
         LoseFocusIn("Battle3Skill", pupil, player);
         pupil.FollowUntil("Battle3FreePlay");
+        player.CheckEqual(0, EnemyTroops(player));
     }
 
     [Journey("new-player/tapped-skill")]
@@ -76,6 +77,7 @@ internal static class LessonJourney
         player.HasSent($"{SkillCast} 01");
         player.HasSent(Tap, times: 2);
         player.WaitFor("HeroBubble");
+        player.CheckEqual(0, EnemyTroops(player));
         player.WaitUntilGone("HeroBubble", within: 7);
     }
 
@@ -125,6 +127,9 @@ internal static class LessonJourney
 
         int Marks() => player.All("Zone").Count() + player.All("Highlight").Count() + player.All("Place").Count();
     }
+
+    private static int EnemyTroops(Player player) =>
+        player.Director.Units.Count(unit => unit.Side == player.Director.BotSide) - 1;
 
     /// <summary>A 1 for each card of the hand that is in colour.</summary>
     private static string Colours(Player player) =>
