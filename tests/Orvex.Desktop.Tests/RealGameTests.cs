@@ -38,7 +38,8 @@ public sealed class RealGameTests : IClassFixture<VirtualDisplay>, IDisposable
     private void StartGame(params string[] options)
     {
         var start = new ProcessStartInfo(
-            "dotnet", [typeof(GameWindow).Assembly.Location, .. options]) { RedirectStandardOutput = true };
+            "dotnet", [typeof(GameWindow).Assembly.Location, .. options])
+        { RedirectStandardOutput = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         _game = Process.Start(start)!;
         _game.OutputDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");

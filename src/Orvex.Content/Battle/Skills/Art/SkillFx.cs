@@ -122,21 +122,21 @@ public static class SkillFx
     /// <summary>Clouds that well up along a line and stay where they appeared.</summary>
     public static ParticleEmitter Bank(
         Vector3 reach, float size, float rate, params Color[] colors) => Fx.Emit(new(ParticleArt.Puff)
-    {
-        Duration = 0.2f,
-        PerSecond = rate,
-        Life = (0.45f, 0.75f),
-        Shape = ParticleShape.Box,
-        Reach = reach,
-        Scatter = 0.6f,
-        Speed = (0.5f, 2),
-        Size = (size * 0.6f, size),
-        Angle = (-30, 30),
-        Spin = (-70, 70),
-        Colors = colors,
-        SizeOverLife = Billow,
-        StaysBehind = true,
-    }, loops: true);
+        {
+            Duration = 0.2f,
+            PerSecond = rate,
+            Life = (0.45f, 0.75f),
+            Shape = ParticleShape.Box,
+            Reach = reach,
+            Scatter = 0.6f,
+            Speed = (0.5f, 2),
+            Size = (size * 0.6f, size),
+            Angle = (-30, 30),
+            Spin = (-70, 70),
+            Colors = colors,
+            SizeOverLife = Billow,
+            StaysBehind = true,
+        }, loops: true);
 
     public static ParticleEmitter Skulls(Color color, float size) => Rising(SkillArt.Skull, color, size);
 
