@@ -34,6 +34,15 @@ public sealed class RewardParticleTests : EngineTest
     }
 
     [Fact]
+    public void A_hold_larger_than_the_stock_starts_the_counter_at_zero()
+    {
+        var counter = Counter(hold: 1, out _);
+        counter.SetValue(0);
+        Host.Run(1);
+        Assert.Equal("0", counter.ValueText.Text);
+    }
+
+    [Fact]
     public void Surplus_arrivals_of_overlapping_swarms_report_the_whole_and_land_only_once()
     {
         var counter = Counter(hold: 100, out var target);

@@ -30,7 +30,8 @@ public sealed class ChangeValueBehaviour : Behaviour, IParticleReciever
         }
         else if (hold > 0)
         {
-            Show(oldValue = v - hold);
+            // A chest holds back one of each currency before its loot is known; an empty stock still shows 0, never -1.
+            Show(oldValue = Math.Max(0, v - hold));
             WaitParticles = true;
         }
 
