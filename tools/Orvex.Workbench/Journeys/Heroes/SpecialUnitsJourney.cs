@@ -51,7 +51,19 @@ internal static class SpecialUnitsJourney
         player.Check(EntityProxyBehaviour.TryRead(view, out MinionData walking) && walking.state == MinionState.Move);
         player.Stage(Dendroids, -6, 4);
         player.Stage(Orc, 1, 5.5f, forEnemy: true);
-        player.Wait(2);
+        player.Stage(BombTower, 1, 6, forEnemy: true);
+        var (fought, seen) = (0f, MinionState.Undefined);
+        player.WaitUntil(() =>
+        {
+            var state = EntityProxyBehaviour.TryRead(view, out MinionData now) ? now.state : MinionState.Undefined;
+
+            // The dust follows the state that the step began with.
+            player.Check(
+                state != seen || player.Shows("Golem/Trickle") == (state == MinionState.Move), "dust only while walking");
+            (fought, seen) = (fought + (state == MinionState.Attack ? Time.Delta : 0), state);
+            return fought > 1;
+        }, within: 15, "the golem to fight a while");
+
         player.Shot("frost");
 
         golem.Health = 0;
