@@ -110,7 +110,16 @@ internal static class SpecialUnitsJourney
         player.Check(assassin.currentTime >= assassin.transformTime, "hiding is begun only once");
         player.Check(view.geometry!.IsActive && view.geometry.Require<SkinnedRenderer>().SharedMaterial.IsSolid,
             "the unit looks as before");
+        var world = ClientWorld.Instance;
+        var stealth = Entity.None;
+        foreach (var effect in world.Query<EffectData, EffectStealth>())
+        {
+            stealth = world.MinionView(world.Get<EffectData>(effect).source) == view.Object ? effect : stealth;
+        }
+
+        player.Check(stealth != Entity.None, "a stealth effect hides the assassin");
         player.WaitUntil(() => assassin.revealing, within: 8);
+        player.CheckEqual(EffectState.Expire, world.Get<EffectData>(stealth).state);
         player.WaitUntil(() => assassin is { hiding: false, revealing: false }, within: 1);
     }
 }
