@@ -51,7 +51,19 @@ internal static class SpecialUnitsJourney
         player.Check(EntityProxyBehaviour.TryRead(view, out MinionData walking) && walking.state == MinionState.Move);
         player.Stage(Dendroids, -6, 4);
         player.Stage(Orc, 1, 5.5f, forEnemy: true);
-        player.Wait(2);
+        player.Stage(BombTower, 1, 6, forEnemy: true);
+        var (fought, seen) = (0f, MinionState.Undefined);
+        player.WaitUntil(() =>
+        {
+            var state = EntityProxyBehaviour.TryRead(view, out MinionData now) ? now.state : MinionState.Undefined;
+
+            // The dust follows the state that the step began with.
+            player.Check(
+                state != seen || player.Shows("Golem/Trickle") == (state == MinionState.Move), "dust only while walking");
+            (fought, seen) = (fought + (state == MinionState.Attack ? Time.Delta : 0), state);
+            return fought > 1;
+        }, within: 15, "the golem to fight a while");
+
         player.Shot("frost");
 
         golem.Health = 0;
@@ -98,7 +110,16 @@ internal static class SpecialUnitsJourney
         player.Check(assassin.currentTime >= assassin.transformTime, "hiding is begun only once");
         player.Check(view.geometry!.IsActive && view.geometry.Require<SkinnedRenderer>().SharedMaterial.IsSolid,
             "the unit looks as before");
+        var world = ClientWorld.Instance;
+        var stealth = Entity.None;
+        foreach (var effect in world.Query<EffectData, EffectStealth>())
+        {
+            stealth = world.MinionView(world.Get<EffectData>(effect).source) == view.Object ? effect : stealth;
+        }
+
+        player.Check(stealth != Entity.None, "a stealth effect hides the assassin");
         player.WaitUntil(() => assassin.revealing, within: 8);
+        player.CheckEqual(EffectState.Expire, world.Get<EffectData>(stealth).state);
         player.WaitUntil(() => assassin is { hiding: false, revealing: false }, within: 1);
     }
 }
