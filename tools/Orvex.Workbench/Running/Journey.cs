@@ -5,7 +5,7 @@ namespace Orvex.Workbench;
 /// <summary>A script that plays the whole game as a player does.</summary>
 internal sealed record Journey(string Name, bool OnRequest, Action<Player> Play)
 {
-    public static IReadOnlyList<Journey> All { get; } =
+    private static readonly IReadOnlyList<Journey> Marked =
     [
         .. from type in typeof(Journey).Assembly.GetTypes()
            from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
@@ -15,7 +15,12 @@ internal sealed record Journey(string Name, bool OnRequest, Action<Player> Play)
            select new Journey(mark.Name, mark.OnRequest, method.CreateDelegate<Action<Player>>()),
     ];
 
-    /// <summary>The journey of a name and its chapters; without a name, every journey that is not on request.</summary>
+    public static IReadOnlyList<Journey> All { get; } = [.. Marked, .. Tour.Of(Marked)];
+
+    /// <summary>
+    /// The journey of a name and its chapters; without a name, every journey that is not on request. A journey on request
+    /// is played when it, or the journey whose chapter it is, is asked for.
+    /// </summary>
     public static List<Journey> Matching(string? name) =>
-        [.. All.Where(journey => journey.Name == name || (!journey.OnRequest && (name is null || journey.Name.StartsWith(name + "/"))))];
+        [.. All.Where(journey => name is null ? !journey.OnRequest : journey.Name == name || journey.Name.StartsWith(name + "/"))];
 }

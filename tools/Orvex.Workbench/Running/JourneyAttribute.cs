@@ -9,6 +9,6 @@ public sealed class JourneyAttribute(string name) : Attribute
 {
     public string Name => name;
 
-    /// <summary>Too long for every change: it is played only when asked for by its own name.</summary>
+    /// <summary>Too long for every change: it is played only when it or its parent journey is asked for by name.</summary>
     public bool OnRequest { get; init; }
 }
