@@ -16,6 +16,8 @@ internal sealed class UdpSocket : IListener
     private readonly NetManager _manager;
     private readonly Queue<UdpLink> _arrivals = [];
 
+    static UdpSocket() => NetDebug.Logger = new TransportLog();
+
     private UdpSocket(bool acceptsClients)
     {
         var events = new EventBasedNetListener();

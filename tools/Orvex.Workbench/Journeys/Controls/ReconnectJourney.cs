@@ -6,6 +6,8 @@ namespace Orvex.Workbench;
 internal static class ReconnectJourney
 {
     private const string Login = "35";
+    private const string BattleExit = "3C";
+    private const string RatingResult = "41";
 
     [Journey("reconnect/restart")]
     public static void Restart(Player player)
@@ -23,6 +25,23 @@ internal static class ReconnectJourney
         player.WaitFor("LoadingScreen");
         player.WaitUntilGone("BattleCanvas");
         CheckRejoined(player, battle);
+    }
+
+    [Journey("reconnect/battle-link")]
+    public static void BattleLink(Player player)
+    {
+        StartFighting(player);
+        var rating = player.Profile.Rating;
+        player.Network.Cut(player.Servers.BattlePort);
+        player.WaitFor("LoadingScreen");
+        player.WaitForHome();
+        player.HasSent(BattleExit);
+        player.HasSent(Login, times: 2);
+        player.Check(player.Profile.Rating < rating, "the abandoned battle to count as a defeat");
+        player.CheckEqual(0, player.Received(RatingResult).Count, "rating results");
+        player.StartBattle();
+        player.GiveZephyl();
+        player.PlayCard(0, -5, 2);
     }
 
     [Journey("reconnect/ended-meanwhile")]

@@ -34,7 +34,9 @@ internal static class SettingsJourney
 
         void Retype(string name)
         {
-            player.ClickAt(player.PlaceOf("Name/TextField") + new Vector2(340, 0));
+            // Near the field's right end puts the caret behind the last letter, at any window shape.
+            var field = player.WaitFor("Name/TextField").Require<UiRect>().ScreenBounds;
+            player.ClickAt(new Vector2(field.Max.X - 0.05f * field.Width, field.Centre.Y));
             for (var letter = 0; letter < 16; letter++)
             {
                 player.Strike(Key.Backspace, pause: 0);
