@@ -27,8 +27,12 @@ public sealed class RecordImageTests : EngineTest
     [Fact]
     public void Fields_lie_at_their_offsets()
     {
-        Assert.Equal([116, 7], At<EffectSpawnMinionsByField>(1002, "02 7400 0700").bridgeZoneEntity);
-        Assert.Equal(1, At<EffectSpawnMinionsByField>(1512, "0000803F").rotation);
+        var field = new byte[1516];
+        Hex.Bytes("02 7400 0700").CopyTo(field, 1002);
+        Hex.Bytes("0000803F").CopyTo(field, 1512);
+        var spawn = Settings.Read<EffectSpawnMinionsByField>(field);
+        Assert.Equal([116, 7], spawn.bridgeZoneEntity);
+        Assert.Equal(1, spawn.rotation);
         Assert.Equal(300, At<MinionOffence>(8, "01 FF 2C01").hitSecond);
         Assert.Equal(AttackType.Range, At<MinionOffence>(20, "02").type);
         Assert.Equal(new Vector2(1, 2), At<EffectDamage>(20, "0000803F 00000040").forward);

@@ -1,5 +1,8 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Text;
 using Orvex.Database;
+using Orvex.Engine;
 
 namespace Orvex.GameData.Tests;
 
@@ -30,6 +33,47 @@ public class ContentFilesTests
         Assert.True(db.Missions.Get(1, out var tutorial));
         Assert.NotEqual(usual.preprare, tutorial.settings.preprare);
         Assert.Equal(usual.players.player2.x, tutorial.settings.players.player2.x);
+    }
+
+    [Fact]
+    public void Renumbered_class_indexes_change_no_record_and_a_mirrored_effect_keeps_its_radius()
+    {
+        // The client knows three class indexes by number; every other one is free.
+        var renumbered = DataSources.Authored;
+        foreach (var line in DataSources.Authored["linker.yaml"].Split('\n').Where(line => line.Contains(':') && line[0] != '#'))
+        {
+            var (name, number) = (line.Split(':')[0], int.Parse(line.Split(':')[1]));
+            if (number is not (36 or 66 or 86))
+            {
+                renumbered = renumbered.Replacing("linker.yaml", $"\n{line}", $"\n{name}: {1000 - number}");
+            }
+        }
+
+        var (usual, moved) = (new ContentFiles(Now).ReadDatabase(), new ContentFiles(Now, renumbered).ReadDatabase());
+
+        Assert.NotEqual(usual.Entities.List[0].components, moved.Entities.List[0].components);
+        Assert.All(usual.Components.RecordTypes, type => Assert.Equal(Records(usual, type), Records(moved, type)));
+        Assert.Equal(
+            usual.Entities.List.Select(entity => Names(usual, entity.components)),
+            moved.Entities.List.Select(entity => Names(moved, entity.components)));
+        var (id, radius) = usual.Components.Get<EffectRadius>().First();
+        Assert.True(moved.Effects.Get(id, out var effect));
+        var world = new World("mirror");
+        var (changes, mirrored) = (new ChangeQueue(world), world.Create());
+        foreach (var classIndex in effect.components)
+        {
+            moved.Components.Attach(classIndex, id, changes, mirrored);
+        }
+
+        changes.Apply();
+        Assert.Equal(radius, world.Get<EffectRadius>(mirrored));
+
+        static string Names(GameDatabase database, IEnumerable<ushort> classes) =>
+            string.Join(' ', classes.Select(index => database.Components.GetLink(index, out var name) ? name : "?"));
+
+        static List<string> Records(GameDatabase database, Type type) => (List<string>)typeof(ContentFilesTests)
+            .GetMethod(nameof(Images), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(type)
+            .Invoke(null, [database])!;
     }
 
     [Theory]
@@ -70,4 +114,11 @@ public class ContentFilesTests
         Assert.Contains("locale:3321,Cepos", lines);
         Assert.Contains("[locale:3321],Cepos", lines);
     }
+
+    /// <summary>Every record of a type as its id and memory image, in id order.</summary>
+    private static List<string> Images<T>(GameDatabase database) where T : unmanaged, IDatabase =>
+    [
+        .. database.Components.Get<T>().OrderBy(record => record.Key)
+            .Select(record => $"{record.Key} {Convert.ToHexString(MemoryMarshal.AsBytes([record.Value]))}"),
+    ];
 }

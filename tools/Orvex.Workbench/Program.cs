@@ -1,13 +1,12 @@
 using System.CommandLine;
-using Orvex.GameData;
 using Orvex.Workbench;
 
 var checkContent = new Command("check-content", "Fails on any broken reference in data, texts, scenes or templates.");
 checkContent.SetAction(_ => ContentCheck.Run());
 
 var folder = new Argument<string>("folder");
-var writeData = new Command("write-data", "Writes the database and locale files as the content server serves them.") { folder };
-writeData.SetAction(given => new ContentFiles(DateTime.UtcNow).WriteTo(given.GetRequiredValue(folder)));
+var writeData = new Command("write-data", "Checks the data, then writes the database and locale files as the content server serves them.") { folder };
+writeData.SetAction(given => ContentCheck.WriteData(given.GetRequiredValue(folder)));
 
 var bench = new Command("bench", "Prints the performance table.");
 bench.SetAction(_ => Benchmark.Run());

@@ -8,12 +8,32 @@ internal static class ContentCheck
 {
     public static int Run()
     {
-        List<string> problems = [.. DataCheck.Run(DataSources.Authored, TextKeys()).Select(problem => problem.ToString()!)];
+        var problems = DataProblems();
 
         // Scenes are built from the data, so their problems mean little until that is sound.
         problems = problems.Count > 0 ? problems : CheckCatalogue();
+        return Report(problems, "The content is sound.");
+    }
+
+    /// <summary>Writes the served files, but only from sound data: a client would choke on the rest.</summary>
+    public static int WriteData(string folder)
+    {
+        var problems = DataProblems();
+        if (problems.Count == 0)
+        {
+            new ContentFiles(DateTime.UtcNow).WriteTo(folder);
+        }
+
+        return Report(problems, $"Wrote the content to {folder}.");
+    }
+
+    private static List<string> DataProblems() =>
+        [.. DataCheck.Run(DataSources.Authored, TextKeys()).Select(problem => problem.ToString()!)];
+
+    private static int Report(List<string> problems, string success)
+    {
         problems.ForEach(Console.WriteLine);
-        Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"The content has {problems.Count} problems.");
+        Console.WriteLine(problems.Count == 0 ? success : $"The content has {problems.Count} problems.");
         return problems.Count == 0 ? 0 : 1;
     }
 

@@ -6,13 +6,56 @@ namespace Orvex.Workbench;
 /// <summary>The game follows the files that the content server offers, and survives those that it cannot read.</summary>
 internal static class ServedDataJourney
 {
+    private static readonly string[] Sections =
+    [
+        "_cards", "_linker", "_entities", "_effects", "_skills", "_heroes", "_missions", "_tutorial", "_menu_tutorial", "_company",
+        "_battlefields", "_loots", "_rewards", "_bots", "_settings", "_daylics", "_shop => Bank", "_shop => LootBox",
+        "_shop => BattlePass", "_shop => Actions", "_levels",
+    ];
+
+    [Journey("data/served")]
+    public static void Served(Player player)
+    {
+        player.Launch();
+        player.WaitForHome();
+        player.CheckEqual(string.Join(" | ", ["Read Statistic:", .. Sections, "_grid"]), ReadStatistics(player));
+        player.Check(Cards.Instance.Count > 0 && BinaryGrid.Instance.Tiles.Count > 0, "cards and tiles");
+    }
+
+    [Journey("data/outdated")]
+    public static void Outdated(Player player)
+    {
+        player.Host.Device = player.Host.Device with { Language = "ru" };
+        player.Launch(new LocalServerOptions { Content = new ContentFiles(player.Host.Clock.UtcNow, version: "0.0.1") });
+        player.WaitFor("LoadingScreen/VersionWindow");
+        player.Wait(2);
+        player.CheckEqual("Read Statistic: | _grid", ReadStatistics(player));
+        player.Check(Cards.Instance.Count == 0 && BinaryGrid.Instance.Tiles.Count > 0, "tiles and no cards");
+        player.SeesText("Обновите Orvex, чтобы продолжить.\nУже обновили? Проверьте соединение.");
+        player.Shot("russian");
+    }
+
     [Journey("data/unreadable")]
     public static void Unreadable(Player player)
     {
-        FailsToRead(server => server.IsRunning = false);
-        FailsToRead(server => server.Files.Files[ContentFiles.MainPath] = server.Find(ContentFiles.MainPath)![..3000]);
+        FailsToRead(server => server.IsRunning = false, "Read Statistic: | Read Exception");
 
-        void FailsToRead(Action<ContentServer> spoil)
+        // 3000 bytes end among the units, whose component records make up most of their section.
+        FailsToRead(
+            server => server.Files.Files[ContentFiles.MainPath] = server.Find(ContentFiles.MainPath)![..3000],
+            "Read Statistic: | _cards | _linker | Read Exception");
+
+        // The first card, behind the header and the card count, takes the id of the second.
+        FailsToRead(
+            server =>
+            {
+                byte[] main = [.. server.Find(ContentFiles.MainPath)!];
+                main[1 + server.Files.Version.Length + 2] = 2;
+                server.Files.Files[ContentFiles.MainPath] = main;
+            },
+            "Read Statistic: | Read Exception");
+
+        void FailsToRead(Action<ContentServer> spoil, string statistics)
         {
             player.Quit();
             player.ForgetLines();
@@ -21,11 +64,21 @@ internal static class ServedDataJourney
             player.Launch();
             player.WaitFor("LoadingScreen/VersionWindow");
             player.Wait(2);
-            player.Check(player.HasLogged("Read Exception") && Cards.Instance.Count == 0, "a logged failure and no cards");
+            player.CheckEqual(statistics, ReadStatistics(player));
+            var tables = GameDatabase.Shared;
+            player.Check(
+                tables.Cards.Count + tables.Entities.Count + tables.Components.Get<MinionDefence>().Count + tables.Grid.Tiles.Count == 0,
+                "no cards, units, records or tiles");
             player.SeesText(OfflineTexts.UpdateNotice.Prompt);
             player.Shot("window");
         }
     }
+
+    /// <summary>The names in the one entry that the database reader logs, without their counts.</summary>
+    private static string ReadStatistics(Player player) => string.Join(
+        " | ",
+        player.Lines.Last(line => line.StartsWith("Read Statistic:", StringComparison.Ordinal)).Split('\n')
+            .Select(line => line.Split(':')[0] + (line.EndsWith(':') ? ":" : "")));
 
     [Journey("data/no-texts")]
     public static void NoTexts(Player player)
