@@ -36,7 +36,7 @@ internal sealed class Benchmark(Player player)
         player.Launch(new LocalServerOptions { StartAs = StartAs.Rich });
         player.WaitForHome();
         Measure("home");
-        player.Click("Main/Decks");
+        player.Click("DecksButton");
         player.Wait(3);
         Measure("deck editor");
         player.Strike(Key.Escape);
