@@ -80,6 +80,48 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_stops_alone_or_with_all_others_and_from_inside_runs_on_to_its_wait()
+    {
+        var probe = Stage.Add(NewProbe("a"));
+        var ticks = new int[3];
+        var first = probe.Run(Tick(0));
+        var second = probe.Run(Tick(1));
+        Host.Step(2);
+        first.Stop();
+        Host.Step(2);
+        Assert.Equal([3, 5, 0], ticks);
+
+        Routine? self = null;
+        self = probe.Run(Quitter(() => self!.Stop()));
+        Host.Step(3);
+        Assert.Equal((8, 2, true), (ticks[1], ticks[2], second.IsRunning));
+
+        probe.Run(Quitter(probe.StopRoutines));
+        Host.Step(3);
+        Assert.Equal([3, 9, 4], ticks);
+        Assert.False(second.IsRunning);
+
+        IEnumerable<Wait> Tick(int index)
+        {
+            while (true)
+            {
+                ticks[index]++;
+                yield return Wait.Frame;
+            }
+        }
+
+        IEnumerable<Wait> Quitter(Action stop)
+        {
+            ticks[2]++;
+            yield return Wait.Frame;
+            stop();
+            ticks[2]++;
+            yield return Wait.Frame;
+            ticks[2] += 100;
+        }
+    }
+
+    [Fact]
     public void Delayed_calls_repeat_until_cancelled_and_lapse_with_their_owner()
     {
         var probe = Stage.Add(NewProbe("a"));

@@ -29,6 +29,22 @@ public sealed class TransportTests
         Assert.False(client.Poll(out _) || client.IsOpen || server.IsOpen);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_connect_that_finds_no_listener_ends_in_a_disconnect(bool overUdp)
+    {
+        ITransport transport = overUdp ? new UdpTransport() : new MemoryNetwork(_clock);
+        var listener = transport.Listen(0);
+        var port = listener.Port;
+        listener.Dispose();
+
+        var client = transport.Connect(new IPEndPoint(IPAddress.Loopback, port));
+        _clock.Advance(TimeSpan.FromMilliseconds(LinkTimeouts.Connect));
+        Assert.Equal(LinkEventKind.Disconnected, Next(client).Kind);
+        Assert.False(client.IsOpen || client.Poll(out _));
+    }
+
     [Fact]
     public void Under_loss_and_jitter_reliable_messages_all_arrive_in_order_and_a_seed_repeats_the_rest()
     {

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 
 namespace Orvex.Workbench;
 
@@ -79,6 +81,18 @@ public sealed partial class Player
         Check(MathF.Abs(expected - actual) <= tolerance, $"{what} to be {expected} ± {tolerance}, but it is {actual}");
 
     /// <summary>Prints the active objects beneath a path with their places, for whoever is writing a journey.</summary>
+    /// <summary>A fingerprint of everything that the cameras see now, to the last vertex. A journey ends on the same one every run.</summary>
+    public string ScreenDigest()
+    {
+        var frame = new DrawList();
+        frame.CollectFrame();
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        digest.AppendData(MemoryMarshal.AsBytes(frame.Vertices));
+        digest.AppendData(MemoryMarshal.AsBytes(frame.Indices));
+        digest.AppendData(MemoryMarshal.AsBytes(frame.Poses));
+        return Convert.ToHexString(digest.GetCurrentHash(), 0, 6);
+    }
+
     public void Dump(string path)
     {
         foreach (var member in Find(path).Tree().Where(member => member.IsActive))

@@ -15,7 +15,8 @@ internal static class JourneyRunner
         {
             journey.Play(player);
             player.Wait(0.1f);
-            Console.WriteLine($"ok    {journey.Name}: {player.SecondsPlayed:0} s played in {watch.Elapsed.TotalSeconds:0.0} s");
+            var played = $"{player.SecondsPlayed:0} s played in {watch.Elapsed.TotalSeconds:0.0} s";
+            Console.WriteLine($"ok    {journey.Name}: {played}, ending on screen {player.ScreenDigest()}");
             return true;
         }
         catch (Exception failure)
