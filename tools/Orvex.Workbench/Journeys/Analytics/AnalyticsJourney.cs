@@ -23,6 +23,23 @@ internal static class AnalyticsJourney
         player.CheckEqual(1, player.Reports("token:regist").Count);
     }
 
+    [Journey("analytics/unreachable-service")]
+    public static void UnreachableService(Player player)
+    {
+        const string Failure = "Adjust Error [";
+
+        player.Launch(new LocalServerOptions { StartAs = StartAs.New });
+        player.WaitUntil(() => AnalyticsManager.Instance is not null);
+        AnalyticsManager.Instance.senders.OfType<AdjustSender>().Single().adjustScript = new UnreachableAttribution();
+        player.AllowError(Failure);
+        player.WaitForBattlefield();
+
+        player.Check(player.HasLogged($"{Failure}Login] - {UnreachableAttribution.Refusal}"), "a logged failure of the login");
+        player.WaitUntil(() => player.HasLogged($"{Failure}TutorialStep] - "), within: 30);
+        player.Check(player.Reports("Adjust") is [], "no milestone");
+        player.HasReported("DevToDev ReportTutorialStep {step:-1}", "Firebase ReportTutorialStart", "tutorial_step_Start");
+    }
+
     [Journey("analytics/battle")]
     public static void Battle(Player player)
     {
@@ -50,5 +67,15 @@ internal static class AnalyticsJourney
             "token:arena2",
             "Battle_end,parameters:{battle_result:Win,hero_id:1,");
         player.HasReported("Earned_currency,parameters:{currency_type:Soft,currency_amount:30,source_type:Battle,");
+    }
+
+    /// <summary>An attribution service that cannot be reached: every milestone throws.</summary>
+    private sealed class UnreachableAttribution : IAttribution
+    {
+        public const string Refusal = "The attribution service cannot be reached.";
+
+        public AttributionEnvironment Environment { get; set; }
+
+        public void ReportMilestone(string token) => throw new HttpRequestException(Refusal);
     }
 }

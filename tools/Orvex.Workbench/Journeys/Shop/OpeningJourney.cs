@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Orvex.LocalServer;
 using static Orvex.Workbench.ShopSteps;
 using WindowState = Orvex.Client.LootBoxWindowBehaviour.LootBoxWindowState;
@@ -14,6 +15,7 @@ internal static class OpeningJourney
     {
         player.LaunchToHome(profile => profile.Chests[0] = Ready(3));
         var (coins, gems) = (player.Profile.Coins, player.Profile.Gems);
+        var owned = player.Profile.Cards.Keys.ToHashSet();
         player.Click("Slot 1");
         player.HasSent("3E 02 01 01");
         var loot = player.Loot;
@@ -48,7 +50,14 @@ internal static class OpeningJourney
         player.Shot("flying");
         player.SeesTrueCounters();
         player.Check(player.Shows("Slot 1/Empty") && player.ChestsIn("Slots") == 0, "an empty slot");
-        player.HasReported("new_card:Yes");
+        var received = player.Reports("Card_receive")
+            .Select(call => Regex.Match(call, "card_id:(\\d+),.*new_card:(\\w+)").Groups)
+            .Select(found => (Id: ushort.Parse(found[1].Value), IsNew: found[2].Value == "Yes"))
+            .ToList();
+        var cards = loot.Where(card => card.type == LootCardType.Cards).Select(card => card.BinaryCard.index);
+        player.CheckEqual(string.Join(' ', cards), string.Join(' ', received.Select(card => card.Id)));
+        player.Check(received.TrueForAll(card => card.IsNew != owned.Contains(card.Id)), "\"new_card\" to be whether it was owned");
+        player.Check(received.Exists(card => card.IsNew), "an unowned card");
     }
 
     [Journey("chests/hasty")]
