@@ -20,6 +20,7 @@ internal static class NewPlayerJourney
         pupil.FollowUntil(() => player.Shows("ArenaChange"), within: 800);
         player.Check(player.Profile.TutorialBattles == 4 && player.Shows("ArenaMiniature/TrainingCamp"), "the camp at first");
         pupil.FollowUntil(() => player.Shows("ArenaMiniature/Grove") && !player.Shows("ArenaMiniature/TrainingCamp"), 20);
+        player.Wait(1.5f);
         player.Shot("first-arena");
         pupil.FollowUntil(() => Pass() is not null && player.Shows(Pupil.MenuHand), within: 100);
         player.Check(!Pass()!.scrollRect.Enabled, "the pass not to scroll");
