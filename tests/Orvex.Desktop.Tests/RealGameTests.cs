@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Orvex.LocalServer;
 
 namespace Orvex.Desktop.Tests;
 
@@ -27,12 +30,26 @@ public sealed class RealGameTests : IClassFixture<VirtualDisplay>, IDisposable
     [WindowFact]
     public void A_player_gets_from_the_start_to_a_played_card()
     {
+        // As when another copy of the game runs: the lobby must take another port, and quietly.
+        using var otherCopy = HoldPort(LocalServers.UsualLobbyPort);
         StartGame("--data", _folder.FullName, "--size", "1280x720", "--start-as", "veteran", "--seed", "1");
         RepeatUntilLogged("OnMainComplete", "sleep 0.2");
         RepeatUntilLogged("BattleReady", $"search --name ^Orvex$ windowmove 0 0 windowfocus {PressBattle} sleep 1");
         RepeatUntilLogged("PlayerGameMessage.BattleInstance", "sleep 0.2");
         RepeatUntilLogged("ActionPlay: index: 0", $"{DragCardOntoField} sleep 0.5");
         Assert.DoesNotContain(_log, line => line.Contains("Exception"));
+    }
+
+    private static UdpClient? HoldPort(int port)
+    {
+        try
+        {
+            return new UdpClient(new IPEndPoint(IPAddress.Loopback, port));
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
     }
 
     private void StartGame(params string[] options)

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
+using System.Net.Sockets;
 using LiteNetLib;
 
 namespace Orvex.Engine;
@@ -44,8 +45,10 @@ internal sealed class UdpSocket : IListener
 
     public static UdpSocket Listen(int port)
     {
-        var socket = new UdpSocket(acceptsClients: true);
-        return socket.TryBind(IPAddress.Loopback, port) ? socket : throw new IOException($"UDP port {port} is taken.");
+        var socket = port == 0 || IsFree(port) ? new UdpSocket(acceptsClients: true) : null;
+        return socket?.TryBind(IPAddress.Loopback, port) == true
+            ? socket
+            : throw new IOException($"UDP port {port} is taken.");
     }
 
     public static UdpLink Connect(IPEndPoint server)
@@ -72,6 +75,21 @@ internal sealed class UdpSocket : IListener
     public void Pump() => _manager.PollEvents();
 
     public void Dispose() => _manager.Stop(sendDisconnectMessages: true);
+
+    // The library prints a failed bind with its stack trace, which reads like a crash, so a port is tried here first.
+    private static bool IsFree(int port)
+    {
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            probe.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
 
     private bool TryBind(IPAddress address, int port) => _manager.Start(address, IPAddress.IPv6Loopback, port);
 

@@ -17,6 +17,7 @@ internal static class LessonJourney
         player.Check(!player.Shows("Minions/Zone") && !player.Shows("Hud/Skills/Icon"), "no highlight left over, and no skills");
 
         var (card, spot) = pupil.WatchHand();
+        player.ForgetTraffic();
         player.PressAt(card);
         player.MoveTo(player.Field(-3, -4.5f));
         player.CheckNear(0.5f, player.Find("TutorialCard/Face").LocalScale.X, 0.1f);
@@ -31,12 +32,16 @@ internal static class LessonJourney
         player.CheckNear(0, Vector2.Distance(spot, player.PlaceOf("Minions/Orc")), 15);
         player.WaitFor("Battle1Summon/Pointer");
         player.CheckEqual((0, -7f, 3.5f), OnlyPlay(player));
+        player.HasSent(Tap, times: 1);
 
         player.Step(5);
         player.CheckEqual("0100", Colours(player));
         player.ForgetTraffic();
         player.Drag("Hud/Card 0", to: player.Field(-5, 0));
-        player.Drag(pupil.WatchHand().From, to: player.Field(-3, -4));
+        var (from, to) = pupil.WatchHand();
+        player.CheckNear(0, Vector2.Distance(player.PlaceOf("Hud/Card 1"), from), 40, "the hand's way off the coloured card");
+        player.CheckNear(0, Vector2.Distance(player.Field(-8, 4), to), 40, "the hand's way off the spot");
+        player.Drag(from, to: player.Field(-3, -4));
         player.Wait(1);
         player.CheckEqual((1, -8f, 4f), OnlyPlay(player));
     }

@@ -17,7 +17,12 @@ internal static class NewPlayerJourney
         List<string> serviceCalls = [];
         ServiceJournal.Recorded += serviceCalls.Add;
         var pupil = Pupil.After(player, battlesWon: 0);
-        pupil.FollowUntil(() => Pass() is not null && player.Shows(Pupil.MenuHand), within: 900);
+        pupil.FollowUntil(() => player.Shows("ArenaChange"), within: 800);
+        player.Check(player.Profile.TutorialBattles == 4 && player.Shows("ArenaMiniature/TrainingCamp"), "the camp at first");
+        pupil.FollowUntil(() => player.Shows("ArenaMiniature/Grove") && !player.Shows("ArenaMiniature/TrainingCamp"), 20);
+        player.Wait(1.5f);
+        player.Shot("first-arena");
+        pupil.FollowUntil(() => Pass() is not null && player.Shows(Pupil.MenuHand), within: 100);
         player.Check(!Pass()!.scrollRect.Enabled, "the pass not to scroll");
         FinishFirstRatingBattle(pupil, player);
 
