@@ -60,6 +60,8 @@ internal static class OpeningJourney
         player.WaitUntil(() => Opening == WindowState.GettingLoot);
         var loot = player.Loot;
         player.Check(loot.SkipLast(1).Any(card => card.IsLegendary), "a legendary card that is not the last");
+        player.Strike(Key.Escape, pause: 0);
+        player.Check(loot[0].Animator.Speed == 1 && !loot[0].OpenedEffect.Object.ActiveSelf, "a tap before the first card to do nothing");
         for (var strikes = 0; !loot.TrueForAll(card => card.appearedInGrid); strikes++)
         {
             player.Check(strikes < 400 && player.Shows("Opening"), "every card to reach the grid");

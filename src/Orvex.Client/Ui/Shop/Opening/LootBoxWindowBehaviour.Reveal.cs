@@ -40,10 +40,14 @@ public sealed partial class LootBoxWindowBehaviour
             case LootBoxWindowState.GettingLoot when LootsList.Count == 0:
                 state = LootBoxWindowState.Finished;
                 break;
+
+            // The first card has not begun to come out yet.
+            case LootBoxWindowState.GettingLoot when !LootCardContainer.ActiveSelf:
+                break;
             case LootBoxWindowState.GettingLoot when !currentCard.appeared && !currentCard.IsLegendary:
                 CurrentCardSkipAnimation();
                 break;
-            case LootBoxWindowState.GettingLoot when LootCardContainer.ActiveSelf:
+            case LootBoxWindowState.GettingLoot:
                 MoveOn();
                 break;
             case LootBoxWindowState.Finished when exploded && AllLootShown():
