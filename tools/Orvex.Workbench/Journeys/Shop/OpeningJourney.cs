@@ -110,6 +110,10 @@ internal static class OpeningJourney
         player.Profile.Chests[0].Unlocks = null;
         player.Click("Slot 1", pause: 1);
         player.Check(player.Loot.Count == 0 && !player.Shows("CardsLeft"), "no card and no count");
+        var window = player.Find("Opening").Require<LootBoxWindowBehaviour>();
+        player.ClickAt(Screen.Size / 2);
+        player.ClickAt(Screen.Size / 2);
+        player.Check(window.Require<SoundSource>().Clip != window.explosion, "no burst of an empty chest");
         player.TapThroughChest();
         player.SeesTrueCounters();
         player.CheckEqual(1, player.ChestsIn("Slot 1"));

@@ -175,16 +175,16 @@ public sealed partial class LootBoxWindowBehaviour
         card.Animator.Play(LootCardBehaviour.GridState);
     }
 
+    // A chest that the observer refused to open has nothing to burst: the tap only lets the window close.
     private void GridCardSkipAnimation()
     {
         if (LootsList.Count > 0)
         {
             Chest.SkipExplosion();
-        }
-
-        if (!exploded)
-        {
-            PlayClip(explosion, SkippedExplosionSoundStart);
+            if (!exploded)
+            {
+                PlayClip(explosion, SkippedExplosionSoundStart);
+            }
         }
 
         exploded = true;
