@@ -97,6 +97,10 @@ internal static class CardUpgradeJourney
         player.Click("Card/UpgradeButton");
         player.HasSent(Upgrade, times: 0);
         player.Click("NotEnoughCoins/Buy");
+
+        // The price button unlocks with the answer to the exchange, however late that comes.
+        var price = player.Find("Card/UpgradeButton").Require<OrvexButton>();
+        player.WaitUntil(() => price is { Interactable: true, isLocked: false }, within: 3);
         player.Click("Card/UpgradeButton");
         player.HasSent($"{Upgrade} 01 00");
     }

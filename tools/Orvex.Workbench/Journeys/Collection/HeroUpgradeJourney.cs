@@ -181,7 +181,11 @@ internal static class HeroUpgradeJourney
         player.LaunchWithCollection(isSlow, profile => profile.Level = 3);
         OpenHero(player, 1);
         var (before, bar) = (Values(), player.Find("Hero/Level").Require<HeroLvlBehaviour>().Filler);
-        player.Click("Hero/UpgradeButton", pause: 1.3f);
+        var hero = Stage.FindAll<MenuHeroModelBehaviour>().Single(model => model.Object.IsActive).animator;
+        player.WaitUntil(() => !hero.IsIn(MenuHeroModelBehaviour.Hello), within: 8);
+        player.Click("Hero/UpgradeButton", pause: 0.2f);
+        player.Check(hero.IsIn(MenuHeroModelBehaviour.Hello), "the hero to greet");
+        player.Wait(1.1f);
         player.HasSent($"{Upgrade} 01 00");
         player.Check(player.PlaceOf("Hero/Parameters").X < 0, "the parameters to leave");
         player.Check(player.PlaceOf("Hero/Skills").X > Screen.Width, "the skills to leave");

@@ -69,6 +69,8 @@ internal static class OpeningJourney
         player.WaitUntil(() => Opening == WindowState.GettingLoot);
         var loot = player.Loot;
         player.Check(loot.SkipLast(1).Any(card => card.IsLegendary), "a legendary card that is not the last");
+        player.Strike(Key.Escape, pause: 0);
+        player.Check(loot[0].Animator.Speed == 1 && !loot[0].OpenedEffect.Object.ActiveSelf, "a tap before the first card to do nothing");
         for (var strikes = 0; !loot.TrueForAll(card => card.appearedInGrid); strikes++)
         {
             player.Check(strikes < 400 && player.Shows("Opening"), "every card to reach the grid");
@@ -85,10 +87,25 @@ internal static class OpeningJourney
     {
         const string contents = "{min: 20, max: 35}}\n  cards:\n    total: 4\n    rest: {type: Common";
         const string legendary = "{min: 0, max: 0}}\n  cards:\n    total: 4\n    rest: {type: Legendary";
-        player.LaunchWithData("loots.yaml", contents, legendary, profile => profile.Chests[0] = Ready(6, battlefield: 3));
+        player.LaunchWithData("loots.yaml", contents, legendary, profile =>
+        {
+            profile.Chests[0] = Ready(6, battlefield: 3);
+
+            // At the highest level, where no copies are needed any more.
+            (profile.Cards[20], profile.Cards[21]) = (new() { Level = 10 }, new() { Level = 10 });
+        });
         player.Click("Slot 1", pause: 0);
         player.WaitUntil(() => Opening == WindowState.GettingLoot);
-        player.Check(player.Loot.TrueForAll(card => card.IsLegendary));
+        var loot = player.Loot;
+        player.Check(loot.TrueForAll(card => card.IsLegendary));
+        for (var taps = 0; !loot.TrueForAll(card => card.appearedInGrid); taps++)
+        {
+            player.Check(taps < 400, "every card to reach the grid");
+            player.Strike(Key.Escape, pause: 0);
+        }
+
+        player.Wait(1);
+        player.Check(loot.TrueForAll(card => !card.UpgradeObject.ActiveSelf), "no upgrade offered for a card at the highest level");
         player.TapThroughChest(pause: 0.02f);
 
         // No particles came for either counter.
@@ -102,6 +119,10 @@ internal static class OpeningJourney
         player.Profile.Chests[0].Unlocks = null;
         player.Click("Slot 1", pause: 1);
         player.Check(player.Loot.Count == 0 && !player.Shows("CardsLeft"), "no card and no count");
+        var window = player.Find("Opening").Require<LootBoxWindowBehaviour>();
+        player.ClickAt(Screen.Size / 2);
+        player.ClickAt(Screen.Size / 2);
+        player.Check(window.Require<SoundSource>().Clip != window.explosion, "no burst of an empty chest");
         player.TapThroughChest();
         player.SeesTrueCounters();
         player.CheckEqual(1, player.ChestsIn("Slot 1"));

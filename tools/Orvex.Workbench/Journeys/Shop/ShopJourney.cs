@@ -103,6 +103,8 @@ internal static class ShopJourney
         player.Shot("exchange");
         player.Click("NotEnoughCoins/Buy");
         player.HasSent("3E 05 04 11 00 00 00");
+        var price = player.Find(upgrade).Require<OrvexButton>();
+        player.WaitUntil(() => price is { Interactable: true, isLocked: false }, within: 3);
         player.Click(upgrade);
         player.Sees("CardUpgrade");
         player.HasReported("Soft_exchange");

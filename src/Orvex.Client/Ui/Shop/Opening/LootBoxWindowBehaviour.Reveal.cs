@@ -40,10 +40,14 @@ public sealed partial class LootBoxWindowBehaviour
             case LootBoxWindowState.GettingLoot when LootsList.Count == 0:
                 state = LootBoxWindowState.Finished;
                 break;
+
+            // The first card has not begun to come out yet.
+            case LootBoxWindowState.GettingLoot when !LootCardContainer.ActiveSelf:
+                break;
             case LootBoxWindowState.GettingLoot when !currentCard.appeared && !currentCard.IsLegendary:
                 CurrentCardSkipAnimation();
                 break;
-            case LootBoxWindowState.GettingLoot when LootCardContainer.ActiveSelf:
+            case LootBoxWindowState.GettingLoot:
                 MoveOn();
                 break;
             case LootBoxWindowState.Finished when exploded && AllLootShown():
@@ -171,16 +175,16 @@ public sealed partial class LootBoxWindowBehaviour
         card.Animator.Play(LootCardBehaviour.GridState);
     }
 
+    // A chest that the observer refused to open has nothing to burst: the tap only lets the window close.
     private void GridCardSkipAnimation()
     {
         if (LootsList.Count > 0)
         {
             Chest.SkipExplosion();
-        }
-
-        if (!exploded)
-        {
-            PlayClip(explosion, SkippedExplosionSoundStart);
+            if (!exploded)
+            {
+                PlayClip(explosion, SkippedExplosionSoundStart);
+            }
         }
 
         exploded = true;
