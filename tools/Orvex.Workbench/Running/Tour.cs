@@ -10,7 +10,7 @@ internal static class Tour
     [
         "login/new", "login/veteran", "old-version", "data/unreadable", "home/hero", "home/exit", "home/gift", "home/level-up",
         "home/download", "home/development", "home/refusals", "settings/language", "settings/name", "arenas/track",
-        "arenas/new-arena", "arenas/chest", "decks/tour", "hero-upgrade/tour", "card-upgrade/rows", "shop/strip", "shop/deals",
+        "arenas/new-arena", "arenas/chest", "decks/tour", "hero-upgrade/tour", "shop/strip", "shop/deals",
         "shop/market", "shop/coins", "shop/offers", "chests/won", "chests/contents", "chests/opening", "battle-pass/gates",
         "rating-battle/search", "rating-battle/hurry", "rating-battle/skills", "rating-battle/full-slots", "battle/bridges",
         "battle/unit-effects", "sandbox/editor", "campaign", "new-player/first-cards", "reconnect/lobby-down",
