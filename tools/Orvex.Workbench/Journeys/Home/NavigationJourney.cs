@@ -7,7 +7,9 @@ internal static class NavigationJourney
     public static void BackAndHome(Player player)
     {
         player.LaunchToHome();
-        player.Click("HeroesButton", pause: 0.25f);
+        player.Click("HeroesButton", pause: 0.15f);
+        player.ClickAt(player.PlaceOf("Panel 1/Open"), pause: 0.1f);
+        Sees(player, "Heroes", "BackButton");
         player.ClickAt(player.PlaceOf("BackButton"));
         Sees(player, "Heroes", "BackButton");
 
