@@ -54,6 +54,7 @@ internal static class UnitJourney
         player.Check(BarOf(ownView) is { slider.IsActive: false, LevelObject.IsActive: false }, "no bar over a fresh unit");
         player.Check(
             BarOf(enemyView) is { slider.IsActive: false, LevelObject.IsActive: true }, "only a badge over a fresh enemy");
+        player.Check(HasRedBadge(enemyView) && !HasRedBadge(ownView), "a red badge for the enemy only");
 
         own.Health -= 24;
         player.WaitUntil(() => BarOf(ownView).slider.IsActive, within: 1);
@@ -171,6 +172,9 @@ internal static class UnitJourney
         player.WaitUntil(() => !Flies(projectile)) + player.WaitUntil(() => Flies(projectile), within: 8);
 
     private static MinionPanelManager BarOf(MinionInitBehaviour view) => (MinionPanelManager)view.Require<MinionPanel>().manager!;
+
+    private static bool HasRedBadge(MinionInitBehaviour view) =>
+        BarOf(view) is var bar && bar.levelImage.Sprite == bar.redSpriteLevel;
 
     private static Material MaterialOf(MinionInitBehaviour view) => view.geometry!.Require<SkinnedRenderer>().SharedMaterial;
 
