@@ -7,6 +7,9 @@ internal static class JourneyRunner
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
+    // A journey played only on request may play a simulated hour on a busy machine.
+    private static readonly TimeSpan PatienceOnRequest = TimeSpan.FromMinutes(60);
+
     public static bool PlayHere(Journey journey, JourneyOptions options)
     {
         var watch = Stopwatch.StartNew();
@@ -47,7 +50,7 @@ internal static class JourneyRunner
         string[] arguments = [typeof(Journey).Assembly.Location, "journey", journey.Name, "--alone", .. options.ToArguments()];
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var output = child.StandardOutput.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(Patience);
+        using var timeout = new CancellationTokenSource(journey.OnRequest ? PatienceOnRequest : Patience);
         using var stopping = timeout.Token.Register(child.Kill);
         await child.WaitForExitAsync();
         Console.Write(await output + (child.ExitCode is 0 or 1 ? "" : $"FAIL  {journey.Name}: it crashed or hung.\n"));
