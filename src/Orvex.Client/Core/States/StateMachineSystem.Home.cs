@@ -56,7 +56,7 @@ public sealed partial class StateMachineSystem
                 Log.Info("ObserverPlayerMessage.MatchmakingError !!!!");
                 break;
             case ObserverPlayerMessage.Campaign:
-                StartCampaign(ReadObserverBattle(ref data));
+                StartCampaign(data.ReadRecord<ObserverBattle>());
                 break;
             case ObserverPlayerMessage.BattleReady:
                 OnBattleReady(ref data);
@@ -65,7 +65,7 @@ public sealed partial class StateMachineSystem
                 OnLootResult(ref data);
                 break;
             case ObserverPlayerMessage.Tutorial:
-                StartTutorial(ReadObserverBattle(ref data));
+                StartTutorial(data.ReadRecord<ObserverBattle>());
                 break;
             case ObserverPlayerMessage.UpdatedProfile:
                 UpdateProfile(ref data);
@@ -106,7 +106,7 @@ public sealed partial class StateMachineSystem
             return;
         }
 
-        var server = ReadGameServer(ref data);
+        var server = data.ReadRecord<ServerConnectionRequest>();
         GameDebug.Log($"Update menu Port: {server.port}");
         var opponents = ObserverBattlePlayer.DeserializeAll(ref data);
         _client.StartRatingBattle();

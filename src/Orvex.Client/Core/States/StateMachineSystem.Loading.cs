@@ -194,8 +194,8 @@ public sealed partial class StateMachineSystem
 
     private void OnAuthorised(ref NetworkMessageRaw data)
     {
-        var document = ReadProfile(ref data);
-        ServerConnectionRequest? runningBattle = data.ReadBool() ? ReadGameServer(ref data) : null;
+        var document = data.ReadRecord<PlayerProfileInstance>();
+        ServerConnectionRequest? runningBattle = data.ReadBool() ? data.ReadRecord<ServerConnectionRequest>() : null;
 
         StartSession(document);
         Log.Info($"_battle_session {runningBattle.HasValue}");
@@ -242,7 +242,7 @@ public sealed partial class StateMachineSystem
 
     private void OnBattleReadyWhileLoading(ref NetworkMessageRaw data)
     {
-        var server = ReadGameServer(ref data);
+        var server = data.ReadRecord<ServerConnectionRequest>();
         GameDebug.Log($"Port: {server.port}");
         ObserverBattlePlayer.DeserializeAll(ref data);
         _client.StartRatingBattle();
@@ -251,7 +251,7 @@ public sealed partial class StateMachineSystem
 
     private void OnTutorialWhileLoading(ref NetworkMessageRaw data)
     {
-        var battle = ReadObserverBattle(ref data);
+        var battle = data.ReadRecord<ObserverBattle>();
         Log.Error("update loading tutorial0");
         if (TryFindTutorialScene(battle.tutorial.index, out var scene))
         {

@@ -128,27 +128,6 @@ public sealed partial class StateMachineSystem : EntitySystem
         return found;
     }
 
-    private static ObserverBattle ReadObserverBattle(ref NetworkMessageRaw data)
-    {
-        var battle = new ObserverBattle();
-        battle.Deserialize(ref data);
-        return battle;
-    }
-
-    private static ServerConnectionRequest ReadGameServer(ref NetworkMessageRaw data)
-    {
-        var server = new ServerConnectionRequest();
-        server.Deserialize(ref data);
-        return server;
-    }
-
-    private static PlayerProfileInstance ReadProfile(ref NetworkMessageRaw data)
-    {
-        var document = new PlayerProfileInstance();
-        document.Deserialize(ref data);
-        return document;
-    }
-
     private static void ReportCurrencyChange(ref NetworkMessageRaw data)
     {
         var change = new ObserverPlayerCurrencyChangeEventInfo();
@@ -195,7 +174,7 @@ public sealed partial class StateMachineSystem : EntitySystem
     }
 
     private void UpdateProfile(ref NetworkMessageRaw data) =>
-        _home.UserProfile.BuildFromObserverInstance(ReadProfile(ref data), StartSession: false);
+        _home.UserProfile.BuildFromObserverInstance(data.ReadRecord<PlayerProfileInstance>(), StartSession: false);
 
     private void EnterNewBattle()
     {

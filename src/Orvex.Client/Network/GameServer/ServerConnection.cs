@@ -1,7 +1,7 @@
 namespace Orvex.Client;
 
 /// <summary>Asks for a connection to a game server. All the components of this file sit on that one entity.</summary>
-public struct ServerConnectionRequest
+public struct ServerConnectionRequest : IProfileRecord
 {
     public string ip;
     public ushort port;

@@ -1,7 +1,7 @@
 namespace Orvex.Client;
 
 /// <summary>The description of a campaign, tutorial or sandbox battle. On an entity it asks for that battle to be run.</summary>
-public struct ObserverBattle
+public struct ObserverBattle : IProfileRecord
 {
     public bool isSandbox;
     public ObserverBattleGroup group;
