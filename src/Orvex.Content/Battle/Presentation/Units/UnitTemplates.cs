@@ -15,7 +15,7 @@ public static class UnitTemplates
     {
         var rig = new UnitRig(figure);
         UnitArms.Give(rig);
-        SpecialUnits.Dress(rig);
+        SignatureUnits.Dress(rig);
         return rig.Root;
     }
 }

@@ -1,7 +1,7 @@
 namespace Orvex.Workbench;
 
 /// <summary>Stages each unit that shows something of its own.</summary>
-internal static class SpecialUnitsJourney
+internal static class SignatureUnitsJourney
 {
     private const ushort Orc = 1;
     private const ushort Dendroids = 3;

@@ -4,7 +4,7 @@ using static Orvex.Content.SkillFx;
 namespace Orvex.Content;
 
 /// <summary>Adds to a unit's view whatever only its own kind shows.</summary>
-public static class SpecialUnits
+public static class SignatureUnits
 {
     /// <summary>A unit with an init hook has to name the height from which all others fall.</summary>
     private const float DropHeight = 4;
