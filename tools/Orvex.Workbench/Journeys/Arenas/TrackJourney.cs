@@ -39,6 +39,10 @@ internal static class TrackJourney
         player.Reads("Panel 3/StartRating", "700");
         player.CheckEqual(0, farPicture.LocalScale.X);
         player.Shot("ahead");
+        var beforeTurn = player.TrackX;
+        player.Wheel(player.PlaceOf("Panel 3/Cards"), -3);
+        player.Wait(0.6f);
+        player.Check(player.TrackX < beforeTurn - 100, "the wheel over the new cards to turn the track");
         player.ScrollTo(Point(3, 4));
         player.CheckEqual(1, farPicture.LocalScale.X);
         player.CheckNear(0, player.OffCentre("Panel 3/Heading"), 2);

@@ -167,6 +167,31 @@ internal static class HeroUpgradeJourney
         player.Check(player.PlaceOf("Shop/CoinsPacks").X > Screen.Width, "the shop at its first section");
     }
 
+    [Journey("hero-upgrade/second-skill")]
+    public static void SecondSkill(Player player)
+    {
+        player.LaunchWithCollection(shape: profile => profile.Heroes[4] = profile.Level);
+        OpenHero(player, 1);
+        player.Click("Hero/Skill 2");
+        player.Check(!player.ShowsText(Texts.SkillCannotBeUpgraded, "Skill/Skill 2"), "the skill to be open to upgrade");
+        player.Click("Skill/Skill 2/UpgradeButton", pause: 1);
+        player.Sees("Skill");
+        player.SeesNo("Shop");
+
+        player.Click("Skill/Close");
+        for (var step = 0; step < 3; step++)
+        {
+            player.Click("Hero/Next");
+        }
+
+        player.Click("Hero/Skill 2");
+        player.Reads("Skill/HeroName", "Zava");
+        player.SeesText(Texts.SkillCannotBeUpgraded, under: "Skill/Skill 2");
+        player.Click("Skill/Skill 2/UpgradeButton", pause: 1);
+        player.Sees("Shop");
+        player.SeesNo("Skill");
+    }
+
     private static void OpenHero(Player player, int id)
     {
         player.Click("HeroesButton");

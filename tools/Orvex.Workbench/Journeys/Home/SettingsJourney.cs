@@ -73,21 +73,38 @@ internal static class SettingsJourney
     }
 
     [Journey("settings/sound")]
-    public static void Sound(Player player)
+    public static void Music(Player player) =>
+        Switch(player, ("Settings/Music", [Channels.MenuMusic, Channels.BattleMusic]), ("Settings/Sounds", Channels.MenuEffects));
+
+    [Journey("settings/sound-effects")]
+    public static void SoundEffects(Player player) => Switch(
+        player,
+        ("Settings/Sounds", [Channels.MenuEffects, Channels.BattleEffects, Channels.BattleAmbient]),
+        ("Settings/Music", Channels.MenuMusic));
+
+    /// <summary>Turns one switch off, which silences its channels alone and outlives a restart, and on again.</summary>
+    private static void Switch(Player player, (string Path, MixerGroup[] Channels) flipped, (string Path, MixerGroup Channel) other)
     {
         player.LaunchToHome();
         player.Click("SettingsButton");
         player.SeesText($"{player.Profile.Id}", under: "Settings/Id");
-        player.Reads("Settings/Music", Texts.SwitchedOn);
-        player.Click("Settings/Music");
-        player.CheckEqual(MixerGroup.Silence, Channels.MenuMusic.Decibels);
-        player.Check(Channels.MenuEffects.Decibels > MixerGroup.Silence);
-        player.Shot("music-off");
+        player.Reads(flipped.Path, Texts.SwitchedOn);
+        player.Click(flipped.Path);
+        player.Reads(flipped.Path, Texts.SwitchedOff);
+        foreach (var channel in flipped.Channels)
+        {
+            player.CheckEqual(MixerGroup.Silence, channel.Decibels, channel.Parameter);
+        }
+
+        player.Check(other.Channel.Decibels > MixerGroup.Silence, $"{other.Channel.Parameter} to stay up");
+        player.Shot("switched-off");
 
         player.Restart();
         player.WaitForHome();
         player.Click("SettingsButton");
-        player.Reads("Settings/Music", Texts.SwitchedOff);
-        player.Reads("Settings/Sounds", Texts.SwitchedOn);
+        player.Reads(flipped.Path, Texts.SwitchedOff);
+        player.Reads(other.Path, Texts.SwitchedOn);
+        player.Click(flipped.Path);
+        player.Reads(flipped.Path, Texts.SwitchedOn);
     }
 }

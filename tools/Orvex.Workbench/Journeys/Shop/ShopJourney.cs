@@ -101,6 +101,10 @@ internal static class ShopJourney
         player.SeesText("17", under: "NotEnoughCoins/Offer");
         player.Reads("NotEnoughCoins/Price", "2");
         player.Shot("exchange");
+        player.ClickAt(new Vector2(60, 540));
+        player.SeesNo("NotEnoughCoins");
+        player.HasSent("3E 05 04", times: 0);
+        player.Click(upgrade);
         player.Click("NotEnoughCoins/Buy");
         player.HasSent("3E 05 04 11 00 00 00");
         var price = player.Find(upgrade).Require<OrvexButton>();
