@@ -44,6 +44,10 @@ internal static class BattlePassJourney
         player.Drag(Screen.Size * new Vector2(0.9f, 0.4f), Screen.Size * new Vector2(0.3f, 0.4f));
         player.Wait(1);
         player.CheckEqual(1, player.Find("Level 8/Free").Require<BattlePassBasicRewardBehaviour>().rewardForScale.LocalScale.X);
+        player.Click("Level 5/Free");
+        player.Check(player.ChestsIn("ChestPopUp") == 1 && !player.Shows("Actions"), "the contents of a free chest ahead");
+        player.Strike(Key.Escape);
+        player.SeesNo("ChestPopUp");
         player.Click("Activate");
         player.Sees("Shop");
 
