@@ -77,6 +77,9 @@ public sealed class BattleDirector
         hand.Deal([.. top.Union(hand.Deck)]);
     }
 
+    /// <summary>Leaves a unit out of the field and its snapshots without a death, as a faulty server might.</summary>
+    public void Vanish(StagedUnit unit) => _match.Field.Units.RemoveAll(candidate => candidate.Key == unit.Key);
+
     /// <summary>Answers the player's next card with a refusal, however legal it is.</summary>
     public void RefuseNextPlay() => _refusesNextPlay = true;
 
