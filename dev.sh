@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
 # The developer's workbench: check-content, write-data DIR, journey NAME [--shots DIR], bench. See ./dev.sh --help.
+# ./dev.sh coverage [journey options] plays journeys with the client and its content instrumented (scripts/coverage.sh).
 set -euo pipefail
 root=$(dirname "$0")
 source "$root/scripts/packages.sh"
 
 require_dotnet
+[[ ${1:-} == coverage ]] && { shift; exec "$root/scripts/coverage.sh" "$@"; }
 dotnet build "$root/tools/Orvex.Workbench" -c Release -v quiet --nologo -clp:NoSummary
 workbench=(dotnet "$root/artifacts/bin/Orvex.Workbench/release/Orvex.Workbench.dll")
 
