@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Orvex.Database;
 using Orvex.LocalServer;
 
@@ -46,6 +47,32 @@ public sealed class StartUpTests
 
         DataFolderClaim.Take(folder).Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(true, "", "cannot keep its data in")]
+    [InlineData(false, "{\"ObserverPort\": ", "The settings in")]
+    public async Task A_folder_or_settings_that_cannot_be_used_give_one_line(bool dataInAFile, string settings, string said)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(file, settings);
+        string[] options = dataInAFile ? ["--data", Path.Combine(file, "data")] : ["--data", folder.FullName, "--settings", file];
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+
+        using var game = Process.Start(start)!;
+        var output = game.StandardOutput.ReadToEndAsync();
+        var error = await game.StandardError.ReadToEndAsync();
+        await game.WaitForExitAsync();
+        folder.Delete(recursive: true);
+
+        Assert.Equal((1, "", 1), (game.ExitCode, await output, error.TrimEnd('\n').Split('\n').Length));
+        Assert.Contains(said, error);
     }
 
     private static GameOptions? Parse(string line)
