@@ -130,6 +130,26 @@ internal static class ReconnectJourney
         player.PlayCard(0, -5, 2);
     }
 
+    [Journey("reconnect/lossy")]
+    public static void Lossy(Player player)
+    {
+        (player.Network.Loss, player.Network.DelayMilliseconds, player.Network.JitterMilliseconds) = (0.2, 30, 150);
+        player.LaunchToHome();
+        var rating = player.Profile.Rating;
+        player.StartBattle(withBot: true);
+        for (var card = 0; card < 8; card++)
+        {
+            player.GiveZephyl();
+            player.PlayCard(card % 4, -8 + 2 * card, 3);
+        }
+
+        player.Check(player.Sent("0A").Count >= 8, "every card to have been played");
+        player.WinBattle();
+        player.Shot("won");
+        player.GoHome();
+        player.Check(player.Profile.Rating > rating, "the victory to count");
+    }
+
     [Journey("reconnect/campaign")]
     public static void Campaign(Player player)
     {
