@@ -140,6 +140,7 @@ public sealed partial class StateMachineSystem
     {
         MinionsSoundsManager.ClearAll();
         DestroyBattleEntities();
+        World.GetSystem<MinionVisualizationSystem>().Clear();
         BridgeHighlightSystem.Reset();
         ManaUpdateSystem.Reset();
         _battle.AllPhases(on: false);
@@ -158,7 +159,6 @@ public sealed partial class StateMachineSystem
         World.DestroyAll<EntityDatabase>();
         World.DestroyAll<BattleInstance>();
         World.DestroyAll<TutorialInstance>();
-        World.DestroyAll<MinionAnimation>();
         World.DestroyAll<ObserverBattle>();
     }
 }

@@ -43,6 +43,20 @@ public sealed class MinionVisualizationSystem(World world) : EntitySystem(world)
         }
     }
 
+    /// <summary>Lets go of the minions of a battle that has been left: their tags would hold their entities until the next one.</summary>
+    public void Clear()
+    {
+        List<Entity> gone = [];
+        foreach (var entity in _gone)
+        {
+            gone.Add(entity);
+        }
+
+        gone.ForEach(World.Remove<MinionAnimation>);
+        states.Clear();
+        Array.Clear(previous_states);
+    }
+
     private static ITag TagOf(MinionState state) => state switch
     {
         MinionState.Spawn => Tag<StateSpawning>.Instance,
