@@ -39,6 +39,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int AssetsOnCard => _renderer.AssetsOnCard;
 
+    /// <summary>The textures and buffers on the card, whatever holds them.</summary>
+    public static (int Textures, int Buffers) CardObjects => (GpuTexture.Live, Geometry.LiveBuffers);
+
     public Vector2 PixelSize
     {
         get

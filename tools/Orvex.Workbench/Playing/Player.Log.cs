@@ -21,7 +21,11 @@ public sealed partial class Player
     /// <summary>From now on, error lines that contain this text do not end the journey.</summary>
     public void AllowError(string text) => _allowedErrors.Add(text);
 
-    public void ForgetLines() => _lines.Clear();
+    public void ForgetLines()
+    {
+        _lines.Clear();
+        _lines.TrimExcess();
+    }
 
     public bool HasLogged(string text) => _lines.Exists(line => line.Contains(text));
 

@@ -7,7 +7,11 @@ public sealed partial class Player
     /// <summary>Every message on either link since <see cref="ForgetTraffic"/>.</summary>
     public IReadOnlyList<SentMessage> Traffic => _traffic;
 
-    public void ForgetTraffic() => _traffic.Clear();
+    public void ForgetTraffic()
+    {
+        _traffic.Clear();
+        _traffic.TrimExcess();
+    }
 
     /// <summary>The client's messages that begin with these bytes, written in hexadecimal: "3E 00 02".</summary>
     public List<byte[]> Sent(string start) => Messages(fromClient: true, start);

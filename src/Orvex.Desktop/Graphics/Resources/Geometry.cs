@@ -7,16 +7,22 @@ internal sealed unsafe class Geometry : IDisposable
 {
     private const uint BoneAttribute = 5;
 
+    private static int _live;
+
     private readonly GL _gl;
     private readonly uint _layout;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
     private int _indexCount;
 
+    /// <summary>How many vertex and index buffers exist on the card, for finding leaks.</summary>
+    public static int LiveBuffers => 2 * _live;
+
     private Geometry(GL gl)
     {
         _gl = gl;
         (_layout, _vertexBuffer, _indexBuffer) = (_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
+        _live++;
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(GLEnum.ArrayBuffer, _vertexBuffer);
         _gl.BindBuffer(GLEnum.ElementArrayBuffer, _indexBuffer);
@@ -69,6 +75,7 @@ internal sealed unsafe class Geometry : IDisposable
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertexBuffer, _indexBuffer]);
+        _live--;
     }
 
     private void Declare<TVertex>(uint attribute, int floats, nint offset)

@@ -14,6 +14,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     // Leaning towards the larger mipmap keeps sprites crisp.
     private const float SharpeningBias = -0.6f;
 
+    private static int _live;
+
     private readonly GL _gl;
     private readonly bool _hasMipmaps;
 
@@ -24,6 +26,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Height = height;
         _hasMipmaps = filter != TextureMinFilter.Linear;
         Handle = _gl.GenTexture();
+        _live++;
         Bind(TextureSlot.Surface);
         _gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
@@ -32,6 +35,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
         _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, _hasMipmaps ? SharpeningBias : 0);
     }
+
+    /// <summary>How many textures exist on the card, for finding leaks.</summary>
+    public static int Live => _live;
 
     public uint Handle { get; }
 
@@ -67,5 +73,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public void Dispose() => _gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        _gl.DeleteTexture(Handle);
+        _live--;
+    }
 }
