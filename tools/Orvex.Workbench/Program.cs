@@ -14,5 +14,10 @@ bench.SetAction(_ => Benchmark.Run());
 var timedLaunch = new Command(LaunchBench.Command) { Hidden = true };
 timedLaunch.SetAction(_ => LaunchBench.RunHere());
 
-var workbench = new RootCommand("The workbench of Orvex's developers.") { checkContent, writeData, JourneyCommand.Create(), bench, timedLaunch };
+var hostFolder = new Argument<string>("folder");
+var hostLobby = new Command(LobbyHost.Command) { hostFolder };
+hostLobby.Hidden = true;
+hostLobby.SetAction(given => LobbyHost.RunHere(given.GetRequiredValue(hostFolder)));
+
+var workbench = new RootCommand("The workbench of Orvex's developers.") { checkContent, writeData, JourneyCommand.Create(), bench, timedLaunch, hostLobby };
 return workbench.Parse(args).Invoke();
