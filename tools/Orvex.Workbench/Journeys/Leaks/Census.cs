@@ -1,12 +1,11 @@
 using System.Reflection;
 using System.Runtime;
 using System.Runtime.CompilerServices;
-using Orvex.Desktop;
 
 namespace Orvex.Workbench;
 
 /// <summary>What the running game holds, by the kinds of things that pile up when something is not let go.</summary>
-internal readonly record struct Census(int SceneObjects, int Entities, int Tweens, int Listeners, int Textures, int Buffers)
+internal readonly record struct Census(int SceneObjects, int Entities, int Tweens, int Listeners)
 {
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -30,14 +29,11 @@ internal readonly record struct Census(int SceneObjects, int Entities, int Tween
         var objects = Stage.Everything.ToList();
         var held = objects.SelectMany(node => node.Components)
             .SelectMany(part => part.GetType().GetFields(AnyInstance).Select(field => field.GetValue(part)));
-        var (textures, buffers) = GameWindow.CardObjects;
         return new Census(
             objects.Count,
             ClientWorld.IsCreated ? ClientWorld.Instance.EntityCount : 0,
             Engine.Tweens.Count,
-            StaticFields.Value.Select(field => field.GetValue(null)).Concat(held).Sum(CountListeners),
-            textures,
-            buffers);
+            StaticFields.Value.Select(field => field.GetValue(null)).Concat(held).Sum(CountListeners));
     }
 
     // Reading a field runs its class's static constructor, which may subscribe for good: all of them run before the first count.

@@ -1,10 +1,12 @@
+using Orvex.Desktop;
 using Orvex.LocalServer;
 
 namespace Orvex.Workbench;
 
 /// <summary>
 /// Battle after battle, the game must come home holding what it held after the first few. With a window, frames are drawn
-/// along the way, so that the textures and buffers on the card are counted too.
+/// along the way, and the textures and buffers on the card are counted too: they are printed, not compared, as each unit's
+/// mesh and textures come onto the card in the battle in which it is first met, and stay there with the unit's figure.
 /// </summary>
 internal static class LeaksJourney
 {
@@ -36,26 +38,31 @@ internal static class LeaksJourney
             if (battle == Settling || battle == battles || battle % 25 == 0)
             {
                 last = Count(player);
-                Console.WriteLine($"      after battle {battle}: {last.Census}, {last.Memory >> 10} KiB");
+                var (textures, buffers) = GameWindow.CardObjects;
+                Console.WriteLine($"      after battle {battle}: {last.Census}, {last.Memory >> 10} KiB; {textures} textures and {buffers} buffers on the card");
                 settled = battle == Settling ? last : settled;
             }
         }
 
         player.CheckEqual(settled.Census, last.Census, "what the game holds");
-        player.Check(last.Memory - settled.Memory < MemoryMargin, $"the heap to stay within {MemoryMargin >> 20} MiB of its size after battle {Settling}");
+        player.Check(
+            last.Memory - settled.Memory < MemoryMargin, $"the heap to stay within {MemoryMargin >> 20} MiB of its size after battle {Settling}");
     }
 
     private static (Census Census, long Memory) Count(Player player)
     {
+        // What the journey itself has overheard would count as the game's.
+        player.ForgetLines();
+        player.ForgetTraffic();
+        var memory = Census.Memory;
+
+        // The card's copies go with their assets, once the collector has taken those and the renderer has swept.
         for (var frame = 0; frame < FramesAtHome; frame++, player.Step())
         {
             player.DrawFrame();
         }
 
-        // What the journey itself has overheard would count as the game's.
-        player.ForgetLines();
-        player.ForgetTraffic();
-        return (Census.Take(), Census.Memory);
+        return (Census.Take(), memory);
     }
 
     private static void Fight(Player player)
