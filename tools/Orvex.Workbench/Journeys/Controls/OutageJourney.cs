@@ -4,64 +4,72 @@ namespace Orvex.Workbench;
 internal static class OutageJourney
 {
     private const float Outage = 12;
+    private const string VersionWindow = "LoadingScreen/VersionWindow";
 
-    private static readonly (string Name, Action<Player> Reach)[] Stages =
+    /// <summary>How to get to each stage, from a running home screen for the last two, and what it shows once there.</summary>
+    private static readonly (string Name, Action<Player> Reach, string Shows)[] Stages =
     [
-        ("loading", player =>
-        {
-            player.Launch();
-            player.Wait(0.3f);
-        }),
-        ("home", player => player.LaunchToHome()),
+        ("loading", player => player.Launch(), "LoadingScreen"),
+        ("home", player => player.LaunchToHome(), "Main/Battle"),
         ("search", player =>
         {
             player.LaunchToHome();
             player.Click("Main/Battle");
-            player.Wait(0.5f);
-        }),
-        ("battle", player => player.StartBattle()),
+        }, "Search"),
+        ("battle", player => player.StartBattle(), "Hand/Card 3"),
         ("result", player =>
         {
             player.StartBattle();
             player.WinBattle();
-        }),
+        }, BattleSteps.GameOverPrompt),
     ];
 
-    private static readonly (string Name, Action<Player, bool> Run)[] Servers =
-    [
-        ("lobby", (player, runs) => (runs ? (Action)player.Servers.StartLobby : player.Servers.StopLobby)()),
-        ("battle", (player, runs) => (runs ? (Action)player.Servers.StartBattles : player.Servers.StopBattles)()),
-        ("content", (player, runs) => player.Servers.Content.IsRunning = runs),
-    ];
+    [Journey("reconnect/lobby-away")]
+    public static void LobbyAway(Player player) =>
+        AtEveryStage(player, runs => (runs ? player.Servers.StartLobby : (Action)player.Servers.StopLobby)());
 
-    [Journey("reconnect/outages")]
-    public static void EveryStageAndServer(Player player)
+    [Journey("reconnect/battles-away")]
+    public static void BattlesAway(Player player) =>
+        AtEveryStage(player, runs => (runs ? player.Servers.StartBattles : (Action)player.Servers.StopBattles)());
+
+    [Journey("reconnect/content-away")]
+    public static void ContentAway(Player player) => AtEveryStage(player, runs => player.Servers.Content.IsRunning = runs);
+
+    private static void AtEveryStage(Player player, Action<bool> run)
     {
-        foreach (var (stage, reach) in Stages)
+        foreach (var (stage, reach, shows) in Stages)
         {
-            foreach (var (server, run) in Servers)
+            Console.WriteLine($"      away at {stage}");
+            player.Quit();
+            player.StartServers();
+            if (stage is "battle" or "result")
             {
-                Console.WriteLine($"      {server} away at {stage}");
-                player.Quit();
-                player.StartServers();
-                if (stage is "battle" or "result")
-                {
-                    player.LaunchToHome();
-                }
-
-                reach(player);
-                run(player, false);
-                player.Wait(Outage);
-                run(player, true);
-                PlayOn(player);
+                player.LaunchToHome();
             }
+
+            reach(player);
+            player.WaitFor(shows);
+            run(false);
+            player.Wait(Outage);
+            run(true);
+            PlayOn(player);
         }
     }
 
-    /// <summary>From wherever the game stands, back home and through a battle with a played card.</summary>
+    /// <summary>From wherever the game stands, back home and into a battle with a played card.</summary>
     private static void PlayOn(Player player)
     {
-        player.WaitUntil(() => IsHome(player) || player.Shows(BattleSteps.GameOverPrompt) || player.Shows("Hand/Card 3"), within: 60);
+        player.WaitUntil(() => IsHome(player) || player.Shows(VersionWindow) || player.Shows(BattleSteps.GameOverPrompt)
+            || player.Shows("Hand/Card 3"), within: 60);
+
+        // Without its data the game cannot go on: the player is sent to update it, and starts it again.
+        if (player.Shows(VersionWindow))
+        {
+            player.Click($"{VersionWindow}/Update");
+            player.Check(player.Host.HasQuit, "the game to have closed");
+            player.Launch();
+        }
+
         if (!player.Shows(BattleSteps.GameOverPrompt) && player.Shows("Hand/Card 3"))
         {
             player.WinBattle();
@@ -76,8 +84,6 @@ internal static class OutageJourney
         player.StartBattle();
         player.GiveZephyl();
         player.PlayCard(0, -5, 2);
-        player.WinBattle();
-        player.GoHome();
     }
 
     private static bool IsHome(Player player) => Stage.Scene.Name == "Home" && !player.Shows("LoadingScreen");
