@@ -13,7 +13,7 @@ internal static class KilledJourney
     [Journey("data/killed")]
     public static void AFewTimes(Player player) => Kill(player, times: 3);
 
-    [Journey("data/killed-100", OnRequest = true)]
+    [Journey("killed-100", OnRequest = true)]
     public static void AHundredTimes(Player player) => Kill(player, times: 100);
 
     private static void Kill(Player player, int times)
