@@ -63,6 +63,21 @@ public sealed class RecordImageTests : EngineTest
     }
 
     [Fact]
+    public void Inserts_after_the_first_typed_look_join_the_same_storage_and_are_checked_alike()
+    {
+        _registry.Insert(nameof(MinionSkills), 5, [1]);
+        var records = _registry.Get<MinionSkills>();
+
+        _registry.Insert(nameof(MinionSkills), 4, [7]);
+        _registry.Insert(nameof(MinionSkills), 4, [8]);
+
+        Assert.Same(records, _registry.Get<MinionSkills>());
+        Assert.Equal([1, 7], records.OrderByDescending(pair => pair.Key).Select(pair => pair.Value.skill1));
+        Assert.Throws<InvalidDataException>(() => _registry.Insert(nameof(MinionSkills), 6, new byte[7]));
+        Assert.Throws<InvalidDataException>(() => _registry.Insert(nameof(MinionSkills), 6, []));
+    }
+
+    [Fact]
     public void A_table_refuses_its_1025th_insert()
     {
         for (var i = 0; i < 1024; i++)

@@ -1,7 +1,9 @@
 namespace Orvex.Database;
 
 /// <summary>The battlefields.</summary>
-public sealed class Battlefields() : RecordTable<BinaryBattlefields>(battlefield => battlefield.index)
+public sealed class Battlefields : RecordTable<BinaryBattlefields>
 {
     public static Battlefields Instance => GameDatabase.Shared.Battlefields;
+
+    protected override ushort IdOf(BinaryBattlefields battlefield) => battlefield.index;
 }

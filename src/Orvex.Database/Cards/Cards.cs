@@ -1,7 +1,7 @@
 namespace Orvex.Database;
 
 /// <summary>The enabled cards.</summary>
-public sealed class Cards(GameDatabase database) : RecordTable<BinaryCard>(card => card.index)
+public sealed class Cards(GameDatabase database) : RecordTable<BinaryCard>
 {
     private readonly OrderedDictionary<ushort, byte> enabledCards = [];
 
@@ -13,16 +13,7 @@ public sealed class Cards(GameDatabase database) : RecordTable<BinaryCard>(card 
     public ILookup<CardRarity, ushort> rarity => Values.ToLookup(card => card.rarity, card => card.index);
 
     /// <summary>Replaces a card that exists; an unknown id changes nothing.</summary>
-    public bool Set(ushort id, BinaryCard card)
-    {
-        if (!Records.ContainsKey(id))
-        {
-            return false;
-        }
-
-        Records[id] = card;
-        return true;
-    }
+    public bool Set(ushort id, BinaryCard card) => Replace(id, card);
 
     /// <summary>The number of the arena that unlocks each card. Special cards are listed only while coming soon.</summary>
     public IReadOnlyDictionary<ushort, byte> GetEnabledCardsByArena()
@@ -49,4 +40,6 @@ public sealed class Cards(GameDatabase database) : RecordTable<BinaryCard>(card 
         base.Dispose();
         enabledCards.Clear();
     }
+
+    protected override ushort IdOf(BinaryCard card) => card.index;
 }

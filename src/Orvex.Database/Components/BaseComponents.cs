@@ -6,7 +6,7 @@ namespace Orvex.Database;
 public abstract class BaseComponents
 {
     private readonly Dictionary<ushort, string> _linker = [];
-    private readonly Dictionary<string, IDatabaseComponent> _components = [];
+    private readonly Dictionary<string, DatabaseComponent> _components = [];
 
     public IEnumerable<Type> RecordTypes => _components.Values.Select(table => table.RecordType);
 
@@ -47,7 +47,7 @@ public abstract class BaseComponents
     /// <summary>The first record of a type; without one, an error is logged and the record is all zero.</summary>
     public T First<T>() where T : unmanaged, IDatabase
     {
-        if (Table<T>()?.First() is { } record)
+        if (Table<T>()?.First<T>() is { } record)
         {
             return record;
         }
@@ -56,8 +56,8 @@ public abstract class BaseComponents
         return default;
     }
 
-    /// <inheritdoc cref="DatabaseComponent{T}.Get"/>
-    public Dictionary<ushort, T> Get<T>() where T : unmanaged, IDatabase => Table<T>()?.Get() ?? [];
+    /// <inheritdoc cref="DatabaseComponent.Get{T}"/>
+    public Dictionary<ushort, T> Get<T>() where T : unmanaged, IDatabase => Table<T>()?.Get<T>() ?? [];
 
     /// <summary>Forgets every link and record.</summary>
     public void Dispose()
@@ -69,8 +69,9 @@ public abstract class BaseComponents
         }
     }
 
-    protected void Register<T>() where T : unmanaged, IDatabase => _components.Add(typeof(T).Name, new DatabaseComponent<T>());
+    /// <param name="recordType">An unmanaged <see cref="IDatabase"/> record.</param>
+    protected void Register(Type recordType) => _components.Add(recordType.Name, new DatabaseComponent(recordType));
 
-    private DatabaseComponent<T>? Table<T>() where T : unmanaged, IDatabase =>
-        _components.GetValueOrDefault(typeof(T).Name) as DatabaseComponent<T>;
+    private DatabaseComponent? Table<T>() where T : unmanaged, IDatabase =>
+        _components.GetValueOrDefault(typeof(T).Name) is { } table && table.RecordType == typeof(T) ? table : null;
 }

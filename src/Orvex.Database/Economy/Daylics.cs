@@ -1,7 +1,9 @@
 namespace Orvex.Database;
 
 /// <summary>The daily quests.</summary>
-public sealed class Daylics() : RecordTable<BinaryDaylic>(quest => quest.index)
+public sealed class Daylics : RecordTable<BinaryDaylic>
 {
     public static Daylics Instance => GameDatabase.Shared.Daylics;
+
+    protected override ushort IdOf(BinaryDaylic quest) => quest.index;
 }

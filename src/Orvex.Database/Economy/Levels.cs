@@ -1,7 +1,7 @@
 namespace Orvex.Database;
 
 /// <summary>What the levels of cards, heroes and the account cost.</summary>
-public sealed class Levels(GameDatabase database) : RecordTable<BinaryLevel>(row => row.level)
+public sealed class Levels(GameDatabase database) : RecordTable<BinaryLevel>
 {
     private const uint NoCost = uint.MaxValue;
 
@@ -59,4 +59,6 @@ public sealed class Levels(GameDatabase database) : RecordTable<BinaryLevel>(row
     }
 
     private byte RowOfCopies(ushort card, byte level) => (byte)(level - database.Cards.GetStartLevel(card) + 2);
+
+    protected override ushort IdOf(BinaryLevel row) => row.level;
 }

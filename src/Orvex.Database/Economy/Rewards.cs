@@ -1,7 +1,7 @@
 namespace Orvex.Database;
 
 /// <summary>The reward bundles.</summary>
-public sealed class Rewards() : RecordTable<BinaryReward>(reward => reward.index)
+public sealed class Rewards : RecordTable<BinaryReward>
 {
     /// <summary>What a reward is shown as.</summary>
     public enum RewardType
@@ -15,7 +15,7 @@ public sealed class Rewards() : RecordTable<BinaryReward>(reward => reward.index
 
     public static Rewards Instance => GameDatabase.Shared.Rewards;
 
-    public RewardType GetRewadType(ushort id) => Records.GetValueOrDefault(id) switch
+    public RewardType GetRewadType(ushort id) => (Get(id, out var reward) ? reward : default) switch
     {
         { lootbox: not 0 } => RewardType.LootBox,
         { cards.Count: > 0 } => RewardType.Card,
@@ -23,4 +23,6 @@ public sealed class Rewards() : RecordTable<BinaryReward>(reward => reward.index
         { hard: not 0 } => RewardType.Hard,
         _ => RewardType.Default,
     };
+
+    protected override ushort IdOf(BinaryReward reward) => reward.index;
 }

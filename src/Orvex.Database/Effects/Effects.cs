@@ -1,7 +1,9 @@
 namespace Orvex.Database;
 
 /// <summary>The effects.</summary>
-public sealed class Effects() : RecordTable<BinaryEffect>(effect => effect.index)
+public sealed class Effects : RecordTable<BinaryEffect>
 {
     public static Effects Instance => GameDatabase.Shared.Effects;
+
+    protected override ushort IdOf(BinaryEffect effect) => effect.index;
 }

@@ -1,14 +1,14 @@
 namespace Orvex.Database;
 
 /// <summary>The heroes.</summary>
-public sealed class Heroes(GameDatabase database) : RecordTable<BinaryHero>(hero => hero.index)
+public sealed class Heroes(GameDatabase database) : RecordTable<BinaryHero>
 {
     private readonly List<ushort> hero_minions_list = [];
     private List<ushort> byArenas = [];
 
     public static Heroes Instance => GameDatabase.Shared.Heroes;
 
-    public IReadOnlyDictionary<ushort, BinaryHero> List => Records;
+    public IReadOnlyDictionary<ushort, BinaryHero> List => this;
 
     public IReadOnlyList<ushort> Hero_minions_list => hero_minions_list;
 
@@ -32,4 +32,6 @@ public sealed class Heroes(GameDatabase database) : RecordTable<BinaryHero>(hero
         hero_minions_list.Clear();
         byArenas = [];
     }
+
+    protected override ushort IdOf(BinaryHero hero) => hero.index;
 }

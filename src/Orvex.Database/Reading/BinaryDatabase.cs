@@ -104,15 +104,21 @@ public sealed class BinaryDatabase(GameDatabase database)
         Section("_shop => Actions", stream.ReadAction, database.Shop.Actions);
         Section("_levels", stream.ReadLevel, database.Levels);
 
-        void Section<T>(string name, Func<T> read, RecordTable<T> table, Func<T, bool>? keep = null) =>
-            Repeat(name, stream.ReadUInt16(), _ =>
+        // Its own loop, not Repeat: a closure made for each record type would slow the first read.
+        void Section<T>(string name, Func<T> read, RecordTable<T> table, Func<T, bool>? keep = null)
+        {
+            var count = stream.ReadUInt16();
+            for (var i = 0; i < count; i++)
             {
                 var record = read();
                 if (keep?.Invoke(record) != false)
                 {
                     table.Add(record);
                 }
-            });
+            }
+
+            Counted(name, count);
+        }
     }
 
     private void _grid(DatabaseStream stream)
@@ -132,6 +138,8 @@ public sealed class BinaryDatabase(GameDatabase database)
             readRecord(i);
         }
 
-        __log.Add($"<color=blue>{section}</color>: {count}");
+        Counted(section, count);
     }
+
+    private void Counted(string section, int count) => __log.Add($"<color=blue>{section}</color>: {count}");
 }

@@ -39,10 +39,13 @@ internal static class ShopRecordFormats
             timeStart = stream.ReadTime(),
         };
         season.timeEnd = season.timeStart.AddSeconds(stream.ReadInt32());
-        season.tresures = stream
-            .ReadList(() => new BinaryBattlePassTreasure { free = stream.ReadUInt16(), pay = stream.ReadUInt16() })
-            .Index()
-            .ToDictionary(level => (byte)level.Index, level => level.Item);
+        var treasures = new Dictionary<byte, BinaryBattlePassTreasure>();
+        for (byte level = 0, levels = stream.ReadByte(); level < levels; level++)
+        {
+            treasures.Add(level, new BinaryBattlePassTreasure { free = stream.ReadUInt16(), pay = stream.ReadUInt16() });
+        }
+
+        season.tresures = treasures;
         season.uiInfo.currencies = new() { soft = stream.ReadUInt32(), hard = stream.ReadUInt32() };
         season.uiInfo.chests = new()
         {

@@ -1,9 +1,11 @@
 namespace Orvex.Database;
 
 /// <summary>The offers that run for a limited time.</summary>
-public sealed class Actions() : RecordTable<BinaryAction>(offer => offer.index)
+public sealed class Actions : RecordTable<BinaryAction>
 {
     public static Actions Instance => Shop.Instance.Actions;
 
-    public IReadOnlyDictionary<ushort, BinaryAction> GetList() => Records;
+    public IReadOnlyDictionary<ushort, BinaryAction> GetList() => this;
+
+    protected override ushort IdOf(BinaryAction offer) => offer.index;
 }

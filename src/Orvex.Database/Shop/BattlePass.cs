@@ -1,7 +1,7 @@
 namespace Orvex.Database;
 
 /// <summary>The seasons of the battle pass.</summary>
-public sealed class BattlePass() : RecordTable<BinaryBattlePass>(season => season.index)
+public sealed class BattlePass : RecordTable<BinaryBattlePass>
 {
     private BinaryBattlePass? _current;
 
@@ -23,4 +23,6 @@ public sealed class BattlePass() : RecordTable<BinaryBattlePass>(season => seaso
         base.Dispose();
         _current = null;
     }
+
+    protected override ushort IdOf(BinaryBattlePass season) => season.index;
 }

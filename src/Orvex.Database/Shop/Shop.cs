@@ -20,7 +20,13 @@ public sealed class Shop
 }
 
 /// <summary>The currency packs.</summary>
-public sealed class Bank() : RecordTable<BinaryBank>(pack => pack.index);
+public sealed class Bank : RecordTable<BinaryBank>
+{
+    protected override ushort IdOf(BinaryBank pack) => pack.index;
+}
 
 /// <summary>The loot boxes on sale.</summary>
-public sealed class MarketLoots() : RecordTable<BinaryMarketLoot>(offer => offer.index);
+public sealed class MarketLoots : RecordTable<BinaryMarketLoot>
+{
+    protected override ushort IdOf(BinaryMarketLoot offer) => offer.index;
+}

@@ -1,7 +1,9 @@
 namespace Orvex.Database;
 
 /// <summary>The skills of heroes and minions.</summary>
-public sealed class Skills() : RecordTable<BinarySkill>(skill => skill.index)
+public sealed class Skills : RecordTable<BinarySkill>
 {
     public static Skills Instance => GameDatabase.Shared.Skills;
+
+    protected override ushort IdOf(BinarySkill skill) => skill.index;
 }
