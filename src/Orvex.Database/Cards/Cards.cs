@@ -3,7 +3,8 @@ namespace Orvex.Database;
 /// <summary>The enabled cards.</summary>
 public sealed class Cards(GameDatabase database) : RecordTable<BinaryCard>
 {
-    private readonly OrderedDictionary<ushort, byte> enabledCards = [];
+    // Made on first use: the first read of a database is quicker for every table it need not build.
+    private OrderedDictionary<ushort, byte>? enabledCards;
 
     public static Cards Instance => GameDatabase.Shared.Cards;
 
@@ -18,6 +19,7 @@ public sealed class Cards(GameDatabase database) : RecordTable<BinaryCard>
     /// <summary>The number of the arena that unlocks each card. Special cards are listed only while coming soon.</summary>
     public IReadOnlyDictionary<ushort, byte> GetEnabledCardsByArena()
     {
+        enabledCards ??= [];
         if (enabledCards.Count == 0)
         {
             foreach (var card in Values.Where(card => !card.is_special || card.coming_soon))
@@ -38,7 +40,7 @@ public sealed class Cards(GameDatabase database) : RecordTable<BinaryCard>
     public override void Dispose()
     {
         base.Dispose();
-        enabledCards.Clear();
+        enabledCards?.Clear();
     }
 
     protected override ushort IdOf(BinaryCard card) => card.index;

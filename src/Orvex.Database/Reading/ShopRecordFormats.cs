@@ -39,8 +39,9 @@ internal static class ShopRecordFormats
             timeStart = stream.ReadTime(),
         };
         season.timeEnd = season.timeStart.AddSeconds(stream.ReadInt32());
-        var treasures = new Dictionary<byte, BinaryBattlePassTreasure>();
-        for (byte level = 0, levels = stream.ReadByte(); level < levels; level++)
+        var levels = stream.ReadByte();
+        var treasures = new Dictionary<byte, BinaryBattlePassTreasure>(levels);
+        for (byte level = 0; level < levels; level++)
         {
             treasures.Add(level, new BinaryBattlePassTreasure { free = stream.ReadUInt16(), pay = stream.ReadUInt16() });
         }
