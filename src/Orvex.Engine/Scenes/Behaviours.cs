@@ -3,7 +3,9 @@ namespace Orvex.Engine;
 /// <summary>Drives the running behaviours, in the order in which they were enabled.</summary>
 internal static class Behaviours
 {
-    private static readonly Roster<Behaviour> Running = new();
+    // Most behaviours leave a hook empty; walking only those that fill it saves thousands of calls a step in a battle.
+    private static readonly Roster<Behaviour> Stepping = new();
+    private static readonly Roster<Behaviour> LateStepping = new();
     private static readonly Queue<Behaviour> Newcomers = [];
 
     public static Roster<Routine> Routines { get; } = new();
@@ -14,11 +16,22 @@ internal static class Behaviours
     {
         if (!behaviour.IsRunning)
         {
-            Running.Remove(behaviour);
+            Stepping.Remove(behaviour);
+            LateStepping.Remove(behaviour);
             return;
         }
 
-        Running.Add(behaviour);
+        var hooks = BehaviourHooks.Of(behaviour.GetType());
+        if (hooks.Steps)
+        {
+            Stepping.Add(behaviour);
+        }
+
+        if (hooks.LateSteps)
+        {
+            LateStepping.Add(behaviour);
+        }
+
         if (!behaviour.WasShown)
         {
             Newcomers.Enqueue(behaviour);
@@ -36,9 +49,9 @@ internal static class Behaviours
         }
     }
 
-    public static void Step() => RunAll(static behaviour => behaviour.RunStep());
+    public static void Step() => RunAll(Stepping, static behaviour => behaviour.RunStep());
 
-    public static void LateStep() => RunAll(static behaviour => behaviour.RunLateStep());
+    public static void LateStep() => RunAll(LateStepping, static behaviour => behaviour.RunLateStep());
 
     public static void Resume(bool atFrameEnd)
     {
@@ -59,16 +72,17 @@ internal static class Behaviours
 
     public static void Clear()
     {
-        Running.Clear();
+        Stepping.Clear();
+        LateStepping.Clear();
         Newcomers.Clear();
         Routines.Clear();
         Calls.Clear();
     }
 
-    private static void RunAll(Action<Behaviour> hook)
+    private static void RunAll(Roster<Behaviour> running, Action<Behaviour> hook)
     {
         ShowNewcomers();
-        foreach (var behaviour in Running)
+        foreach (var behaviour in running)
         {
             Log.Guard(behaviour, hook, behaviour.Object);
         }

@@ -19,6 +19,17 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void Only_filled_hooks_run_in_enabling_order_also_when_inherited_or_enabled_again()
+    {
+        var first = Stage.Add(new SceneObject("first").Add(new LateProbe { Journal = _journal }));
+        Stage.Add(new SceneObject("second").Add(new InheritingProbe { Journal = _journal }));
+        first.Object.SetActive(false);
+        first.Object.SetActive(true);
+        Host.Step();
+        Assert.Equal("second:step second:late first:late", string.Join(' ', _journal));
+    }
+
+    [Fact]
     public void An_object_that_hides_itself_when_first_shown_gets_no_step()
     {
         var probe = Stage.Add(NewProbe("a"));
@@ -184,5 +195,19 @@ public sealed class LifeCycleTests : EngineTest
         var text = string.Join(' ', _journal);
         _journal.Clear();
         return text;
+    }
+
+    private class LateProbe : Behaviour
+    {
+        public List<string> Journal = [];
+
+        protected override void LateStep() => Journal.Add($"{Object.Name}:late");
+    }
+
+    private sealed class InheritingProbe : SteppingProbe;
+
+    private class SteppingProbe : LateProbe
+    {
+        protected override void Step() => Journal.Add($"{Object.Name}:step");
     }
 }

@@ -9,6 +9,7 @@ internal sealed class Benchmark(Player player)
 {
     private const int Frames = 300;
     private const int FullHouseEffects = 80;
+    private const int StillFrames = 2 * Time.StepsPerSecond;
 
     private readonly List<string> _stepRows = [];
     private readonly List<string> _frameRows = [];
@@ -56,12 +57,18 @@ internal sealed class Benchmark(Player player)
     {
         var crowd = new Crowd(player.Director, units, effects);
         Measure(name, crowd.Sustain);
+        if (effects > 0)
+        {
+            // The crowd starts effects all along; this row holds the house as it stands, while the oldest effects burn out.
+            crowd.Spawns = false;
+            Measure($"{name}, nothing spawning for {StillFrames / Time.StepsPerSecond} s", crowd.Sustain, warmUp: 0, StillFrames);
+        }
     }
 
-    private void Measure(string name, Action? beforeStep = null)
+    private void Measure(string name, Action? beforeStep = null, int warmUp = Frames, int measured = Frames)
     {
         var (steps, bytes, frames) = (new Samples(), new Samples(), new Samples());
-        for (var frame = -Frames; frame < Frames; frame++)
+        for (var frame = -warmUp; frame < measured; frame++)
         {
             beforeStep?.Invoke();
             player.Step();

@@ -13,9 +13,12 @@ internal sealed class Crowd(BattleDirector director, int units, int effects)
 
     private int _step;
 
+    /// <summary>Off, it only keeps those that are there alive: no unit and no effect is started.</summary>
+    public bool Spawns { get; set; } = true;
+
     public void Sustain()
     {
-        for (var index = director.Units.Count; index < units; index++)
+        for (var index = director.Units.Count; Spawns && index < units; index++)
         {
             director.PlaceUnit(SideOf(index), Kinds[index / 2 % Kinds.Length], PlaceOf(index));
         }
@@ -26,7 +29,7 @@ internal sealed class Crowd(BattleDirector director, int units, int effects)
         }
 
         // Evenly spread over an aura's life, so that as many begin as end.
-        for (var index = _step * effects / AuraSteps; index < (_step + 1) * effects / AuraSteps; index++)
+        for (var index = _step * effects / AuraSteps; Spawns && index < (_step + 1) * effects / AuraSteps; index++)
         {
             director.PlaceEffect(SideOf(index), FireAura, PlaceOf(index));
         }
