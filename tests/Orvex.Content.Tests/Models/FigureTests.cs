@@ -75,6 +75,20 @@ public class FigureTests : EngineTest
         Assert.True(rig.RightHand.Position.Z > rig.LeftHand.Position.Z, "Its weapon is in the far hand.");
     }
 
+    // The picture is developed a band of rows at a time: a row lost or painted twice at a band's edge leaves a line.
+    [Fact]
+    public void A_photographed_figure_has_no_line_across_it()
+    {
+        var (width, height, rgba) = Portraits.FullBody("Knight").TextureAt(Vector2.One).Paint();
+
+        var lines = Enumerable.Range(1, height - 2).Count(y =>
+            Enumerable.Range(0, width).Count(x => Alpha(x, y) < 250 && Alpha(x, y - 1) == 255 && Alpha(x, y + 1) == 255) > 3);
+        Assert.Equal(0, lines);
+        Assert.InRange(Enumerable.Range(0, width * height).Count(i => rgba[i * 4 + 3] == 255), width * height / 5, width * height * 4 / 5);
+
+        byte Alpha(int x, int y) => rgba[(y * width + x) * 4 + 3];
+    }
+
     private static Animator Enter(FigureRig rig, BattleClips clips)
     {
         var animator = clips.ToAnimator();

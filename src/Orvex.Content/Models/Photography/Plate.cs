@@ -2,14 +2,19 @@ using Corner = Orvex.Content.Sculpture.Corner;
 
 namespace Orvex.Content;
 
-/// <summary>A depth-tested picture of triangles, lit and outlined as the battlefield's toon material does it.</summary>
+/// <summary>
+/// A depth-tested picture of triangles, lit and outlined as the battlefield's toon material does it. The triangles are kept,
+/// and developed a band of rows at a time, so that the depth samples of a large plate never all exist at once.
+/// </summary>
 internal sealed class Plate(int width, int height, Vector2 centre, float viewHeight)
 {
+    private const int BandRows = 32;
+
     private static readonly Lighting Lighting = Lighting.Daylight;
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.62f, -0.66f));
     private static readonly Vector3 Highlight = Vector3.Normalize(ToLight - Vector3.UnitZ);
 
-    private readonly Sample[] _samples = new Sample[width * height];
+    private readonly List<Triangle> _triangles = [];
 
     private enum Finish : byte
     {
@@ -20,10 +25,10 @@ internal sealed class Plate(int width, int height, Vector2 centre, float viewHei
 
     public void Expose(Corner a, Corner b, Corner c, float outline)
     {
-        Fill(Coloured(a), Coloured(b), Coloured(c));
+        Keep(Coloured(a), Coloured(b), Coloured(c));
         if (a.Pigment.IsOutlined)
         {
-            Fill(Hull(a), Hull(c), Hull(b));
+            Keep(Hull(a), Hull(c), Hull(b));
         }
 
         static Corner Coloured(Corner corner) => corner.Pigment.IsTeam
@@ -37,19 +42,37 @@ internal sealed class Plate(int width, int height, Vector2 centre, float viewHei
         };
     }
 
+    /// <summary>The bands are independent of each other, so they are developed side by side.</summary>
     public Pixels Develop()
     {
-        var rgba = new byte[_samples.Length * 4];
-        for (var i = 0; i < _samples.Length; i++)
+        var rgba = new byte[width * height * 4];
+        var bandSize = width * Math.Min(BandRows, height);
+        Parallel.For(0, (height + BandRows - 1) / BandRows, () => new Sample[bandSize], (index, _, band) =>
         {
-            if (_samples[i] is { Finish: not Finish.Empty } sample)
-            {
-                var rgb = Vector3.Min(sample.Finish == Finish.Lit ? Light(sample) : sample.Rgb, Vector3.One) * 255;
-                (rgba[i * 4], rgba[i * 4 + 1], rgba[i * 4 + 2], rgba[i * 4 + 3]) = ((byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z, 255);
-            }
+            DevelopBand(band, index * BandRows, rgba);
+            return band;
+        }, _ => { });
+        return new Pixels(width, height, rgba);
+    }
+
+    private void DevelopBand(Sample[] band, int top, byte[] rgba)
+    {
+        var bottom = Math.Min(top + BandRows, height) - 1;
+        Array.Clear(band);
+        foreach (var triangle in _triangles)
+        {
+            Fill(triangle, band, top, bottom);
         }
 
-        return new Pixels(width, height, rgba);
+        for (var i = 0; i < (bottom - top + 1) * width; i++)
+        {
+            if (band[i] is { Finish: not Finish.Empty } sample)
+            {
+                var rgb = Vector3.Min(sample.Finish == Finish.Lit ? Light(sample) : sample.Rgb, Vector3.One) * 255;
+                var at = (top * width + i) * 4;
+                (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = ((byte)rgb.X, (byte)rgb.Y, (byte)rgb.Z, 255);
+            }
+        }
     }
 
     private static Vector3 Light(Sample sample)
@@ -69,19 +92,24 @@ internal sealed class Plate(int width, int height, Vector2 centre, float viewHei
     private Vector2 ToPixels(Corner corner) =>
         (corner.Position.XY() - centre) * new Vector2(1, -1) * (height / viewHeight) + new Vector2(width, height) / 2;
 
-    private void Fill(Corner a, Corner b, Corner c)
+    private void Keep(Corner a, Corner b, Corner c)
     {
         var (p, q, r) = (ToPixels(a), ToPixels(b), ToPixels(c));
         var area = Area(p, q, r);
-        if (area <= 0)
+        if (area > 0)
         {
-            return;
+            _triangles.Add(new Triangle(a, b, c, p, q, r, area));
         }
+    }
 
+    /// <summary>Exposes one triangle on the rows from <paramref name="top"/> to <paramref name="bottom"/>, held in a band.</summary>
+    private void Fill(in Triangle triangle, Sample[] band, int top, int bottom)
+    {
+        var (a, b, c, p, q, r, area) = triangle;
         var low = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
         var high = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new Vector2(width - 1, height - 1));
         var depths = new Vector3(a.Position.Z, b.Position.Z, c.Position.Z);
-        for (var y = (int)low.Y; y <= high.Y; y++)
+        for (var y = Math.Max((int)low.Y, top); y <= high.Y && y <= bottom; y++)
         {
             for (var x = (int)low.X; x <= high.X; x++)
             {
@@ -93,7 +121,7 @@ internal sealed class Plate(int width, int height, Vector2 centre, float viewHei
                 }
 
                 var depth = Vector3.Dot(weight, depths);
-                ref var sample = ref _samples[y * width + x];
+                ref var sample = ref band[(y - top) * width + x];
                 if (sample.Finish == Finish.Empty || depth < sample.Depth)
                 {
                     sample = new Sample(
@@ -105,6 +133,8 @@ internal sealed class Plate(int width, int height, Vector2 centre, float viewHei
             }
         }
     }
+
+    private readonly record struct Triangle(Corner A, Corner B, Corner C, Vector2 P, Vector2 Q, Vector2 R, float Area);
 
     private readonly record struct Sample(Finish Finish, float Depth, Vector3 Rgb, Vector3 Normal);
 }
