@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Orvex.Engine;
@@ -18,7 +19,19 @@ public static class Raster
         return new Pixels(width, height, rgba);
     }
 
-    public static SKImage ToImage(Pixels pixels) => SKImage.FromPixelCopy(InfoFor(pixels.Width, pixels.Height), pixels.Rgba);
+    /// <summary>Lends the pixels to Skia without a copy: they stay pinned until the image is disposed.</summary>
+    public static SKImage ToImage(Pixels pixels)
+    {
+        var pin = GCHandle.Alloc(pixels.Rgba, GCHandleType.Pinned);
+        using var pixmap = new SKPixmap(InfoFor(pixels.Width, pixels.Height), pin.AddrOfPinnedObject());
+        if (SKImage.FromPixels(pixmap, (_, _) => pin.Free()) is { } image)
+        {
+            return image;
+        }
+
+        pin.Free();
+        throw new InvalidOperationException($"Skia refused a picture of {pixels.Width} × {pixels.Height}.");
+    }
 
     private static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }
