@@ -128,7 +128,7 @@ internal sealed class Monkey(Player player)
         }
     }
 
-    /// <summary>From wherever the monkey left it, the game must lead back to the home screen.</summary>
+    /// <summary>From wherever the monkey left it, the game must lead back to the home screen or into a playable battle.</summary>
     private void FindAWayOn()
     {
         var deadline = player.SecondsPlayed + WayOnWithin;
@@ -163,11 +163,22 @@ internal sealed class Monkey(Player player)
 
     private SceneObject? Reachable(string path) => player.All(path).FirstOrDefault(player.CanReach);
 
-    private bool IsAtAWayOn() => Reachable("Main/Battle") is not null && !player.Shows("LoadingScreen");
+    private bool IsAtAWayOn() => IsAtHome() || CanPlayFreely();
+
+    private bool IsAtHome() => Reachable("Main/Battle") is not null && !player.Shows("LoadingScreen");
+
+    // A lesson that has been lost is played again; once its guided steps are over, the hand is the way on.
+    private bool CanPlayFreely() =>
+        Reachable("Hud/Card 0") is not null && new Pupil(player).Lesson?.Find("Pointer") is not { IsActive: true };
 
     /// <summary>Once the counters have settled at home, they show what the lobby holds.</summary>
     private void CheckShownCurrencies()
     {
+        if (!IsAtHome())
+        {
+            return;
+        }
+
         player.Wait(5);
         var profile = player.Profile;
         player.CheckEqual(profile.Coins.ToString(), Digits(player.Read("UpPanel/Coins")), "the coins shown");
