@@ -1,21 +1,16 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Orvex.Engine;
 
 /// <summary>Which of the per-step hooks a kind of behaviour fills in.</summary>
 internal readonly record struct BehaviourHooks(bool Steps, bool LateSteps)
 {
-    private static readonly Dictionary<Type, BehaviourHooks> Known = [];
+    // Weak, so that a game loaded anew into a collectible context does not keep the old one's types alive.
+    private static readonly ConditionalWeakTable<Type, StrongBox<BehaviourHooks>> Known = [];
 
-    public static BehaviourHooks Of(Type type)
-    {
-        if (!Known.TryGetValue(type, out var hooks))
-        {
-            Known[type] = hooks = new BehaviourHooks(Overrides(type, "Step"), Overrides(type, "LateStep"));
-        }
-
-        return hooks;
-    }
+    public static BehaviourHooks Of(Type type) =>
+        Known.GetValue(type, kind => new(new BehaviourHooks(Overrides(kind, "Step"), Overrides(kind, "LateStep")))).Value;
 
     private static bool Overrides(Type type, string hook)
     {
