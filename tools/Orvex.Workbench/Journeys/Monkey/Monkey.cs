@@ -13,6 +13,9 @@ internal sealed class Monkey(Player player)
 
     private const ushort TutorialBattles = 4;
 
+    // The lobby's word that a lesson begins.
+    private const byte LessonStart = 71;
+
     private static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Escape, Key.S, Key.Q, Key.Enter, Key.Space, Key.Backspace];
     private static readonly string[] Words = ["Ab!#é_7", "Жук", "ñandú", "ação", "1234567890123456", ""];
 
@@ -128,9 +131,14 @@ internal sealed class Monkey(Player player)
         }
     }
 
-    /// <summary>From wherever the monkey left it, the game must lead back to the home screen or into a playable battle.</summary>
+    /// <summary>
+    /// From wherever the monkey left it, the game must lead back to the home screen or into a playable battle. A lesson that
+    /// is lost is played again, so there its next start is a way on too.
+    /// </summary>
     private void FindAWayOn()
     {
+        var lessonsBegun = 0;
+        player.Network.Sent += CountLessons;
         var deadline = player.SecondsPlayed + WayOnWithin;
         while (!IsAtAWayOn())
         {
@@ -143,8 +151,12 @@ internal sealed class Monkey(Player player)
             {
                 // Battles and lessons are left as a newcomer leaves them: by doing what the hand and the texts say.
                 new Pupil(player).FollowUntil(
-                    () => IsAtAWayOn() || (!IsInBattle() && player.Profile.TutorialBattles >= TutorialBattles),
+                    () => IsAtAWayOn() || lessonsBegun > 0 || (!IsInBattle() && player.Profile.TutorialBattles >= TutorialBattles),
                     within: (float)(deadline - player.SecondsPlayed));
+                if (lessonsBegun > 0)
+                {
+                    break;
+                }
             }
             else if ((Reachable("UpPanel/HomeButton") ?? Reachable("UpPanel/BackButton")) is { } way)
             {
@@ -156,20 +168,25 @@ internal sealed class Monkey(Player player)
             }
         }
 
+        player.Network.Sent -= CountLessons;
         CheckShownCurrencies();
+
+        void CountLessons(SentMessage message)
+        {
+            if (!message.FromClient && message.Bytes is [LessonStart, ..])
+            {
+                lessonsBegun++;
+            }
+        }
     }
 
     private bool IsInBattle() => player.Shows("Hud") || player.Shows("GameOver/Content");
 
     private SceneObject? Reachable(string path) => player.All(path).FirstOrDefault(player.CanReach);
 
-    private bool IsAtAWayOn() => IsAtHome() || CanPlayFreely();
+    private bool IsAtAWayOn() => IsAtHome() || (Reachable("Hand/Card 0") is not null && player.Profile.TutorialBattles >= TutorialBattles);
 
     private bool IsAtHome() => Reachable("Main/Battle") is not null && !player.Shows("LoadingScreen");
-
-    // A lesson that has been lost is played again; once its guided steps are over, the hand is the way on.
-    private bool CanPlayFreely() =>
-        Reachable("Hud/Card 0") is not null && new Pupil(player).Lesson?.Find("Pointer") is not { IsActive: true };
 
     /// <summary>Once the counters have settled at home, they show what the lobby holds.</summary>
     private void CheckShownCurrencies()
