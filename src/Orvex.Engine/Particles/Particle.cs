@@ -35,11 +35,11 @@ internal struct Particle
         };
     }
 
-    /// <summary>False once its life is over.</summary>
-    public bool Advance(ParticleStyle style, float seconds)
+    /// <summary>False once its life is over. Fall and damping are the style's gravity and drag over the step.</summary>
+    public bool Advance(float fall, float damping, float seconds)
     {
-        Velocity.Y -= style.Gravity * seconds;
-        Velocity /= 1 + style.Drag * seconds;
+        Velocity.Y -= fall;
+        Velocity /= damping;
         Offset += Velocity * seconds;
         Angle += Spin * seconds;
         Age += seconds;

@@ -106,6 +106,12 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
 
     internal override void Advance(float seconds)
     {
+        // Most emitters on a busy field lie idle between effects: those have nothing to age, emit or report.
+        if (!_awaitsEnd && !IsBusy)
+        {
+            return;
+        }
+
         AgeParticles(seconds);
         if (_isEmitting)
         {
@@ -144,17 +150,30 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
     private void AgeParticles(float seconds)
     {
         var particles = CollectionsMarshal.AsSpan(_particles);
-        var living = 0;
-        foreach (ref var particle in particles)
+        if (particles.IsEmpty)
         {
-            if (Style.Lingers && _isEmitting)
+            return;
+        }
+
+        // The style's pull is worked out once a step, not once a particle.
+        var (fall, damping, holds) = (Style.Gravity * seconds, 1 + Style.Drag * seconds, Style.Lingers && _isEmitting);
+        var living = 0;
+        for (var index = 0; index < particles.Length; index++)
+        {
+            ref var particle = ref particles[index];
+            if (holds)
             {
                 particle.Age = MathF.Min(particle.Age, particle.Life / 2);
             }
 
-            if (particle.Advance(Style, seconds))
+            if (particle.Advance(fall, damping, seconds))
             {
-                particles[living++] = particle;
+                if (living != index)
+                {
+                    particles[living] = particle;
+                }
+
+                living++;
             }
         }
 
@@ -171,6 +190,7 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
 
         _owed += Style.PerSecond * seconds + (_burstIsDue ? Style.Burst : 0);
         _burstIsDue = false;
+        _particles.EnsureCapacity(_particles.Count + (int)_owed);
         for (; _owed >= 1; _owed--)
         {
             _particles.Add(Particle.Born(Style, Object, StartColor));

@@ -40,6 +40,28 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
+    public void A_cleared_emitter_finishes_at_the_next_step_and_an_idle_one_plays_again()
+    {
+        var emitter = Stage.Add(Emitter(Stream));
+        var finishes = 0;
+        emitter.Finished.Add(() => finishes++);
+        Host.Run(0.5f);
+
+        emitter.Stop();
+        emitter.Clear();
+        Host.Step();
+        Assert.Equal((1, false), (finishes, emitter.IsAlive));
+
+        Host.Run(2);
+        emitter.Play();
+        Host.Run(0.5f);
+        Assert.InRange(emitter.Count, 13, 16);
+        emitter.Stop();
+        Host.Run(0.6f);
+        Assert.Equal((2, 0), (finishes, emitter.Count));
+    }
+
+    [Fact]
     public void Particles_are_drawn_at_their_objects_scale()
     {
         Stage.Add(new SceneObject("Camera").At(0, 0, -10).With(new Camera()));
