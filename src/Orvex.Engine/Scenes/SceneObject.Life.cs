@@ -86,6 +86,7 @@ public sealed partial class SceneObject
         }
 
         IsActive = active;
+        Stage.NoteChange();
         affected.AddRange(_components);
         foreach (var child in _children)
         {

@@ -8,9 +8,25 @@ public sealed partial class SceneObject(string name) : ISceneNode
 {
     private readonly List<SceneObject> _children = [];
 
-    public string Name { get; set; } = name;
+    public string Name
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.NoteChange();
+        }
+    } = name;
 
-    public string? Tag { get; set; }
+    public string? Tag
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.NoteChange();
+        }
+    }
 
     /// <summary>Which cameras and rays see this object: those of its parent, until it is given a layer of its own.</summary>
     public Layers Layer
@@ -37,6 +53,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
             {
                 siblings.Remove(this);
                 siblings.Insert(Maths.Clamp(value, 0, siblings.Count), this);
+                Stage.NoteChange();
             }
         }
     }
@@ -70,6 +87,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
         Detach();
         Parent = parent;
         parent?._children.Add(this);
+        Stage.NoteChange();
         if (parent is null && oldRoot.IsOnStage)
         {
             Stage.Enlist(this, Stage.IsKept(oldRoot));
@@ -127,6 +145,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
     {
         Parent?._children.Remove(this);
         Parent = null;
+        Stage.NoteChange();
         if (IsStageRoot)
         {
             Stage.Dismiss(this);

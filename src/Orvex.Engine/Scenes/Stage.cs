@@ -15,6 +15,12 @@ public static class Stage
     /// <summary>Raised after a new scene's objects are created and enabled, and before they are first shown.</summary>
     public static Signal<Scene> SceneLoaded { get; private set; } = new();
 
+    /// <summary>
+    /// Goes up whenever an object is placed, moved among its siblings, turned on or off, renamed or retagged,
+    /// so that a search of the stage can be skipped while nothing it looks at has changed.
+    /// </summary>
+    public static long Changes { get; private set; }
+
     /// <summary>Every object in play, active or not.</summary>
     public static IEnumerable<SceneObject> Everything => RootList.ToList().SelectMany(root => root.Tree());
 
@@ -83,6 +89,7 @@ public static class Stage
         {
             root.IsStageRoot = true;
             RootList.Add(root);
+            NoteChange();
         }
 
         if (isKept)
@@ -91,11 +98,14 @@ public static class Stage
         }
     }
 
+    internal static void NoteChange() => Changes++;
+
     internal static void Dismiss(SceneObject root)
     {
         root.IsStageRoot = false;
         RootList.Remove(root);
         Kept.Remove(root);
+        NoteChange();
     }
 
     internal static void Doom(Action destroy, float afterSeconds) =>
