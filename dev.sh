@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The developer's workbench: check-content, write-data DIR, journey NAME [--shots DIR], bench. See ./dev.sh --help.
+# The developer's workbench: check-content, write-data DIR, journey NAME [--shots DIR], bench [--battles]. See ./dev.sh --help.
 # ./dev.sh coverage [journey options] plays journeys with the client and its content instrumented (scripts/coverage.sh).
 set -euo pipefail
 root=$(dirname "$0")

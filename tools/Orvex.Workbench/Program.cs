@@ -8,8 +8,9 @@ var folder = new Argument<string>("folder");
 var writeData = new Command("write-data", "Checks the data, then writes the database and locale files as the content server serves them.") { folder };
 writeData.SetAction(given => ContentCheck.WriteData(given.GetRequiredValue(folder)));
 
-var bench = new Command("bench", "Prints the performance table.");
-bench.SetAction(_ => Benchmark.Run());
+var battlesOnly = new Option<bool>("--battles") { Description = "Only the battle rows: no launch, database or menus." };
+var bench = new Command("bench", "Prints the performance table.") { battlesOnly };
+bench.SetAction(given => Benchmark.Run(given.GetValue(battlesOnly)));
 
 var timedLaunch = new Command(LaunchBench.Command) { Hidden = true };
 timedLaunch.SetAction(_ => LaunchBench.RunHere());

@@ -5,7 +5,7 @@ using Orvex.LocalServer;
 namespace Orvex.Workbench;
 
 /// <summary>Prints the performance table.</summary>
-internal sealed class Benchmark(Player player)
+internal sealed class Benchmark(Player player, bool battlesOnly)
 {
     private const int Frames = 300;
     private const int FullHouseEffects = 80;
@@ -14,13 +14,17 @@ internal sealed class Benchmark(Player player)
     private readonly List<string> _stepRows = [];
     private readonly List<string> _frameRows = [];
 
-    public static void Run()
+    public static void Run(bool battlesOnly)
     {
-        Console.WriteLine("| start | |\n|---|---|");
-        LaunchBench.RunApart();
-        TimeDatabase();
+        if (!battlesOnly)
+        {
+            Console.WriteLine("| start | |\n|---|---|");
+            LaunchBench.RunApart();
+            TimeDatabase();
+        }
+
         using var player = new Player("bench", new JourneyOptions { DrawsEveryFrame = true });
-        new Benchmark(player).Play();
+        new Benchmark(player, battlesOnly).Play();
     }
 
     private static void TimeDatabase()
@@ -36,11 +40,15 @@ internal sealed class Benchmark(Player player)
         Measure("empty frame");
         player.Launch(new LocalServerOptions { StartAs = StartAs.Rich });
         player.WaitForHome();
-        Measure("home");
-        player.Click("DecksButton");
-        player.Wait(3);
-        Measure("deck editor");
-        player.Strike(Key.Escape);
+        if (!battlesOnly)
+        {
+            Measure("home");
+            player.Click("DecksButton");
+            player.Wait(3);
+            Measure("deck editor");
+            player.Strike(Key.Escape);
+        }
+
         player.StartBattle();
         MeasureBattle("battle, 10 units", units: 10, effects: 0);
         MeasureBattle("ordinary battle, 24 units", units: 24, effects: 2);
