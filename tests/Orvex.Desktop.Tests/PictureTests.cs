@@ -63,6 +63,29 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
     }
 
     [WindowFact]
+    public void Frames_go_on_without_a_picture_that_may_arrive_late_and_a_capture_waits_for_it()
+    {
+        using var window = OpenWindow();
+        using var gate = new ManualResetEventSlim();
+        var painted = false;
+        var late = new Texture("Late", () =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(5));
+            painted = true;
+            return Pixels.From(4, 4, _ => Color.Red);
+        })
+        { PaintsOnAnyThread = true, MayArriveLate = true };
+        Stage.Add(Board(Unlit(late)));
+
+        window.Draw();
+        window.Draw();
+
+        Assert.False(painted);
+        gate.Set();
+        Assert.Equal(Color.Red, ColorAt(window.Capture(), 0, 0));
+    }
+
+    [WindowFact]
     public void Dropped_and_released_content_leaves_the_card()
     {
         using var window = OpenWindow();

@@ -29,6 +29,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public int AssetsOnCard => _store.Count;
 
+    /// <summary>Draws every picture in full, waiting for those that may arrive late.</summary>
+    public bool WaitsForEveryTexture { set => _store.WaitsForEveryTexture = value; }
+
     public void DrawToWindow(int width, int height)
     {
         if (_quality.ScreenSamples == 0)

@@ -64,8 +64,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
-    /// <summary>Draws one frame at the engine's screen size, however large the window is, and returns it.</summary>
-    public Pixels Capture() => _renderer.DrawOffScreen((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y).Read();
+    /// <summary>
+    /// Draws one frame at the engine's screen size, however large the window is, and returns it. Pictures that may arrive
+    /// late are waited for, so that a capture shows the screen as it looks once painted.
+    /// </summary>
+    public Pixels Capture()
+    {
+        _renderer.WaitsForEveryTexture = true;
+        try
+        {
+            return _renderer.DrawOffScreen((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y).Read();
+        }
+        finally
+        {
+            _renderer.WaitsForEveryTexture = false;
+        }
+    }
 
     /// <summary>Saves a <see cref="Capture"/> as a PNG file.</summary>
     public void SavePicture(string path)

@@ -9,6 +9,7 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
     private readonly GpuCache<Geometry> _hulls = new();
     private readonly GpuCache<GpuTexture> _textures = new();
     private readonly GpuCache<RenderSurface> _surfaces = new();
+    private readonly Dictionary<Texture, (int Version, Task<Pixels> Painting)> _arriving = [];
 
     public int Count => _meshes.Count + _hulls.Count + _textures.Count + _surfaces.Count;
 
@@ -35,12 +36,19 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
         return _surfaces.Keep(texture, new RenderSurface(gl, picture, TextureSamples));
     }
 
-    /// <summary>Paints the textures, side by side where they allow it, and sends them to the card.</summary>
+    /// <summary>While set, every texture is painted before the frame is drawn, even one that may arrive late.</summary>
+    public bool WaitsForEveryTexture { get; set; }
+
+    /// <summary>
+    /// Paints the textures, side by side where they allow it, and sends them to the card. A texture that may arrive late is
+    /// painted on a worker thread instead, and sent once a later frame finds it painted.
+    /// </summary>
     public void Upload(Texture[] unpainted)
     {
-        var paintings = Array.ConvertAll(unpainted, texture => new Lazy<Pixels>(texture.Paint));
-        Parallel.For(0, unpainted.Length, i => _ = unpainted[i].PaintsOnAnyThread && TryPaint(paintings[i], out _, out _));
-        foreach (var (texture, painting) in unpainted.Zip(paintings))
+        var due = WaitsForEveryTexture ? unpainted : Array.FindAll(unpainted, IsPainted);
+        var paintings = Array.ConvertAll(due, Painting);
+        Parallel.For(0, due.Length, i => _ = due[i].PaintsOnAnyThread && TryPaint(paintings[i], out _, out _));
+        foreach (var (texture, painting) in due.Zip(paintings))
         {
             if (!TryPaint(painting, out var pixels, out var failure))
             {
@@ -62,6 +70,27 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
         _textures.Sweep();
         _surfaces.Sweep();
     }
+
+    /// <summary>Whether a texture can be sent now: true unless it may arrive late and is still being painted.</summary>
+    private bool IsPainted(Texture texture)
+    {
+        if (!texture.MayArriveLate)
+        {
+            return true;
+        }
+
+        if (!_arriving.TryGetValue(texture, out var arriving) || arriving.Version != texture.Version)
+        {
+            _arriving[texture] = arriving = (texture.Version, Task.Run(texture.Paint));
+        }
+
+        return arriving.Painting.IsCompleted;
+    }
+
+    private Lazy<Pixels> Painting(Texture texture) =>
+        _arriving.Remove(texture, out var arriving) && arriving.Version == texture.Version
+            ? new Lazy<Pixels>(arriving.Painting.GetAwaiter().GetResult)
+            : new Lazy<Pixels>(texture.Paint);
 
     private static bool TryPaint(Lazy<Pixels> painting, out Pixels pixels, out Exception? failure)
     {

@@ -15,6 +15,12 @@ public class Texture(string name, Func<Pixels> paint) : GraphicsAsset(name)
     /// <summary>Lets a window paint this picture on a worker thread, beside the others that a frame needs.</summary>
     public bool PaintsOnAnyThread { get; init; }
 
+    /// <summary>
+    /// Lets a window draw on without this picture while a worker thread paints it, rather than wait for it; what would show
+    /// it is left out until then. It must paint on any thread.
+    /// </summary>
+    public bool MayArriveLate { get; set; }
+
     public Pixels Paint() => paint();
 
     /// <summary>Has the picture painted anew, at any size, before it is next drawn.</summary>

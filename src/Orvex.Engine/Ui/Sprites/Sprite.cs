@@ -50,6 +50,18 @@ public sealed class Sprite
         return _rasters.TryGetValue(size, out var texture) ? texture : AddRaster(size);
     }
 
+    /// <summary>Lets windows draw on without this picture while it is painted, from now on: see <see cref="Texture.MayArriveLate"/>.</summary>
+    public Sprite MayArriveLate()
+    {
+        if (_fixedTexture is null || !_fixedTexture.PaintsOnAnyThread)
+        {
+            throw new InvalidOperationException($"The sprite {Name} is not one picture that paints on any thread.");
+        }
+
+        _fixedTexture.MayArriveLate = true;
+        return this;
+    }
+
     public override string ToString() => Name;
 
     // Densities are rounded up to a few steps, so that a growing image or window is not painted anew for every frame.

@@ -60,9 +60,10 @@ public static class LoadingScreen
             Circle(i * 33 - shift, top + radius * 0.6f + 5 * MathF.Sin(i * 2.4f), radius + 5 * MathF.Cos(i * 1.7f));
     }
 
+    // The islands and champions are painted from their models, which takes long enough to hold up the first frame.
     private static SceneObject Floating(Sprite sprite, float size, float seconds)
     {
-        var picture = Kit.Icon(sprite, size);
+        var picture = Kit.Icon(sprite.MayArriveLate(), size);
         return Kit.Node("Floating").Holding(picture)
             .With(ClipPlayer.Playing(Clip.Loop("Float", seconds).MoveY(picture, 0, size / 40, 0)));
     }
