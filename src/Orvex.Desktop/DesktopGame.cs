@@ -16,15 +16,18 @@ public static class DesktopGame
         {
             var foreignServers = options.SettingsFile is { } file ? ReadSettings(file) : null;
             using var claim = DataFolderClaim.Take(options.DataFolder);
-            using var window = new GameWindow(options.Size.Width, options.Size.Height);
             using var log = new GameLog(options.DataFolder);
+
+            // The servers read their data while the window opens.
+            using var ownServers = new Starting<LoopbackServers>(foreignServers is null ? () => StartServers(options) : null);
+            using var window = new GameWindow(options.Size.Width, options.Size.Height);
             Log.Info($"Orvex {Platform.ApplicationVersion}, drawn by {window.RendererName}");
             using var speaker = new Speaker();
-            using var ownServers = foreignServers is null ? StartServers(options) : null;
+            var servers = ownServers.Value;
             new DesktopHost(window, options.DataFolder, options.Seed).Run(() =>
             {
-                Catalogue.Remote = ownServers?.PendingContent;
-                GameContent.Start(foreignServers ?? SettingsFor(ownServers!));
+                Catalogue.Remote = servers?.PendingContent;
+                GameContent.Start(foreignServers ?? SettingsFor(servers!));
             });
             return 0;
         }
