@@ -4,6 +4,7 @@ namespace Orvex.Desktop;
 internal sealed class GpuStore(GL gl, GraphicsQuality quality)
 {
     private const int TextureSamples = 4;
+    private const long LargePainting = 16 << 20;
 
     private readonly GpuCache<Geometry> _meshes = new();
     private readonly GpuCache<Geometry> _hulls = new();
@@ -45,9 +46,29 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
     /// </summary>
     public void Upload(Texture[] unpainted)
     {
-        var due = WaitsForEveryTexture ? unpainted : Array.FindAll(unpainted, IsPainted);
+        var sent = Send(WaitsForEveryTexture ? unpainted : Array.FindAll(unpainted, IsPainted));
+
+        // Their pixels are garbage now, and large enough to be worth handing back at once rather than at the collector's leisure.
+        if (sent >= LargePainting)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
+    public void Sweep()
+    {
+        _meshes.Sweep();
+        _hulls.Sweep();
+        _textures.Sweep();
+        _surfaces.Sweep();
+    }
+
+    /// <returns>The bytes of pixels painted.</returns>
+    private long Send(Texture[] due)
+    {
         var paintings = Array.ConvertAll(due, Painting);
         Parallel.For(0, due.Length, i => _ = due[i].PaintsOnAnyThread && TryPaint(paintings[i], out _, out _));
+        var sent = 0L;
         foreach (var (texture, painting) in due.Zip(paintings))
         {
             if (!TryPaint(painting, out var pixels, out var failure))
@@ -60,15 +81,10 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
             var copy = _textures.Keep(texture, new GpuTexture(gl, pixels.Width, pixels.Height, filter, wrap));
             copy.WriteRows(pixels, 0, pixels.Height);
             texture.TakeChangedRows();
+            sent += pixels.Rgba.Length;
         }
-    }
 
-    public void Sweep()
-    {
-        _meshes.Sweep();
-        _hulls.Sweep();
-        _textures.Sweep();
-        _surfaces.Sweep();
+        return sent;
     }
 
     /// <summary>Whether a texture can be sent now: true unless it may arrive late and is still being painted.</summary>
