@@ -105,6 +105,31 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
         GC.KeepAlive(kept);
     }
 
+    [WindowFact]
+    public void A_quick_picture_that_goes_unused_leaves_the_card_and_comes_back_when_shown()
+    {
+        using var window = OpenWindow();
+        var paintings = 0;
+        var quick = new Texture("Quick", () =>
+        {
+            paintings++;
+            return Pixels.From(256, 256, _ => Color.Red);
+        });
+        var board = Stage.Add(Board(Unlit(quick)));
+        window.Draw();
+        var shown = window.AssetsOnCard;
+        board.SetActive(false);
+        for (var i = 0; i < 30 * 25; i++)
+        {
+            window.Draw();
+        }
+
+        Assert.Equal(shown - 1, window.AssetsOnCard);
+        board.SetActive(true);
+        Assert.Equal(Color.Red, ColorAt(window.Capture(), 0, 0));
+        Assert.Equal(2, paintings);
+    }
+
     private static void ShowAndDestroy(GameWindow window, Texture kept)
     {
         var dropped = new Texture("Dropped", Texture.White.Paint);

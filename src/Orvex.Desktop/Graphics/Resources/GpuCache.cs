@@ -18,11 +18,12 @@ internal sealed class GpuCache<TCopy>
         return copy;
     }
 
-    public void Sweep()
+    /// <param name="isIdle">Drops a copy whose asset lives on as well, when it holds.</param>
+    public void Sweep(Func<TCopy, bool>? isIdle = null)
     {
         foreach (var (id, entry) in _entries)
         {
-            if (!entry.Asset.TryGetTarget(out var asset) || asset.Version != entry.Version)
+            if (!entry.Asset.TryGetTarget(out var asset) || asset.Version != entry.Version || isIdle?.Invoke(entry.Copy) == true)
             {
                 Drop(id);
             }

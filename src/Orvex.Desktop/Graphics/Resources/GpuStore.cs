@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Orvex.Desktop;
 
 /// <summary>Brings meshes and textures to the card as they are needed, and takes them off it once they are dropped.</summary>
@@ -6,11 +8,18 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
     private const int TextureSamples = 4;
     private const long LargePainting = 16 << 20;
 
+    // A picture that paints this quickly, and that has not been drawn for this many sweeps, is taken off the card; it is
+    // painted again if it comes back. Small pictures are not worth the trouble, nor are slow ones.
+    private const int IdleSweeps = 20;
+    private const int SmallestDropped = 256 * 256;
+    private static readonly TimeSpan QuickPainting = TimeSpan.FromMilliseconds(40);
+
     private readonly GpuCache<Geometry> _meshes = new();
     private readonly GpuCache<Geometry> _hulls = new();
     private readonly GpuCache<GpuTexture> _textures = new();
     private readonly GpuCache<RenderSurface> _surfaces = new();
     private readonly Dictionary<Texture, (int Version, Task<Pixels> Painting)> _arriving = [];
+    private int _sweeps;
 
     public int Count => _meshes.Count + _hulls.Count + _textures.Count + _surfaces.Count;
 
@@ -21,8 +30,17 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
 
     public Geometry HullOf(Mesh mesh) => _hulls.Find(mesh) ?? _hulls.Keep(mesh, Geometry.Of(gl, OutlineHull.Of(mesh)));
 
-    public GpuTexture? Find(Texture texture) =>
-        texture is RenderTexture ? _surfaces.Find(texture)?.Picture : _textures.Find(texture);
+    public GpuTexture? Find(Texture texture)
+    {
+        if (texture is RenderTexture)
+        {
+            return _surfaces.Find(texture)?.Picture;
+        }
+
+        var copy = _textures.Find(texture);
+        copy?.LastSought = _sweeps;
+        return copy;
+    }
 
     public RenderSurface SurfaceOf(RenderTexture texture)
     {
@@ -57,21 +75,23 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
 
     public void Sweep()
     {
+        _sweeps++;
         _meshes.Sweep();
         _hulls.Sweep();
-        _textures.Sweep();
+        _textures.Sweep(copy => copy.CanBeRepainted && _sweeps - copy.LastSought > IdleSweeps);
         _surfaces.Sweep();
     }
 
     /// <returns>The bytes of pixels painted.</returns>
     private long Send(Texture[] due)
     {
-        var paintings = Array.ConvertAll(due, Painting);
+        var durations = new TimeSpan[due.Length];
+        var paintings = due.Select((texture, i) => Painting(texture, durations, i)).ToArray();
         Parallel.For(0, due.Length, i => _ = due[i].PaintsOnAnyThread && TryPaint(paintings[i], out _, out _));
         var sent = 0L;
-        foreach (var (texture, painting) in due.Zip(paintings))
+        foreach (var (i, texture) in due.Index())
         {
-            if (!TryPaint(painting, out var pixels, out var failure))
+            if (!TryPaint(paintings[i], out var pixels, out var failure))
             {
                 Log.Error($"The texture {texture} could not be painted: {failure}");
             }
@@ -80,6 +100,9 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
             var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
             var copy = _textures.Keep(texture, new GpuTexture(gl, pixels.Width, pixels.Height, filter, wrap));
             copy.WriteRows(pixels, 0, pixels.Height);
+            copy.LastSought = _sweeps;
+            copy.CanBeRepainted =
+                !texture.MayArriveLate && pixels.Width * pixels.Height >= SmallestDropped && durations[i] < QuickPainting;
             texture.TakeChangedRows();
             sent += pixels.Rgba.Length;
         }
@@ -103,10 +126,22 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
         return arriving.Painting.IsCompleted;
     }
 
-    private Lazy<Pixels> Painting(Texture texture) =>
-        _arriving.Remove(texture, out var arriving) && arriving.Version == texture.Version
-            ? new Lazy<Pixels>(arriving.Painting.GetAwaiter().GetResult)
-            : new Lazy<Pixels>(texture.Paint);
+    /// <summary>The texture's painting, or the one that has already begun; a painting of its own keeps the time it took.</summary>
+    private Lazy<Pixels> Painting(Texture texture, TimeSpan[] durations, int index)
+    {
+        if (_arriving.Remove(texture, out var arriving) && arriving.Version == texture.Version)
+        {
+            return new Lazy<Pixels>(arriving.Painting.GetAwaiter().GetResult);
+        }
+
+        return new Lazy<Pixels>(() =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            var pixels = texture.Paint();
+            durations[index] = Stopwatch.GetElapsedTime(start);
+            return pixels;
+        });
+    }
 
     private static bool TryPaint(Lazy<Pixels> painting, out Pixels pixels, out Exception? failure)
     {

@@ -45,6 +45,12 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public int Height { get; }
 
+    /// <summary>When the texture was last looked for, in the store's sweeps.</summary>
+    public int LastSought { get; set; }
+
+    /// <summary>Whether the picture is quick enough to paint again that the card need not keep it while it goes unused.</summary>
+    public bool CanBeRepainted { get; set; }
+
     public void Bind(TextureSlot slot)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
