@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Orvex.Desktop;
 
-/// <summary>Brings meshes and textures to the card as they are needed, and takes them off it once they are dropped.</summary>
+/// <summary>
+/// Brings meshes and textures to the card as they are needed, and takes them off it once they are dropped, or, for textures
+/// that are quick to paint again, once they go unused for a while.
+/// </summary>
 internal sealed class GpuStore(GL gl, GraphicsQuality quality)
 {
     private const int TextureSamples = 4;
@@ -22,6 +25,9 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
     private int _sweeps;
 
     public int Count => _meshes.Count + _hulls.Count + _textures.Count + _surfaces.Count;
+
+    /// <summary>While set, every texture is painted before the frame is drawn, even one that may arrive late.</summary>
+    public bool WaitsForEveryTexture { get; set; }
 
     private TextureMinFilter MipmapFilter =>
         quality.BlendsMipmaps ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.LinearMipmapNearest;
@@ -54,9 +60,6 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
         var picture = new GpuTexture(gl, width, height, texture is Photograph ? MipmapFilter : TextureMinFilter.Linear);
         return _surfaces.Keep(texture, new RenderSurface(gl, picture, TextureSamples));
     }
-
-    /// <summary>While set, every texture is painted before the frame is drawn, even one that may arrive late.</summary>
-    public bool WaitsForEveryTexture { get; set; }
 
     /// <summary>
     /// Paints the textures, side by side where they allow it, and sends them to the card. A texture that may arrive late is
