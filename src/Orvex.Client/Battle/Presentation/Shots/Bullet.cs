@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Orvex.Client;
 
 /// <summary>A projectile that flies straight at a moving target, for a time that is fixed at its launch.</summary>
@@ -11,6 +13,9 @@ public class Bullet : Behaviour
 
     private SoundSource? _audioSource;
     private SceneObject? onHitVFX;
+
+    // The last flight, to be flown again by the next shot unless that comes before it has landed.
+    private (Flight Sequence, Routine Routine)? _flight;
 
     protected float speed { get; private set; }
 
@@ -27,15 +32,20 @@ public class Bullet : Behaviour
 
     protected virtual void OnFire()
     {
-        Run(BulletFlight());
+        var flight = _flight is { Routine.IsRunning: false } last ? last.Sequence.Aimed(Bend()) : new Flight(this, Bend());
+        _flight = (flight, Run(flight));
         _audioSource?.Play();
     }
 
-    protected virtual IEnumerable<Wait> BulletFlight() => Fly(share =>
+    /// <summary>The point that a flight bends towards, worked out at its launch. A straight flight has none.</summary>
+    protected virtual Vector3 Bend() => default;
+
+    /// <summary>Places the projectile at a share of its flight.</summary>
+    protected virtual void Place(float share, Vector3 bend)
     {
         Object.Position = Vector3.Lerp(startPosition, targetTrans.Position, share);
         Object.Face(targetTrans.Position);
-    });
+    }
 
     protected virtual void OnBeforeStart()
     {
@@ -79,19 +89,6 @@ public class Bullet : Behaviour
         }
     }
 
-    /// <summary>Places the projectile in every frame, by the share of the flight that has passed, and then hits.</summary>
-    protected IEnumerable<Wait> Fly(Action<float> place)
-    {
-        var seconds = Vector3.Distance(startPosition, targetTrans.Position) / speed;
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
-        {
-            place(elapsed / seconds);
-            yield return Wait.Frame;
-        }
-
-        OnBeforeDie();
-    }
-
     protected override void OnCreated() => _audioSource = Object.GetInChildren<SoundSource>();
 
     protected override void OnEnabled()
@@ -111,4 +108,73 @@ public class Bullet : Behaviour
     }
 
     protected override void OnDisabled() => ActivateDeactivateBullet(false);
+
+    /// <summary>
+    /// Places the projectile in every frame, by the share of the flight that has passed, and then hits. Its time is fixed
+    /// when it takes off.
+    /// </summary>
+    private sealed class Flight(Bullet bullet, Vector3 bend) : IEnumerable<Wait>, IEnumerator<Wait>
+    {
+        private Vector3 _bend = bend;
+        private float _seconds;
+        private float _elapsed;
+        private Stage _stage;
+
+        private enum Stage
+        {
+            Waiting,
+            Flying,
+            Landed,
+        }
+
+        public Wait Current => Wait.Frame;
+
+        object IEnumerator.Current => Current;
+
+        public Flight Aimed(Vector3 bend)
+        {
+            _bend = bend;
+            return this;
+        }
+
+        public IEnumerator<Wait> GetEnumerator()
+        {
+            _stage = Stage.Waiting;
+            return this;
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public bool MoveNext()
+        {
+            switch (_stage)
+            {
+                case Stage.Waiting:
+                    (_stage, _elapsed) = (Stage.Flying, 0);
+                    _seconds = Vector3.Distance(bullet.startPosition, bullet.targetTrans.Position) / bullet.speed;
+                    break;
+                case Stage.Flying:
+                    _elapsed += Time.Delta;
+                    break;
+                default:
+                    return false;
+            }
+
+            if (_elapsed < _seconds)
+            {
+                bullet.Place(_elapsed / _seconds, _bend);
+                return true;
+            }
+
+            _stage = Stage.Landed;
+            bullet.OnBeforeDie();
+            return false;
+        }
+
+        public void Reset() => _stage = Stage.Waiting;
+
+        public void Dispose()
+        {
+        }
+    }
 }
