@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Orvex.Client;
 
 /// <summary>A projectile that flies straight at a moving target, for a time that is fixed at its launch.</summary>
@@ -14,8 +12,7 @@ public class Bullet : Behaviour
     private SoundSource? _audioSource;
     private SceneObject? onHitVFX;
 
-    // The last flight, to be flown again by the next shot unless that comes before it has landed.
-    private (Flight Sequence, Routine Routine)? _flight;
+    private readonly List<Flight> _flights = [];
 
     protected float speed { get; private set; }
 
@@ -32,8 +29,7 @@ public class Bullet : Behaviour
 
     protected virtual void OnFire()
     {
-        var flight = _flight is { Routine.IsRunning: false } last ? last.Sequence.Aimed(Bend()) : new Flight(this, Bend());
-        _flight = (flight, Run(flight));
+        ShotSequence.Free(_flights).Aimed(this, Bend()).RunOn(this);
         _audioSource?.Play();
     }
 
@@ -113,68 +109,39 @@ public class Bullet : Behaviour
     /// Places the projectile in every frame, by the share of the flight that has passed, and then hits. Its time is fixed
     /// when it takes off.
     /// </summary>
-    private sealed class Flight(Bullet bullet, Vector3 bend) : IEnumerable<Wait>, IEnumerator<Wait>
+    private sealed class Flight : ShotSequence
     {
-        private Vector3 _bend = bend;
+        private Bullet _bullet = null!;
+        private Vector3 _bend;
         private float _seconds;
         private float _elapsed;
-        private Stage _stage;
 
-        private enum Stage
+        public Flight Aimed(Bullet bullet, Vector3 bend)
         {
-            Waiting,
-            Flying,
-            Landed,
-        }
-
-        public Wait Current => Wait.Frame;
-
-        object IEnumerator.Current => Current;
-
-        public Flight Aimed(Vector3 bend)
-        {
-            _bend = bend;
+            (_bullet, _bend) = (bullet, bend);
             return this;
         }
 
-        public IEnumerator<Wait> GetEnumerator()
+        protected override Wait? Advance(int call)
         {
-            _stage = Stage.Waiting;
-            return this;
-        }
-
-        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
-
-        public bool MoveNext()
-        {
-            switch (_stage)
+            if (call == 0)
             {
-                case Stage.Waiting:
-                    (_stage, _elapsed) = (Stage.Flying, 0);
-                    _seconds = Vector3.Distance(bullet.startPosition, bullet.targetTrans.Position) / bullet.speed;
-                    break;
-                case Stage.Flying:
-                    _elapsed += Time.Delta;
-                    break;
-                default:
-                    return false;
+                _elapsed = 0;
+                _seconds = Vector3.Distance(_bullet.startPosition, _bullet.targetTrans.Position) / _bullet.speed;
+            }
+            else
+            {
+                _elapsed += Time.Delta;
             }
 
             if (_elapsed < _seconds)
             {
-                bullet.Place(_elapsed / _seconds, _bend);
-                return true;
+                _bullet.Place(_elapsed / _seconds, _bend);
+                return Wait.Frame;
             }
 
-            _stage = Stage.Landed;
-            bullet.OnBeforeDie();
-            return false;
-        }
-
-        public void Reset() => _stage = Stage.Waiting;
-
-        public void Dispose()
-        {
+            _bullet.OnBeforeDie();
+            return null;
         }
     }
 }

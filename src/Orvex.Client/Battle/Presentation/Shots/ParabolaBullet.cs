@@ -16,7 +16,8 @@ public sealed class ParabolaBullet : Bullet
     protected override Vector3 Bend()
     {
         var height = maximaHightMult * Vector3.Distance(startPosition, targetTrans.Position);
-        return Maths.Lerp(startPosition, targetTrans.Position, forwardMaximaShift) + height * new Vector3(0, 1, 0.5f - sideMaximaShift);
+        return Maths.Lerp(startPosition, targetTrans.Position, forwardMaximaShift)
+            + height * new Vector3(0, 1, 0.5f - sideMaximaShift);
     }
 
     protected override void Place(float share, Vector3 bend)
