@@ -8,12 +8,22 @@ public static class Courses
     public static Func<Vector3, Func<float, Vector3>> Straight(Vector3 to) => from => share => Vector3.Lerp(from, to, share);
 
     /// <summary>
-    /// Out to the full punch, then ever smaller swings. Vibrato is swings per second; elasticity scales the back swings.
+    /// The ends of a punch's swings, from and back to rest: out to the full punch, then ever smaller swings. Vibrato is swings
+    /// per second; elasticity scales the back swings.
     /// </summary>
-    public static Func<float, Vector3> Punch(Vector3 rest, Vector3 punch, float seconds, int vibrato, float elasticity)
+    internal static Vector3[] PunchStops(Vector3 punch, float seconds, int vibrato, float elasticity)
     {
         var swings = SwingsIn(seconds, vibrato);
-        return Swinging(rest, swings, i => punch * (1 - (float)i / swings) * (i % 2 == 0 ? 1 : -elasticity));
+        return Stops(swings, i => punch * (1 - (float)i / swings) * (i % 2 == 0 ? 1 : -elasticity));
+    }
+
+    /// <summary>Where swings through the given stops stand at a share of the way. The first swing is the quickest.</summary>
+    internal static Vector3 SwingAt(Vector3 rest, Vector3[] stops, float share)
+    {
+        var swings = stops.Length - 1;
+        var along = MathF.Pow(MathF.Max(share, 0) % 1, 0.65f) * swings;
+        var swing = Math.Min((int)along, swings - 1);
+        return rest + Vector3.Lerp(stops[swing], stops[swing + 1], Ease.InOutSine.At(along - swing));
     }
 
     /// <summary>Fading swings, each roughly opposite the last; randomness is how many degrees it may stray from that.</summary>
@@ -21,12 +31,13 @@ public static class Courses
     {
         var swings = SwingsIn(seconds, vibrato);
         var angle = Chance.Between(0f, 360f);
-        return Swinging(rest, swings, i =>
+        var stops = Stops(swings, i =>
         {
             angle += 180 + Chance.Between(-randomness, randomness);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
             return strength * new Vector3(cos, sin, Chance.Between(-1f, 1f)) * (1 - (float)i / swings);
         });
+        return share => SwingAt(rest, stops, share);
     }
 
     public static Func<float, Vector3> Jump(Vector3 from, Vector3 to, float height, int jumps) => share =>
@@ -65,16 +76,15 @@ public static class Courses
 
     private static int SwingsIn(float seconds, int vibrato) => Math.Max(2, (int)(vibrato * seconds));
 
-    private static Func<float, Vector3> Swinging(Vector3 rest, int swings, Func<int, Vector3> reach)
+    private static Vector3[] Stops(int swings, Func<int, Vector3> reach)
     {
-        Vector3[] stops = [Vector3.Zero, .. Enumerable.Range(0, swings - 1).Select(reach), Vector3.Zero];
-        return share =>
+        var stops = new Vector3[swings + 1];
+        for (var i = 0; i < swings - 1; i++)
         {
-            // The first swing is the quickest.
-            var along = MathF.Pow(MathF.Max(share, 0) % 1, 0.65f) * swings;
-            var swing = Math.Min((int)along, swings - 1);
-            return rest + Vector3.Lerp(stops[swing], stops[swing + 1], Ease.InOutSine.At(along - swing));
-        };
+            stops[i + 1] = reach(i);
+        }
+
+        return stops;
     }
 
     private static Vector3 SplineAt(Vector3[] points, float sample)

@@ -39,10 +39,10 @@ public static class ObjectTweens
 
         /// <summary>Punches the local position.</summary>
         public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            MoveLocally(node.Object, seconds, rest => Courses.Punch(rest, punch, seconds, vibrato, elasticity)).Eased(Ease.Linear);
+            new PunchTween(node.Object, isSize: false, punch, seconds, vibrato, elasticity);
 
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Scale(node.Object, seconds, rest => Courses.Punch(rest, punch, seconds, vibrato, elasticity)).Eased(Ease.Linear);
+            new PunchTween(node.Object, isSize: true, punch, seconds, vibrato, elasticity);
 
         public Tween ShakePosition(Vector3 reach, float seconds, int vibrato = 10, float randomness = 90) =>
             MoveLocally(node.Object, seconds, rest => Courses.Shake(rest, reach, seconds, vibrato, randomness)).Eased(Ease.Linear);

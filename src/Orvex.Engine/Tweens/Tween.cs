@@ -37,6 +37,9 @@ public abstract class Tween
         Tweens.Add(this);
     }
 
+    /// <summary>A tween that never runs, which holds the place of one that has been moved.</summary>
+    private protected Tween() => IsAlive = false;
+
     /// <summary>
     /// What <see cref="Tweens.Kill"/> finds it by. A tween dies with a scene object or component that is its target.
     /// </summary>
@@ -55,6 +58,9 @@ public abstract class Tween
 
     internal bool IsNested { get; set; }
 
+    /// <summary>Whether it has a place among the running tweens, which it keeps until the end of the step that it dies in.</summary>
+    internal bool IsListed { get; set; }
+
     internal float TotalLength => _laps == Forever ? float.PositiveInfinity : _delay + Duration * _laps;
 
     internal virtual bool IsOrphaned => Target is IMortal { IsDestroyed: true };
@@ -63,29 +69,46 @@ public abstract class Tween
 
     private Ease Ease { get; set; }
 
-    public Tween Eased(Ease ease) => With(() => (Ease, _curve) = (ease, null));
+    public Tween Eased(Ease ease) => Set(Ease = ease, _curve = null);
 
     /// <summary>The curve's whole span is stretched over a lap.</summary>
-    public Tween Eased(Curve curve) => With(() => _curve = curve);
+    public Tween Eased(Curve curve) => Set(_curve = curve);
 
-    public Tween Delayed(float seconds) => With(() => _delay = seconds);
+    public Tween Delayed(float seconds) => Set(_delay = seconds);
 
     public Tween Repeated(int laps = Forever, Repetition repetition = Repetition.FromStart) =>
-        With(() => (_laps, Repetition) = (laps < 0 ? Forever : Math.Max(laps, 1), repetition));
+        Set(_laps = laps < 0 ? Forever : Math.Max(laps, 1), Repetition = repetition);
 
-    public Tween Targeting(object target) => With(() => Target = target);
+    public Tween Targeting(object target) => Set(Target = target);
 
     /// <summary>Keeps it alive when complete, so that it can be restarted.</summary>
-    public Tween Kept() => With(() => _isKept = true);
+    public Tween Kept() => Set(_isKept = true);
 
-    public Tween WhenStarted(Action action) => With(() => _whenStarted += action);
+    public Tween WhenStarted(Action action) => Set(_whenStarted += action);
 
-    public Tween WhenUpdated(Action action) => With(() => _whenUpdated += action);
+    public Tween WhenUpdated(Action action) => Set(_whenUpdated += action);
 
-    public Tween WhenCompleted(Action action) => With(() => _whenCompleted += action);
+    public Tween WhenCompleted(Action action) => Set(_whenCompleted += action);
 
     /// <summary>Runs when it is killed, which includes the moment after it completes.</summary>
-    public Tween WhenKilled(Action action) => With(() => _whenKilled += action);
+    public Tween WhenKilled(Action action) => Set(_whenKilled += action);
+
+    /// <summary>
+    /// Plays it once more as if it had just been made with the same settings and callbacks: from the next step, and from
+    /// the values that stand when its delay has passed. One that is still alive is killed first. This spares a tween that
+    /// is played again and again from being made anew each time.
+    /// </summary>
+    public void Replay()
+    {
+        if (IsNested)
+        {
+            throw new InvalidOperationException("A tween in a sequence plays only with its sequence.");
+        }
+
+        Kill();
+        Reset();
+        Tweens.Add(this);
+    }
 
     /// <summary>Plays again from the starting values that it first read.</summary>
     public void Restart()
@@ -186,6 +209,14 @@ public abstract class Tween
     {
     }
 
+    /// <summary>Forgets what the last play laid down, so that the next begins afresh.</summary>
+    private protected virtual void OnReset()
+    {
+    }
+
+    /// <summary>Readies a part of a sequence that is played again.</summary>
+    private protected static void ResetPart(Tween part) => part.Reset();
+
     private static void Notify(Action? callback)
     {
         if (callback is not null)
@@ -212,9 +243,14 @@ public abstract class Tween
         Show(_curve?.At(share * _curve.End) ?? Ease.At(share), lap);
     }
 
-    private Tween With(Action change)
+    // The settings are made by the arguments; the tween is handed back for the next.
+    private Tween Set<T>(T setting) => this;
+
+    private Tween Set<T, TOther>(T setting, TOther other) => this;
+
+    private void Reset()
     {
-        change();
-        return this;
+        (IsAlive, IsComplete, IsPaused, _hasStarted, _elapsed, _lap) = (true, false, false, false, 0, 0);
+        OnReset();
     }
 }

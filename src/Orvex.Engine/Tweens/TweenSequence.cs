@@ -76,6 +76,15 @@ public sealed class TweenSequence(object? target = null) : Tween(target, 0, Ease
         }
     }
 
+    private protected override void OnReset()
+    {
+        _shown = BeforeStart;
+        foreach (var (_, tween) in _parts)
+        {
+            ResetPart(tween);
+        }
+    }
+
     private protected override void OnKilled()
     {
         foreach (var (_, tween) in _parts)

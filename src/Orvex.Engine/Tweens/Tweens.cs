@@ -4,11 +4,12 @@ namespace Orvex.Engine;
 public static class Tweens
 {
     private static readonly List<Tween> Running = [];
+    private static readonly Tween Vacancy = new Placeholder();
 
     static Tweens()
     {
         Playback.EnsureScheduled();
-        Runtime.Stopped += Running.Clear;
+        Runtime.Stopped += Clear;
     }
 
     public static int Count => Running.Count(IsOwnMaster);
@@ -35,7 +36,17 @@ public static class Tweens
 
     public static void Complete(object target) => ForEachOn(target, complete: true, kill: false);
 
-    internal static void Add(Tween tween) => Running.Add(tween);
+    /// <summary>Puts the tween last, as the newest. One that is played again before it is cleared away leaves a gap.</summary>
+    internal static void Add(Tween tween)
+    {
+        if (tween.IsListed)
+        {
+            Running[Running.IndexOf(tween)] = Vacancy;
+        }
+
+        tween.IsListed = true;
+        Running.Add(tween);
+    }
 
     private static bool IsOwnMaster(Tween tween) => tween.IsAlive && !tween.IsNested;
 
@@ -72,7 +83,18 @@ public static class Tweens
             }
         }
 
-        Running.RemoveAll(static tween => !IsOwnMaster(tween));
+        Running.RemoveAll(static tween =>
+        {
+            var isGone = !IsOwnMaster(tween);
+            tween.IsListed &= !isGone;
+            return isGone;
+        });
+    }
+
+    private static void Clear()
+    {
+        Running.ForEach(static tween => tween.IsListed = false);
+        Running.Clear();
     }
 
     private static void Step(Tween tween)
@@ -92,6 +114,13 @@ public static class Tweens
         {
             Log.Failure(exception, (tween.Target as ISceneNode)?.Object);
             tween.Kill();
+        }
+    }
+
+    private sealed class Placeholder : Tween
+    {
+        private protected override void Show(float share, int lap)
+        {
         }
     }
 }

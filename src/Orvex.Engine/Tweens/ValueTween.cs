@@ -21,6 +21,15 @@ public sealed class ValueTween<T> : Tween
         return this;
     }
 
+    private protected override void OnReset()
+    {
+        _course = null;
+        if (_from is { } from)
+        {
+            _write(from);
+        }
+    }
+
     private protected override void OnStarted() => _course = _layCourse(_from ?? _read());
 
     private protected override void Show(float share, int lap) =>

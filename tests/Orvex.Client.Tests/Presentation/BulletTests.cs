@@ -28,6 +28,25 @@ public sealed class BulletTests : EngineTest
         Assert.InRange(Vector3.Distance(new Vector3(4, 4, z), shell.Position), 0, 0.15f);
     }
 
+    [Theory]
+    [InlineData(1.1f)]
+    [InlineData(0.25f)]
+    public void A_second_shot_takes_its_own_time_and_arc_whether_or_not_the_first_has_landed(float between)
+    {
+        var shell = new ParabolaBullet();
+        Launch(shell, speed: 8);
+        Host.Run(between);
+        _target.At(4, 0, 0);
+        _impact.SetActive(false);
+        shell.Init(Vector3.Zero, _target, 8, _impact);
+
+        Host.Run(0.25f);
+        Assert.InRange(Vector3.Distance(new Vector3(2, 2, 0), shell.Object.Position), 0, 0.15f);
+        Assert.False(_impact.IsActive);
+        Host.Run(0.3f);
+        Assert.True(_impact.IsActive);
+    }
+
     private SceneObject Launch(Bullet bullet, float speed)
     {
         Stage.Add(new SceneObject("Shot").With(bullet));

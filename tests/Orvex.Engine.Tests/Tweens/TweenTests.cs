@@ -75,6 +75,41 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(["first", "middle", "last", "first", "middle", "last"], _calls);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replayed_tween_plays_as_new_from_where_its_value_stands(bool inSequence)
+    {
+        var move = _box.TweenLocalX(4, 1).Eased(Ease.Linear);
+        var tween = (inSequence ? new TweenSequence().Then(move) : move).Repeated(2)
+            .WhenStarted(Call("start")).WhenCompleted(Call("complete")).WhenKilled(Call("kill"));
+        Host.Run(1.5f);
+        tween.IsPaused = true;
+        _box.LocalPosition = new Vector3(-4, 0, 0);
+        tween.Replay();
+
+        // Half of its first lap again, from the new place, no longer paused.
+        Host.Run(0.5f);
+        Assert.Equal(0, X, 0.01f);
+        Host.Run(1.6f);
+        Assert.Equal((4, 0), (X, Tweens.Count));
+        Assert.Equal("start kill start complete kill", string.Join(' ', _calls));
+    }
+
+    [Fact]
+    public void A_tween_replayed_in_the_step_it_died_runs_once_a_step_as_the_newest()
+    {
+        var older = _box.TweenLocalX(4, 1).WhenUpdated(Call("older"));
+        _box.TweenLocalX(-4, 1).WhenUpdated(Call("newer"));
+        Host.Run(0.25f);
+        older.Kill();
+        older.Replay();
+        _calls.Clear();
+        Host.Step(2);
+
+        Assert.Equal(["newer", "older", "newer", "older"], _calls);
+    }
+
     [Fact]
     public void An_endless_sequence_calls_once_per_lap_and_dies_with_its_object()
     {

@@ -11,6 +11,9 @@ public sealed class DamageEffect : Behaviour
     public Ease PunchEase;
     public float PunchDuration;
 
+    // Every hit punches alike, so one tween serves them all.
+    private (Tween Tween, (Vector3, float, Ease) Terms)? _punch;
+
     public bool isHero { get; private set; }
 
     public bool isEnemy { get; private set; }
@@ -40,9 +43,17 @@ public sealed class DamageEffect : Behaviour
         Object.KillTweens(complete: true);
         var unit = Require<MinionInitBehaviour>();
         unit.MinionMatsBeh.SetDamageMaterials(unit.isEnemy);
-        Object.PunchScale(PunchPower, PunchDuration, vibrato: 1, elasticity: 0)
-            .Eased(PunchEase)
-            .WhenCompleted(unit.MinionMatsBeh.SetDefaultMaterials);
+        var terms = (PunchPower, PunchDuration, PunchEase);
+        if (_punch is { } punch && punch.Terms == terms)
+        {
+            punch.Tween.Replay();
+        }
+        else
+        {
+            _punch = (Object.PunchScale(PunchPower, PunchDuration, vibrato: 1, elasticity: 0)
+                .Eased(PunchEase)
+                .WhenCompleted(unit.MinionMatsBeh.SetDefaultMaterials), terms);
+        }
     }
 
     protected override void OnEnabled()

@@ -12,6 +12,8 @@ public class Bullet : Behaviour
     private SoundSource? _audioSource;
     private SceneObject? onHitVFX;
 
+    private readonly List<Flight> _flights = [];
+
     protected float speed { get; private set; }
 
     protected Vector3 startPosition { get; private set; }
@@ -27,15 +29,19 @@ public class Bullet : Behaviour
 
     protected virtual void OnFire()
     {
-        Run(BulletFlight());
+        ShotSequence.Free(_flights).Aimed(this, Bend()).RunOn(this);
         _audioSource?.Play();
     }
 
-    protected virtual IEnumerable<Wait> BulletFlight() => Fly(share =>
+    /// <summary>The point that a flight bends towards, worked out at its launch. A straight flight has none.</summary>
+    protected virtual Vector3 Bend() => default;
+
+    /// <summary>Places the projectile at a share of its flight.</summary>
+    protected virtual void Place(float share, Vector3 bend)
     {
         Object.Position = Vector3.Lerp(startPosition, targetTrans.Position, share);
         Object.Face(targetTrans.Position);
-    });
+    }
 
     protected virtual void OnBeforeStart()
     {
@@ -79,19 +85,6 @@ public class Bullet : Behaviour
         }
     }
 
-    /// <summary>Places the projectile in every frame, by the share of the flight that has passed, and then hits.</summary>
-    protected IEnumerable<Wait> Fly(Action<float> place)
-    {
-        var seconds = Vector3.Distance(startPosition, targetTrans.Position) / speed;
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
-        {
-            place(elapsed / seconds);
-            yield return Wait.Frame;
-        }
-
-        OnBeforeDie();
-    }
-
     protected override void OnCreated() => _audioSource = Object.GetInChildren<SoundSource>();
 
     protected override void OnEnabled()
@@ -111,4 +104,44 @@ public class Bullet : Behaviour
     }
 
     protected override void OnDisabled() => ActivateDeactivateBullet(false);
+
+    /// <summary>
+    /// Places the projectile in every frame, by the share of the flight that has passed, and then hits. Its time is fixed
+    /// when it takes off.
+    /// </summary>
+    private sealed class Flight : ShotSequence
+    {
+        private Bullet _bullet = null!;
+        private Vector3 _bend;
+        private float _seconds;
+        private float _elapsed;
+
+        public Flight Aimed(Bullet bullet, Vector3 bend)
+        {
+            (_bullet, _bend) = (bullet, bend);
+            return this;
+        }
+
+        protected override Wait? Advance(int call)
+        {
+            if (call == 0)
+            {
+                _elapsed = 0;
+                _seconds = Vector3.Distance(_bullet.startPosition, _bullet.targetTrans.Position) / _bullet.speed;
+            }
+            else
+            {
+                _elapsed += Time.Delta;
+            }
+
+            if (_elapsed < _seconds)
+            {
+                _bullet.Place(_elapsed / _seconds, _bend);
+                return Wait.Frame;
+            }
+
+            _bullet.OnBeforeDie();
+            return null;
+        }
+    }
 }

@@ -12,16 +12,18 @@ public sealed class ParabolaBullet : Bullet
     /// <summary>The control point's height per unit of distance.</summary>
     public float maximaHightMult = 1;
 
-    protected override IEnumerable<Wait> BulletFlight()
+    /// <summary>The control point.</summary>
+    protected override Vector3 Bend()
     {
         var height = maximaHightMult * Vector3.Distance(startPosition, targetTrans.Position);
-        var control = Maths.Lerp(startPosition, targetTrans.Position, forwardMaximaShift)
+        return Maths.Lerp(startPosition, targetTrans.Position, forwardMaximaShift)
             + height * new Vector3(0, 1, 0.5f - sideMaximaShift);
-        return Fly(share =>
-        {
-            var ahead = Vector3.Lerp(control, targetTrans.Position, share);
-            Object.Position = Vector3.Lerp(Vector3.Lerp(startPosition, control, share), ahead, share);
-            Object.Face(ahead);
-        });
+    }
+
+    protected override void Place(float share, Vector3 bend)
+    {
+        var ahead = Vector3.Lerp(bend, targetTrans.Position, share);
+        Object.Position = Vector3.Lerp(Vector3.Lerp(startPosition, bend, share), ahead, share);
+        Object.Face(ahead);
     }
 }

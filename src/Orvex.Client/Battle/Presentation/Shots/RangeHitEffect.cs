@@ -13,6 +13,8 @@ public sealed class RangeHitEffect : Behaviour
     public float Speed;
     public float SecondBulletDelay;
 
+    private readonly List<SecondShot> _secondShots = [];
+
     public void Hit(SceneObject target, float speed)
     {
         Charge(false);
@@ -24,17 +26,11 @@ public sealed class RangeHitEffect : Behaviour
 
         if (SecondBullet is not null && SecondHitStartPosition is not null)
         {
-            Run(FireLater(SecondBullet, SecondHitStartPosition, target));
+            ShotSequence.Free(_secondShots).Aimed(this, SecondBullet, SecondHitStartPosition, target).RunOn(this);
         }
     }
 
     public void Charge(bool Switch) => ChargeObject?.SetActive(Switch);
-
-    private IEnumerable<Wait> FireLater(SceneObject projectile, SceneObject muzzle, SceneObject target)
-    {
-        yield return Wait.Seconds(SecondBulletDelay);
-        Fire(projectile, muzzle, target);
-    }
 
     private void Fire(SceneObject projectile, SceneObject muzzle, SceneObject target)
     {
@@ -45,6 +41,30 @@ public sealed class RangeHitEffect : Behaviour
         else
         {
             Log.Error($"No bullet component in {projectile.Name}.!!!!!!!!!!!!!!!!!!!");
+        }
+    }
+
+    /// <summary>Fires the second projectile after its delay.</summary>
+    private sealed class SecondShot : ShotSequence
+    {
+        private RangeHitEffect _shooter = null!;
+        private (SceneObject Projectile, SceneObject Muzzle, SceneObject Target) _aim;
+
+        public SecondShot Aimed(RangeHitEffect shooter, SceneObject projectile, SceneObject muzzle, SceneObject target)
+        {
+            (_shooter, _aim) = (shooter, (projectile, muzzle, target));
+            return this;
+        }
+
+        protected override Wait? Advance(int call)
+        {
+            if (call == 0)
+            {
+                return Wait.Seconds(_shooter.SecondBulletDelay);
+            }
+
+            _shooter.Fire(_aim.Projectile, _aim.Muzzle, _aim.Target);
+            return null;
         }
     }
 }

@@ -12,6 +12,8 @@ public sealed class SimpleHitEffect : Behaviour
     public float effectDuration = 1.5f;
     public bool shouldSetEffectOnTarget;
 
+    private readonly List<Flash> _flashes = [];
+
     public void HitStart()
     {
         if (Effect is null || !EntityProxyBehaviour.TryRead<MinionData>(Object, out var minion)
@@ -25,10 +27,10 @@ public sealed class SimpleHitEffect : Behaviour
             Effect.Position = target.Position with { Y = HeightOnTarget };
         }
 
-        Run(Flash(Effect, effectDuration));
+        ShotSequence.Free(_flashes).Showing(Effect, effectDuration).RunOn(this);
         if (AdditionalEffect is not null)
         {
-            Run(Flash(AdditionalEffect, AdditionalEffectSeconds));
+            ShotSequence.Free(_flashes).Showing(AdditionalEffect, AdditionalEffectSeconds).RunOn(this);
         }
 
         ShakeSettings.Shake();
@@ -41,10 +43,22 @@ public sealed class SimpleHitEffect : Behaviour
         AdditionalEffect?.SetActive(false);
     }
 
-    private static IEnumerable<Wait> Flash(SceneObject flash, float seconds)
+    /// <summary>Shows an effect for a while.</summary>
+    private sealed class Flash : ShotSequence
     {
-        flash.SetActive(true);
-        yield return Wait.Seconds(seconds);
-        flash.SetActive(false);
+        private SceneObject _effect = null!;
+        private float _seconds;
+
+        public Flash Showing(SceneObject effect, float seconds)
+        {
+            (_effect, _seconds) = (effect, seconds);
+            return this;
+        }
+
+        protected override Wait? Advance(int call)
+        {
+            _effect.SetActive(call == 0);
+            return call == 0 ? Wait.Seconds(_seconds) : null;
+        }
     }
 }
