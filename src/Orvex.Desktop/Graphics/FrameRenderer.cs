@@ -32,29 +32,25 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws every picture in full, waiting for those that may arrive late.</summary>
     public bool WaitsForEveryTexture { set => _store.WaitsForEveryTexture = value; }
 
-    public void DrawToWindow(int width, int height)
+    /// <summary>Draws into the window's back buffer, which <paramref name="showLast"/> shows first if it holds a frame.</summary>
+    public void DrawToWindow(int width, int height, Action showLast)
     {
+        _frame.CollectFrame();
+        showLast();
         if (_quality.ScreenSamples == 0)
         {
-            DrawFrame(new DrawTarget(0, width, height));
+            Draw(new DrawTarget(0, width, height));
         }
         else
         {
-            DrawOffScreen(width, height).CopyToWindow();
+            DrawCollectedOffScreen(width, height).CopyToWindow();
         }
     }
 
     public RenderSurface DrawOffScreen(int width, int height)
     {
-        if (_screen is null || _screen.Picture.Width != width || _screen.Picture.Height != height)
-        {
-            _screen?.Dispose();
-            _screen = new RenderSurface(_gl, new GpuTexture(_gl, width, height, TextureMinFilter.Linear), _quality.ScreenSamples);
-        }
-
-        DrawFrame(_screen.Target);
-        _screen.Resolve();
-        return _screen;
+        _frame.CollectFrame();
+        return DrawCollectedOffScreen(width, height);
     }
 
     /// <summary>Shaders and the assets' copies are left to go with the OpenGL context.</summary>
@@ -65,9 +61,21 @@ internal sealed class FrameRenderer : IDisposable
         _batches.Dispose();
     }
 
-    private void DrawFrame(DrawTarget target)
+    private RenderSurface DrawCollectedOffScreen(int width, int height)
     {
-        _frame.CollectFrame();
+        if (_screen is null || _screen.Picture.Width != width || _screen.Picture.Height != height)
+        {
+            _screen?.Dispose();
+            _screen = new RenderSurface(_gl, new GpuTexture(_gl, width, height, TextureMinFilter.Linear), _quality.ScreenSamples);
+        }
+
+        Draw(_screen.Target);
+        _screen.Resolve();
+        return _screen;
+    }
+
+    private void Draw(DrawTarget target)
+    {
         Draw(_frame, target);
         if (++_frames % FramesBetweenSweeps == 0)
         {

@@ -3,13 +3,17 @@ namespace Orvex.Desktop;
 /// <summary>The settings that cost too much when the processor has to draw.</summary>
 /// <param name="ScreenSamples">Samples a pixel for smooth edges on the screen; 0 for none.</param>
 /// <param name="BlendsMipmaps">Whether shrunken textures mix two sizes instead of taking the nearest.</param>
-public sealed record GraphicsQuality(int ScreenSamples, bool BlendsMipmaps)
+/// <param name="ShowsLate">
+/// Whether a frame is shown when the next one is drawn, so that the processor's painting threads fill it in while the logic
+/// steps and the next frame is gathered.
+/// </param>
+public sealed record GraphicsQuality(int ScreenSamples, bool BlendsMipmaps, bool ShowsLate)
 {
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
-    public static GraphicsQuality Fine { get; } = new(ScreenSamples: 4, BlendsMipmaps: true);
+    public static GraphicsQuality Fine { get; } = new(ScreenSamples: 4, BlendsMipmaps: true, ShowsLate: false);
 
-    public static GraphicsQuality Fast { get; } = new(ScreenSamples: 0, BlendsMipmaps: false);
+    public static GraphicsQuality Fast { get; } = new(ScreenSamples: 0, BlendsMipmaps: false, ShowsLate: true);
 
     public static GraphicsQuality For(string rendererName) =>
         SoftwareNames.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Fast : Fine;

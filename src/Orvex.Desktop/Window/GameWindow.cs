@@ -13,6 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
     private readonly FrameRenderer _renderer;
+    private readonly bool _showsLate;
+    private readonly Action _showLast;
+    private bool _holdsFrame;
+    private bool _hasShown;
 
     /// <exception cref="CannotStartException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720, GraphicsQuality? quality = null)
@@ -31,7 +35,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         RendererName = _gl.GetStringS(StringName.Renderer);
-        _renderer = new FrameRenderer(_gl, quality ?? GraphicsQuality.For(RendererName));
+        quality ??= GraphicsQuality.For(RendererName);
+        _renderer = new FrameRenderer(_gl, quality);
+        _showsLate = quality.ShowsLate;
+        _showLast = ShowLast;
     }
 
     public string RendererName { get; }
@@ -57,11 +64,20 @@ public sealed unsafe class GameWindow : IDisposable
     internal bool IsVisible =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
-    /// <summary>Draws one frame at the engine's screen size and shows it.</summary>
+    /// <summary>Draws a frame at the engine's screen size and shows it, at once or with the next, as the quality says.</summary>
     public void Draw()
     {
-        _renderer.DrawToWindow((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
-        SDL_GL_SwapWindow(Handle);
+        _renderer.DrawToWindow((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y, _showLast);
+        _holdsFrame = true;
+        if (_showsLate && _hasShown)
+        {
+            // Hands the frame to the painting threads, and goes back to the logic without waiting for them.
+            _gl.Flush();
+        }
+        else
+        {
+            ShowLast();
+        }
     }
 
     /// <summary>
@@ -97,6 +113,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private void ShowLast()
+    {
+        if (_holdsFrame)
+        {
+            SDL_GL_SwapWindow(Handle);
+            (_holdsFrame, _hasShown) = (false, true);
+        }
     }
 
     private static void OpenDisplay()
