@@ -14,10 +14,11 @@ public sealed partial class ParticleEmitter
         }
 
         list.Use(Style.Material, Style.Texture);
-        var (camera, here, unit) = (list.Camera.Object, Object.Position, Size * MathF.Abs(Object.Scale.Y));
+        var (camera, here, unit) = (list.Camera, Object.Position, Size * MathF.Abs(Object.Scale.Y));
+        var eye = new Eye(camera);
         var isFlat = Object.Layer == Layers.Interface;
         var liesDown = Style.Facing == ParticleFacing.Ground && !isFlat;
-        var (right, up) = liesDown ? (Vector3.UnitX, Vector3.UnitZ) : (camera.Right, camera.Up);
+        var (right, up) = liesDown ? (Vector3.UnitX, Vector3.UnitZ) : (camera.Object.Right, camera.Object.Up);
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var share = particle.Age / particle.Life;
@@ -28,7 +29,7 @@ public sealed partial class ParticleEmitter
             {
                 centre += liesDown
                     ? Vector3.UnitY * HeightAboveGround
-                    : Clearance(list.Camera, centre, half, particle.Offset.Y * unit);
+                    : eye.Clearance(centre, half, particle.Offset.Y * unit);
             }
 
             var width = half * MathF.Cos(particle.Flutter * particle.Age * MathF.Tau);
@@ -44,17 +45,11 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    // A particle is drawn nearer than it is, so that it does not cut into the ground or the unit that it marks.
-    private static Vector3 Clearance(Camera camera, Vector3 centre, float radius, float height)
-    {
-        var towards = camera.IsOrthographic ? -camera.Object.Forward : (camera.Object.Position - centre).Direction();
-        return towards * (radius + MathF.Max(-height, 0)) * 1.5f;
-    }
-
     private Vector2 TopOf(in Particle particle, Vector3 right, Vector3 up)
     {
-        var flight = new Vector2(Vector3.Dot(particle.Velocity, right), Vector3.Dot(particle.Velocity, up)).Direction();
-        if (Style.Facing == ParticleFacing.Flight && flight != default)
+        if (Style.Facing == ParticleFacing.Flight
+            && new Vector2(Vector3.Dot(particle.Velocity, right), Vector3.Dot(particle.Velocity, up)).Direction() is var flight
+            && flight != default)
         {
             return flight;
         }
@@ -76,5 +71,22 @@ public sealed partial class ParticleEmitter
         var size = new Vector2(1f / columns, 1f / rows);
         var first = new Vector2(frame % columns, rows - 1 - frame / columns) * size;
         return (first, first + size);
+    }
+
+    /// <summary>What the particles need of the camera, taken once for all of them.</summary>
+    private readonly struct Eye(Camera camera)
+    {
+        private readonly Vector3 _place = camera.Object.Position;
+        private readonly Vector3 _forward = camera.Object.Forward;
+        private readonly bool _isOrthographic = camera.IsOrthographic;
+
+        /// <summary>
+        /// A particle is drawn nearer than it is, so that it does not cut into the ground or the unit that it marks.
+        /// </summary>
+        public Vector3 Clearance(Vector3 centre, float radius, float height)
+        {
+            var towards = _isOrthographic ? -_forward : (_place - centre).Direction();
+            return towards * (radius + MathF.Max(-height, 0)) * 1.5f;
+        }
     }
 }

@@ -82,9 +82,12 @@ public sealed partial class DrawList
             _batchIsListed = true;
         }
 
-        foreach (var index in order)
+        var (first, offset) = (_unsortedIndices.Count, _vertices.Count);
+        CollectionsMarshal.SetCount(_unsortedIndices, first + order.Length);
+        var indices = CollectionsMarshal.AsSpan(_unsortedIndices)[first..];
+        for (var i = 0; i < order.Length; i++)
         {
-            _unsortedIndices.Add(_vertices.Count + index);
+            indices[i] = offset + order[i];
         }
 
         _vertices.AddRange(corners);
