@@ -238,9 +238,10 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
         _owed += Style.PerSecond * seconds + (_burstIsDue ? Style.Burst : 0);
         _burstIsDue = false;
         _particles.EnsureCapacity(_particles.Count + (int)_owed);
+        var isFlat = _owed >= 1 && Object.Layer == Layers.Interface;
         for (; _owed >= 1; _owed--)
         {
-            _particles.Add(Particle.Born(Style, Object, StartColor));
+            _particles.Add(Particle.Born(Style, Object, StartColor, isFlat));
         }
 
         if (_cycleTime >= Style.Duration)
