@@ -18,6 +18,9 @@ public abstract class Playback : Component
     {
     }
 
+    /// <summary>True while an advance would do nothing, so that the step can pass it by.</summary>
+    internal virtual bool IsIdle => false;
+
     internal abstract void Advance(float seconds);
 
     private protected override void OnRunningChanged()
@@ -39,8 +42,15 @@ public abstract class Playback : Component
         Tweens.Step();
         foreach (var playback in Running)
         {
-            Newcomers.Remove(playback);
-            Log.Guard(playback, static self => self.Advance(Time.Delta), playback.Object);
+            if (Newcomers.Count > 0)
+            {
+                Newcomers.Remove(playback);
+            }
+
+            if (!playback.IsIdle)
+            {
+                Log.Guard(playback, static self => self.Advance(Time.Delta), playback.Object);
+            }
         }
     }
 

@@ -8,11 +8,17 @@ namespace Orvex.Engine;
 /// </summary>
 public class World
 {
+    private static int _lastKind;
+
     private readonly Dictionary<Type, ComponentStore> _stores = [];
     private readonly Dictionary<Type, Query> _queries = [];
     private readonly Dictionary<Type, EntitySystem> _systems = [];
     private readonly List<Slot> _slots = [];
     private readonly Stack<int> _freeSlots = [];
+
+    // The same stores and queries by the number of their type, so that a system's lookup costs an index, not a hash.
+    private ComponentStore?[] _storeOfKind = [];
+    private Query?[] _queryOfKind = [];
     private uint _lastSerial;
 
     public World(string name)
@@ -166,11 +172,18 @@ public class World
     /// </summary>
     public Query Query<T>()
     {
+        var kind = ComponentKind<T>.Number;
+        if (kind < _queryOfKind.Length && _queryOfKind[kind] is { } known)
+        {
+            return known;
+        }
+
         if (!_queries.TryGetValue(typeof(T), out var query))
         {
             _queries[typeof(T)] = query = new Query(this, [StoreOf<T>()], []);
         }
 
+        Remember(ref _queryOfKind, kind, query);
         return query;
     }
 
@@ -187,7 +200,18 @@ public class World
 
     internal void Register(EntitySystem system) => _systems[system.GetType()] = system;
 
-    internal ComponentStore<T> StoreOf<T>() => (ComponentStore<T>)StoreOf(typeof(T));
+    internal ComponentStore<T> StoreOf<T>()
+    {
+        var kind = ComponentKind<T>.Number;
+        if (kind < _storeOfKind.Length && _storeOfKind[kind] is ComponentStore<T> known)
+        {
+            return known;
+        }
+
+        var store = (ComponentStore<T>)StoreOf(typeof(T));
+        Remember(ref _storeOfKind, kind, store);
+        return store;
+    }
 
     internal void Remove(Entity entity, ComponentStore store)
     {
@@ -216,6 +240,16 @@ public class World
     {
         Simulation.Update();
         AtSimulationEnd.Apply();
+    }
+
+    private static void Remember<TValue>(ref TValue?[] byKind, int kind, TValue value) where TValue : class
+    {
+        if (kind >= byKind.Length)
+        {
+            Array.Resize(ref byKind, Math.Max(64, 2 * kind));
+        }
+
+        byKind[kind] = value;
     }
 
     private ComponentStore StoreOf(Type type)
@@ -274,6 +308,12 @@ public class World
 
         slot.Serial = 0;
         _freeSlots.Push(entity.Slot);
+    }
+
+    // A number for each component type, shared by all worlds.
+    private static class ComponentKind<T>
+    {
+        public static readonly int Number = Interlocked.Increment(ref _lastKind);
     }
 
     private sealed class Slot

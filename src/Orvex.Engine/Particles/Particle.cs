@@ -16,9 +16,9 @@ internal struct Particle
     public float Spin;
     public float Flutter;
 
-    public static Particle Born(ParticleStyle style, SceneObject source, Color tint)
+    /// <summary>A new particle; a flat one, on a canvas, keeps to the canvas's plane.</summary>
+    public static Particle Born(ParticleStyle style, SceneObject source, Color tint, bool isFlat)
     {
-        var isFlat = source.Layer == Layers.Interface;
         var (place, heading) = Launch(style, isFlat);
         heading = (heading + Chance.InSphere() * style.Scatter) * new Vector3(1, 1, isFlat ? 0 : 1);
         return new Particle

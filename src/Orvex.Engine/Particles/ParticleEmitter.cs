@@ -7,6 +7,8 @@ namespace Orvex.Engine;
 /// </summary>
 public sealed partial class ParticleEmitter : Playback, IDrawable
 {
+    private static readonly List<ParticleEmitter> Gathered = [];
+
     private readonly List<Particle> _particles = [];
     private readonly List<ParticleEmitter> _family = [];
     private bool _isEmitting;
@@ -47,7 +49,26 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
     public bool IsPlaying => _awaitsEnd && !_wasStopped;
 
     /// <summary>It, or a child that it started, still emits or has particles.</summary>
-    public bool IsAlive => IsBusy || _family.Exists(static member => member.IsBusy);
+    public bool IsAlive
+    {
+        get
+        {
+            if (IsBusy)
+            {
+                return true;
+            }
+
+            foreach (var member in _family)
+            {
+                if (member.IsBusy)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     private bool IsBusy => _isEmitting || _particles.Count > 0;
 
@@ -104,10 +125,12 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
         (_isEmitting, _awaitsEnd) = (false, false);
     }
 
+    // Most emitters on a busy field lie idle between effects: those have nothing to age, emit or report.
+    internal override bool IsIdle => !_awaitsEnd && !IsBusy;
+
     internal override void Advance(float seconds)
     {
-        // Most emitters on a busy field lie idle between effects: those have nothing to age, emit or report.
-        if (!_awaitsEnd && !IsBusy)
+        if (IsIdle)
         {
             return;
         }
@@ -130,6 +153,20 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
         }
     }
 
+    /// <summary>Ends emission on every emitter on an object and its active children, as <see cref="Stop"/> on each would.</summary>
+    public static void StopAll(SceneObject root)
+    {
+        // Each emitter's family lies within the root's, so one gathering reaches them all.
+        Gathered.Clear();
+        root.Collect(Gathered);
+        foreach (var member in Gathered)
+        {
+            (member._isEmitting, member._wasStopped) = (false, true);
+        }
+
+        Gathered.Clear();
+    }
+
     private List<ParticleEmitter> Family()
     {
         _family.Clear();
@@ -142,6 +179,13 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
         if (!_isEmitting && Enabled && Object.IsActive)
         {
             (_isEmitting, _awaitsEnd, _burstIsDue, _wasStopped) = (true, true, true, false);
+            if (_particles.Capacity == 0)
+            {
+                // Room for as many as live at once, so that the list does not grow in steps while the first cycle plays.
+                var span = Loops ? Style.Life.Most : MathF.Min(Style.Duration, Style.Life.Most);
+                _particles.Capacity = Style.Burst + (int)MathF.Ceiling(Style.PerSecond * span);
+            }
+
             (_cycleTime, _owed) = (-Style.Delay, 0);
             _burstIsDue &= !Style.Lingers || _particles.Count == 0;
         }
@@ -157,15 +201,18 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
 
         // The style's pull is worked out once a step, not once a particle.
         var (fall, damping, holds) = (Style.Gravity * seconds, 1 + Style.Drag * seconds, Style.Lingers && _isEmitting);
+        if (holds)
+        {
+            foreach (ref var particle in particles)
+            {
+                particle.Age = MathF.Min(particle.Age, particle.Life / 2);
+            }
+        }
+
         var living = 0;
         for (var index = 0; index < particles.Length; index++)
         {
             ref var particle = ref particles[index];
-            if (holds)
-            {
-                particle.Age = MathF.Min(particle.Age, particle.Life / 2);
-            }
-
             if (particle.Advance(fall, damping, seconds))
             {
                 if (living != index)
@@ -191,9 +238,10 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
         _owed += Style.PerSecond * seconds + (_burstIsDue ? Style.Burst : 0);
         _burstIsDue = false;
         _particles.EnsureCapacity(_particles.Count + (int)_owed);
+        var isFlat = _owed >= 1 && Object.Layer == Layers.Interface;
         for (; _owed >= 1; _owed--)
         {
-            _particles.Add(Particle.Born(Style, Object, StartColor));
+            _particles.Add(Particle.Born(Style, Object, StartColor, isFlat));
         }
 
         if (_cycleTime >= Style.Duration)

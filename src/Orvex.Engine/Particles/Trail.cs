@@ -58,10 +58,13 @@ public sealed class Trail : Playback, IDrawable
 
     internal override void Advance(float seconds)
     {
-        while (_points.Count > 0 && Time.Now - _points[0].Time >= Seconds)
+        var expired = 0;
+        while (expired < _points.Count && Time.Now - _points[expired].Time >= Seconds)
         {
-            _points.RemoveAt(0);
+            expired++;
         }
+
+        _points.RemoveRange(0, expired);
 
         if (Emits && (_points.Count == 0 || _points[^1].Place != Object.Position))
         {

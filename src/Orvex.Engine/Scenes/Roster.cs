@@ -11,9 +11,12 @@ public sealed class Roster<T> where T : class
 
     public bool Contains(T member) => _slotOf.ContainsKey(member);
 
+    // Walking over a gap costs little, closing them costs a lookup per member behind the first: it waits until they pile up.
+    private bool IsGappy => _slots.Count > 2 * Count + 16;
+
     public void Add(T member)
     {
-        if (_slots.Count > 2 * Count + 16)
+        if (IsGappy)
         {
             CloseGaps();
         }
@@ -41,7 +44,11 @@ public sealed class Roster<T> where T : class
     /// <summary>Visits those who were members when the walk began and still are when their turn comes.</summary>
     public Walk GetEnumerator()
     {
-        CloseGaps();
+        if (IsGappy)
+        {
+            CloseGaps();
+        }
+
         _walkers++;
         return new Walk(this, _slots.Count);
     }

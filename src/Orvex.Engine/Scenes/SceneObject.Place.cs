@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvex.Engine;
 
 public sealed partial class SceneObject
@@ -115,7 +117,7 @@ public sealed partial class SceneObject
         }
 
         _hasMoved = true;
-        foreach (var child in _children)
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
         {
             child.MarkMoved();
         }

@@ -50,6 +50,23 @@ public sealed class MirroringTests : ScriptedClientTest
     }
 
     [Fact]
+    public void Snapshots_that_arrive_out_of_order_blend_as_if_they_had_come_in_order()
+    {
+        StartInBattle();
+        var stamp = ServerTime;
+        Game.Send(
+            Packet.Snapshot(stamp, minions: [Packet.Minion(1, 4000)]),
+            Packet.Snapshot(stamp - 200, minions: [Packet.Minion(1, 1000)]),
+            Packet.Snapshot(stamp - 100, minions: [Packet.Minion(1, 2000)]));
+
+        // Shown 300 ms behind: halfway between the two older ones, then halfway between the two newer.
+        Run(0.15f);
+        Assert.Equal(1.5, Client.Get<MinionData>(Minions.First).mposition.X, tolerance: 0.05);
+        Run(0.1f);
+        Assert.Equal(3, Client.Get<MinionData>(Minions.First).mposition.X, tolerance: 0.05);
+    }
+
+    [Fact]
     public void A_minion_first_seen_dead_is_not_created_and_one_that_dies_is_marked_once()
     {
         StartInBattle();

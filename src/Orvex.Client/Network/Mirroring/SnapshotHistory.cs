@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvex.Client;
 
 /// <summary>The usable snapshots of one kind, by key and newest first, gathered anew each frame.</summary>
@@ -5,6 +7,9 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
 {
     private readonly Query _snapshots = world.Query<T>();
     private readonly List<T>?[] _byKey = new List<T>?[byte.MaxValue + 1];
+    private readonly bool[] _isShuffled = new bool[byte.MaxValue + 1];
+    private readonly List<byte> _gathered = [];
+    private readonly List<T> _arrivals = [];
 
     public bool IsEmpty => _snapshots.IsEmpty;
 
@@ -17,6 +22,8 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
             list?.Clear();
         }
 
+        // Snapshots mostly arrive in order of time: each list is taken in arrival order and turned round at the end.
+        _gathered.Clear();
         foreach (var entity in _snapshots)
         {
             ref var snapshot = ref world.Get<T>(entity);
@@ -26,8 +33,13 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
             }
             else
             {
-                Insert(_byKey[snapshot.Key] ??= [], snapshot);
+                Append(snapshot.Key, snapshot);
             }
+        }
+
+        foreach (var key in _gathered)
+        {
+            PutNewestFirst(key);
         }
     }
 
@@ -43,11 +55,12 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
             return false;
         }
 
-        for (var i = 1; i < list.Count; i++)
+        var newestFirst = CollectionsMarshal.AsSpan(list);
+        for (var i = 1; i < newestFirst.Length; i++)
         {
-            if (list[i].Time < time)
+            if (newestFirst[i].Time < time)
             {
-                (older, newer) = (list[i], list[i - 1]);
+                (older, newer) = (newestFirst[i], newestFirst[i - 1]);
                 alpha = (float)(time - older.Time) / (newer.Time - older.Time);
                 return newer.Time != older.Time;
             }
@@ -56,10 +69,48 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
         return false;
     }
 
-    private static void Insert(List<T> newestFirst, T snapshot)
+    private void Append(byte key, in T snapshot)
     {
+        var list = _byKey[key] ??= [];
+        if (list.Count == 0)
+        {
+            _gathered.Add(key);
+            _isShuffled[key] = false;
+        }
+        else
+        {
+            _isShuffled[key] |= snapshot.Time < CollectionsMarshal.AsSpan(list)[^1].Time;
+        }
+
+        list.Add(snapshot);
+    }
+
+    // Newest first; of two with the same time, the later arrival comes first.
+    private void PutNewestFirst(byte key)
+    {
+        var list = _byKey[key]!;
+        if (!_isShuffled[key])
+        {
+            list.Reverse();
+            return;
+        }
+
+        _arrivals.Clear();
+        _arrivals.AddRange(list);
+        list.Clear();
+        foreach (var snapshot in CollectionsMarshal.AsSpan(_arrivals))
+        {
+            Insert(list, snapshot);
+        }
+
+        _arrivals.Clear();
+    }
+
+    private static void Insert(List<T> newestFirst, in T snapshot)
+    {
+        var listed = CollectionsMarshal.AsSpan(newestFirst);
         var position = 0;
-        while (position < newestFirst.Count && newestFirst[position].Time > snapshot.Time)
+        while (position < listed.Length && listed[position].Time > snapshot.Time)
         {
             position++;
         }

@@ -13,7 +13,7 @@ public sealed class SpawnEffectsSystem(World world, BattleBucketsSystem buckets)
         _create_effects.Clear();
         foreach (var entity in _snapshots)
         {
-            var snapshot = World.Get<EffectSnapshot>(entity);
+            ref readonly var snapshot = ref World.Get<EffectSnapshot>(entity);
             if (snapshot.effect.state <= EffectState.Expire && snapshot.Key != EntityDatabase.NoIndex
                 && !buckets.Effects.ContainsKey(snapshot.Key) && _create_effects.Add(snapshot.Key))
             {

@@ -12,7 +12,7 @@ public sealed class SpawnMinionsSystem(World world, BattleBucketsSystem buckets)
         var number = 0;
         foreach (var entity in _snapshots)
         {
-            var snapshot = World.Get<MinionSnapshot>(entity);
+            ref readonly var snapshot = ref World.Get<MinionSnapshot>(entity);
             // The empty bucket keeps later snapshots of this frame from creating the minion again.
             if (snapshot.minion.state <= MinionState.Skill2 && snapshot.Key != EntityDatabase.NoIndex
                 && buckets.Minions.TryAdd(snapshot.Key, default))

@@ -4,7 +4,6 @@ namespace Orvex.Client;
 public sealed class EffectDeathSystem(World world, BattleSystems battle) : BattleSystem(world)
 {
     private readonly Query _expiring = world.Query<EffectData, SceneObject, StateDeath>();
-    private readonly List<ParticleEmitter> _emitters = [];
 
     protected override void OnUpdate()
     {
@@ -13,9 +12,7 @@ public sealed class EffectDeathSystem(World world, BattleSystems battle) : Battl
             var (view, mark) = (World.Get<SceneObject>(entity), World.Get<StateDeath>(entity));
             if (!mark.isExpired)
             {
-                _emitters.Clear();
-                view.Collect(_emitters);
-                _emitters.ForEach(static particles => particles.Stop());
+                ParticleEmitter.StopAll(view);
             }
 
             if (mark.expire < battle.CurrentTime)
