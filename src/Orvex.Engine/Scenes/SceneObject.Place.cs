@@ -1,10 +1,18 @@
-using System.Runtime.InteropServices;
-
 namespace Orvex.Engine;
 
 public sealed partial class SceneObject
 {
+    // Counts every change of place in the scene: a matrix that was checked since the latest change is current.
+    private static long _placeChanges = 1;
+
+    // Set when the object's own place changes, or its parent does.
     private bool _hasMoved = true;
+    private long _checkedAt;
+    private Matrix4x4 _localToWorld;
+
+    // Grows each time the matrix is computed anew, so that the children know to follow.
+    private int _version;
+    private int _parentVersion;
 
     public Vector3 LocalPosition { get; set => Move(ref field, value); }
 
@@ -55,15 +63,12 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (_hasMoved)
+            if (_checkedAt != _placeChanges)
             {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = LocalPosition;
-                field = Parent is null ? local : local * Parent.LocalToWorld;
-                _hasMoved = false;
+                Refresh();
             }
 
-            return field;
+            return _localToWorld;
         }
     }
 
@@ -108,18 +113,31 @@ public sealed partial class SceneObject
         }
     }
 
+    // Marks only the object itself: its descendants see that their parent's matrix has a new version when they are next read.
     private void MarkMoved()
     {
-        // A matrix is only ever computed after its parent's, so beneath a stale object everything is stale already.
-        if (_hasMoved)
+        _hasMoved = true;
+        _placeChanges++;
+    }
+
+    private void Refresh()
+    {
+        var (parent, parentVersion) = (Parent, 0);
+        if (parent is not null)
         {
-            return;
+            _ = parent.LocalToWorld;
+            parentVersion = parent._version;
         }
 
-        _hasMoved = true;
-        foreach (var child in CollectionsMarshal.AsSpan(_children))
+        if (_hasMoved || parentVersion != _parentVersion)
         {
-            child.MarkMoved();
+            var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+            local.Translation = LocalPosition;
+            _localToWorld = parent is null ? local : local * parent._localToWorld;
+            (_hasMoved, _parentVersion) = (false, parentVersion);
+            _version++;
         }
+
+        _checkedAt = _placeChanges;
     }
 }

@@ -37,5 +37,45 @@ public sealed class PlaceTests : EngineTest
         AssertNear(new Vector3(1, 3, 3), child.Position);
     }
 
+    // Matrices are kept until something moves; each case reads some of them in between, so that a stale one would show.
+    [Theory]
+    [InlineData("")]
+    [InlineData("leaf")]
+    [InlineData("middle")]
+    [InlineData("middle leaf")]
+    public void A_kept_matrix_follows_every_move_above_it(string readBetween)
+    {
+        var root = new SceneObject("root").Holding(new SceneObject("middle").At(1, 0, 0).Holding(new SceneObject("leaf").At(0, 0, 2)));
+        var (middle, leaf) = (root.Find("middle")!, root.Find("middle/leaf")!);
+        var other = new SceneObject("other").At(0, 5, 0);
+        AssertNear(new Vector3(1, 0, 2), leaf.Position);
+
+        void ReadBetween()
+        {
+            foreach (var name in readBetween.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                _ = root.Find(name == "leaf" ? "middle/leaf" : name)!.LocalToWorld;
+            }
+        }
+
+        root.LocalPosition = new Vector3(0, 0, 10);
+        ReadBetween();
+        AssertNear(new Vector3(1, 0, 12), leaf.Position);
+
+        root.Turned(y: 90);
+        ReadBetween();
+        middle.LocalPosition = new Vector3(2, 0, 0);
+        ReadBetween();
+        AssertNear(new Vector3(2, 0, 8), leaf.Position);
+
+        // A new parent whose matrix is current is followed all the same, and so is the old one on the way back.
+        _ = other.LocalToWorld;
+        leaf.SetParent(other, keepWorldPlace: false);
+        AssertNear(new Vector3(0, 5, 2), leaf.Position);
+        leaf.SetParent(middle, keepWorldPlace: false);
+        ReadBetween();
+        AssertNear(new Vector3(2, 0, 8), leaf.Position);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
 }
