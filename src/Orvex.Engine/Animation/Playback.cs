@@ -18,10 +18,15 @@ public abstract class Playback : Component
     {
     }
 
-    /// <summary>True while an advance would do nothing, so that the step can pass it by.</summary>
+    /// <summary>
+    /// True while an advance would do nothing. The step that finds it so leaves it out of later steps until
+    /// <see cref="Wake"/>, which must come before anything that could make it false.
+    /// </summary>
     internal virtual bool IsIdle => false;
 
     internal abstract void Advance(float seconds);
+
+    private protected void Wake() => Running.Wake(this);
 
     private protected override void OnRunningChanged()
     {
@@ -47,7 +52,11 @@ public abstract class Playback : Component
                 Newcomers.Remove(playback);
             }
 
-            if (!playback.IsIdle)
+            if (playback.IsIdle)
+            {
+                Running.Sleep(playback);
+            }
+            else
             {
                 Log.Guard(playback, static self => self.Advance(Time.Delta), playback.Object);
             }

@@ -179,6 +179,7 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
         if (!_isEmitting && Enabled && Object.IsActive)
         {
             (_isEmitting, _awaitsEnd, _burstIsDue, _wasStopped) = (true, true, true, false);
+            Wake();
             if (_particles.Capacity == 0)
             {
                 // Room for as many as live at once, so that the list does not grow in steps while the first cycle plays.

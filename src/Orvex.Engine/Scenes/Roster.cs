@@ -4,6 +4,9 @@ namespace Orvex.Engine;
 public sealed class Roster<T> where T : class
 {
     private readonly List<T?> _slots = [];
+
+    // Beside the slots, so that a walk passes a sleeper without reaching into it.
+    private readonly List<bool> _asleep = [];
     private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
     private int _walkers;
 
@@ -24,6 +27,7 @@ public sealed class Roster<T> where T : class
         if (_slotOf.TryAdd(member, _slots.Count))
         {
             _slots.Add(member);
+            _asleep.Add(false);
         }
     }
 
@@ -31,17 +35,23 @@ public sealed class Roster<T> where T : class
     {
         if (_slotOf.Remove(member, out var slot))
         {
-            _slots[slot] = null;
+            (_slots[slot], _asleep[slot]) = (null, false);
         }
     }
+
+    /// <summary>Leaves a member out of walks until it wakes; it keeps its place meanwhile.</summary>
+    public void Sleep(T member) => SetAsleep(member, true);
+
+    public void Wake(T member) => SetAsleep(member, false);
 
     public void Clear()
     {
         _slotOf.Clear();
         _slots.Clear();
+        _asleep.Clear();
     }
 
-    /// <summary>Visits those who were members when the walk began and still are when their turn comes.</summary>
+    /// <summary>Visits those who were members when the walk began and still are, awake, when their turn comes.</summary>
     public Walk GetEnumerator()
     {
         if (IsGappy)
@@ -60,11 +70,25 @@ public sealed class Roster<T> where T : class
             return;
         }
 
-        var firstGap = _slots.IndexOf(null);
-        _slots.RemoveAll(member => member is null);
-        for (var slot = firstGap; slot < _slots.Count; slot++)
+        var kept = _slots.IndexOf(null);
+        for (var slot = kept; slot < _slots.Count; slot++)
         {
-            _slotOf[_slots[slot]!] = slot;
+            if (_slots[slot] is { } member)
+            {
+                (_slots[kept], _asleep[kept], _slotOf[member]) = (member, _asleep[slot], kept);
+                kept++;
+            }
+        }
+
+        _slots.RemoveRange(kept, _slots.Count - kept);
+        _asleep.RemoveRange(kept, _asleep.Count - kept);
+    }
+
+    private void SetAsleep(T member, bool asleep)
+    {
+        if (_slotOf.TryGetValue(member, out var slot))
+        {
+            _asleep[slot] = asleep;
         }
     }
 
@@ -79,7 +103,8 @@ public sealed class Roster<T> where T : class
         {
             while (_next < end && _next < roster._slots.Count)
             {
-                if (roster._slots[_next++] is { } member)
+                var slot = _next++;
+                if (roster._slots[slot] is { } member && !roster._asleep[slot])
                 {
                     Current = member;
                     return true;
