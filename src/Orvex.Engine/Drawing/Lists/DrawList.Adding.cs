@@ -78,7 +78,7 @@ public sealed partial class DrawList
     {
         if (!_batchIsListed)
         {
-            _items.Add(_batch with { First = _unsortedIndices.Count, Sequence = _items.Count });
+            _items.Add(_batch with { First = _unsortedIndices.Count });
             _batchIsListed = true;
         }
 
@@ -141,7 +141,6 @@ public sealed partial class DrawList
         Sorting = Sorting,
         IsInterface = _isInterface,
         Depth = _depth,
-        Sequence = _items.Count,
     };
 
     private void ApplyScopes(SceneObject node)
