@@ -19,8 +19,11 @@ public sealed partial class ParticleEmitter
         var isFlat = Object.Layer == Layers.Interface;
         var liesDown = Style.Facing == ParticleFacing.Ground && !isFlat;
         var (right, up) = liesDown ? (Vector3.UnitX, Vector3.UnitZ) : (camera.Object.Right, camera.Object.Up);
-        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var corners = list.Quads(particles.Length);
+        for (var i = 0; i < particles.Length; i++)
         {
+            ref readonly var particle = ref particles[i];
             var share = particle.Age / particle.Life;
             var half = particle.Size * Style.SizeOverLife.At(share) * unit / 2;
             var top = TopOf(particle, right, up);
@@ -37,11 +40,11 @@ public sealed partial class ParticleEmitter
             var along = (right * top.X + up * top.Y) * (half * Style.Stretch);
             var color = ColorOf(particle, share);
             var (first, last) = FrameOf(particle, share);
-            list.Quad(
-                new BatchVertex(centre - across - along, first, color),
-                new BatchVertex(centre - across + along, first with { Y = last.Y }, color),
-                new BatchVertex(centre + across + along, last, color),
-                new BatchVertex(centre + across - along, first with { X = last.X }, color));
+            var quad = corners.Slice(i * 4, 4);
+            quad[0] = new BatchVertex(centre - across - along, first, color);
+            quad[1] = new BatchVertex(centre - across + along, first with { Y = last.Y }, color);
+            quad[2] = new BatchVertex(centre + across + along, last, color);
+            quad[3] = new BatchVertex(centre + across - along, first with { X = last.X }, color);
         }
     }
 
