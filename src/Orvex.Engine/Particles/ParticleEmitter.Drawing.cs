@@ -19,8 +19,12 @@ public sealed partial class ParticleEmitter
         var isFlat = Object.Layer == Layers.Interface;
         var liesDown = Style.Facing == ParticleFacing.Ground && !isFlat;
         var (right, up) = liesDown ? (Vector3.UnitX, Vector3.UnitZ) : (camera.Object.Right, camera.Object.Up);
-        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        var end = Style.EndColor * StartColor;
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var corners = list.Quads(particles.Length);
+        for (var i = 0; i < particles.Length; i++)
         {
+            ref readonly var particle = ref particles[i];
             var share = particle.Age / particle.Life;
             var half = particle.Size * Style.SizeOverLife.At(share) * unit / 2;
             var top = TopOf(particle, right, up);
@@ -32,16 +36,17 @@ public sealed partial class ParticleEmitter
                     : eye.Clearance(centre, half, particle.Offset.Y * unit);
             }
 
-            var width = half * MathF.Cos(particle.Flutter * particle.Age * MathF.Tau);
+            // Most particles do not flutter, and the cosine of 0 is exactly 1.
+            var width = particle.Flutter == 0 ? half : half * MathF.Cos(particle.Flutter * particle.Age * MathF.Tau);
             var across = (right * top.Y - up * top.X) * width;
             var along = (right * top.X + up * top.Y) * (half * Style.Stretch);
-            var color = ColorOf(particle, share);
+            var color = ColorOf(particle, share, end);
             var (first, last) = FrameOf(particle, share);
-            list.Quad(
-                new BatchVertex(centre - across - along, first, color),
-                new BatchVertex(centre - across + along, first with { Y = last.Y }, color),
-                new BatchVertex(centre + across + along, last, color),
-                new BatchVertex(centre + across - along, first with { X = last.X }, color));
+            var quad = corners.Slice(i * 4, 4);
+            quad[0] = new BatchVertex(centre - across - along, first, color);
+            quad[1] = new BatchVertex(centre - across + along, first with { Y = last.Y }, color);
+            quad[2] = new BatchVertex(centre + across + along, last, color);
+            quad[3] = new BatchVertex(centre + across - along, first with { X = last.X }, color);
         }
     }
 
@@ -58,9 +63,10 @@ public sealed partial class ParticleEmitter
         return new Vector2(-sin, cos);
     }
 
-    private Color ColorOf(in Particle particle, float share)
+    /// <param name="end">The style's end colour, tinted as the emitter starts its particles.</param>
+    private Color ColorOf(in Particle particle, float share, Color? end)
     {
-        var color = Style.EndColor is { } end ? Color.Lerp(particle.Color, end * StartColor, share) : particle.Color;
+        var color = end is { } towards ? Color.Lerp(particle.Color, towards, share) : particle.Color;
         return color.WithAlpha(color.A * Style.AlphaOverLife.At(share));
     }
 

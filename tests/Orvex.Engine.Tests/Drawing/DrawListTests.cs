@@ -51,6 +51,18 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void Quads_filled_in_place_go_round_each_quad_after_what_the_batch_holds()
+    {
+        AddCamera(Layers.World);
+        Stage.Add(new SceneObject("Sparks")).Add(new Sparks(Named("spark")));
+        _list.CollectFrame();
+
+        var corners = _list.Indices.ToArray().Select(index => _list.Vertices[index].Position.X);
+        Assert.Equal((1, 18), (_list.Items.Length, _list.Items[0].Count));
+        Assert.Equal([0, 1, 2, 0, 2, 3, 10, 11, 12, 10, 12, 13, 20, 21, 22, 20, 22, 23], corners);
+    }
+
+    [Fact]
     public void Texture_cameras_draw_first_and_a_stack_follows_its_base()
     {
         var hud = AddCamera(Layers.Interface);
@@ -121,6 +133,27 @@ public sealed class DrawListTests : EngineTest
         }
 
         protected override void OnEnabled() => Drawables.Add(this);
+    }
+
+    private sealed class Sparks(Material material) : Component, IDrawable
+    {
+        public void Draw(DrawList list)
+        {
+            if (list.Begin(Object))
+            {
+                list.Use(material);
+                list.Quad(Corner(0), Corner(1), Corner(2), Corner(3));
+                var corners = list.Quads(2);
+                for (var i = 0; i < corners.Length; i++)
+                {
+                    corners[i] = Corner(10 + i / 4 * 10 + i % 4);
+                }
+            }
+        }
+
+        protected override void OnEnabled() => Drawables.Add(this);
+
+        private static BatchVertex Corner(float x) => new(new Vector3(x, 0, 0), Vector2.Zero, Color.White);
     }
 
     private sealed class Clipping(Rect clip) : Component, IDrawScope

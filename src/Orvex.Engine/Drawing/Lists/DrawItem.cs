@@ -18,36 +18,40 @@ public struct DrawItem
     public int Count;
 
     internal int Depth;
-    internal int Sequence;
-
-    /// <summary>
-    /// The world's solids go first, near to far, so that hidden pixels are never shaded. All else goes by its sorting, and then
-    /// far to near.
-    /// </summary>
-    internal static int Compare(in DrawItem a, in DrawItem b)
-    {
-        var leads = a.IsSolid && !a.IsInterface;
-        if (leads != (b.IsSolid && !b.IsInterface))
-        {
-            return leads ? -1 : 1;
-        }
-
-        if (a.Sorting != b.Sorting)
-        {
-            return Sorting.Compare(a.Sorting, b.Sorting);
-        }
-
-        if (a.Depth != b.Depth)
-        {
-            return leads ? a.Depth.CompareTo(b.Depth) : b.Depth.CompareTo(a.Depth);
-        }
-
-        return a.Sequence.CompareTo(b.Sequence);
-    }
 
     /// <summary>Each glint crosses its own image, so glints are never drawn as one.</summary>
     internal readonly bool LooksLike(in DrawItem other) =>
         Mesh is null && other.Mesh is null && Material == other.Material && Texture == other.Texture && Clip == other.Clip
         && IsInterface == other.IsInterface && Mask == other.Mask && Opacity == other.Opacity
         && Material.Kind != MaterialKind.Glint;
+}
+
+/// <summary>
+/// Where an item goes in its view. The world's solids go first, near to far, so that hidden pixels are never shaded. All else goes
+/// by its sorting, and then far to near. Items that tie keep the order in which they were added.
+/// </summary>
+internal readonly struct DrawOrder : IComparable<DrawOrder>
+{
+    // Each packs two fields, most telling first, with the sign bit flipped so that they compare as unsigned numbers.
+    private readonly ulong _group;
+    private readonly ulong _sorting;
+    private readonly ulong _place;
+
+    public DrawOrder(in DrawItem item, int index)
+    {
+        var leads = item.IsSolid && !item.IsInterface;
+        _group = Pack(leads ? 0 : 1, (int)item.Sorting.Layer);
+        _sorting = Pack(item.Sorting.Order, item.Sorting.Rank);
+        _place = Pack(leads ? item.Depth : ~item.Depth, index);
+    }
+
+    /// <summary>The item's index in the list, which ties are broken by.</summary>
+    public int Item => (int)(uint)_place ^ int.MinValue;
+
+    public int CompareTo(DrawOrder other) =>
+        _group != other._group ? _group.CompareTo(other._group)
+        : _sorting != other._sorting ? _sorting.CompareTo(other._sorting)
+        : _place.CompareTo(other._place);
+
+    private static ulong Pack(int high, int low) => (ulong)(uint)(high ^ int.MinValue) << 32 | (uint)(low ^ int.MinValue);
 }

@@ -76,22 +76,28 @@ public sealed partial class DrawList
 
     public void Triangles(ReadOnlySpan<BatchVertex> corners, ReadOnlySpan<int> order)
     {
-        if (!_batchIsListed)
-        {
-            _items.Add(_batch with { First = _unsortedIndices.Count, Sequence = _items.Count });
-            _batchIsListed = true;
-        }
-
-        var (first, offset) = (_unsortedIndices.Count, _vertices.Count);
-        CollectionsMarshal.SetCount(_unsortedIndices, first + order.Length);
-        var indices = CollectionsMarshal.AsSpan(_unsortedIndices)[first..];
+        var indices = AddIndices(order.Length);
+        var offset = _vertices.Count;
         for (var i = 0; i < order.Length; i++)
         {
             indices[i] = offset + order[i];
         }
 
         _vertices.AddRange(corners);
-        CollectionsMarshal.AsSpan(_items)[^1].Count += order.Length;
+    }
+
+    /// <summary>Room for the corners of a number of quads, four each going round its quad, for the caller to fill in place.</summary>
+    public Span<BatchVertex> Quads(int count)
+    {
+        var indices = AddIndices(count * QuadOrder.Length);
+        var offset = _vertices.Count;
+        for (var i = 0; i < indices.Length; i++)
+        {
+            indices[i] = offset + i / QuadOrder.Length * 4 + QuadOrder[i % QuadOrder.Length];
+        }
+
+        CollectionsMarshal.SetCount(_vertices, offset + count * 4);
+        return CollectionsMarshal.AsSpan(_vertices).Slice(offset, count * 4);
     }
 
     /// <param name="mesh">What to draw.</param>
@@ -129,6 +135,21 @@ public sealed partial class DrawList
             && view.Min.Y <= reach.Y && view.Max.Y >= -reach.Y;
     }
 
+    /// <summary>Extends the current batch, listing it first if it is new, by indices that the caller fills.</summary>
+    private Span<int> AddIndices(int count)
+    {
+        if (!_batchIsListed)
+        {
+            _items.Add(_batch with { First = _unsortedIndices.Count });
+            _batchIsListed = true;
+        }
+
+        var first = _unsortedIndices.Count;
+        CollectionsMarshal.SetCount(_unsortedIndices, first + count);
+        CollectionsMarshal.AsSpan(_items)[^1].Count += count;
+        return CollectionsMarshal.AsSpan(_unsortedIndices).Slice(first, count);
+    }
+
     private int DepthOf(Vector3 position) => (int)MathF.Round(Vector3.Transform(position, _worldToView).Z * DepthStepsPerUnit);
 
     private DrawItem NewItem(Material material, Texture? texture) => new()
@@ -141,7 +162,6 @@ public sealed partial class DrawList
         Sorting = Sorting,
         IsInterface = _isInterface,
         Depth = _depth,
-        Sequence = _items.Count,
     };
 
     private void ApplyScopes(SceneObject node)

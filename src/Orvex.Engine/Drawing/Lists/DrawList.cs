@@ -13,6 +13,9 @@ public sealed partial class DrawList
     private readonly List<Matrix4x4> _poses = [];
     private readonly List<ShadowCaster> _shadowCasters = [];
     private readonly List<int> _unsortedIndices = [];
+    private readonly List<DrawItem> _unsorted = [];
+    private readonly List<DrawOrder> _order = [];
+    private readonly List<IDrawable> _unowned = [];
     private Matrix4x4 _worldToView;
 
     /// <summary>The camera whose view is being filled.</summary>
@@ -35,10 +38,13 @@ public sealed partial class DrawList
     {
         Clear();
         CameraOrder.Fill(_cameras);
+        LeaveOutCanvases(Drawables.All);
         foreach (var camera in _cameras)
         {
-            AddView(camera, Drawables.All);
+            AddUnownedView(camera);
         }
+
+        _unowned.Clear();
     }
 
     internal void Clear()
@@ -60,30 +66,64 @@ public sealed partial class DrawList
 
     internal void AddView(Camera camera, IReadOnlyList<IDrawable> drawables)
     {
-        Camera = camera;
-        _worldToView = camera.WorldToView;
-        var firstItem = _items.Count;
-        var firstCaster = _shadowCasters.Count;
+        LeaveOutCanvases(drawables);
+        AddUnownedView(camera);
+        _unowned.Clear();
+    }
+
+    /// <summary>What a canvas draws in its own turn is the same for every camera, and finding it walks up the tree.</summary>
+    private void LeaveOutCanvases(IReadOnlyList<IDrawable> drawables)
+    {
+        _unowned.Clear();
         for (var i = 0; i < drawables.Count; i++)
         {
             if (!Canvas.Draws(drawables[i]))
             {
-                DrawSafely(drawables[i]);
+                _unowned.Add(drawables[i]);
             }
         }
+    }
 
-        CollectionsMarshal.AsSpan(_items)[firstItem..].Sort(static (a, b) => DrawItem.Compare(a, b));
+    private void AddUnownedView(Camera camera)
+    {
+        Camera = camera;
+        _worldToView = camera.WorldToView;
+        var firstItem = _items.Count;
+        var firstCaster = _shadowCasters.Count;
+        foreach (var drawable in CollectionsMarshal.AsSpan(_unowned))
+        {
+            DrawSafely(drawable);
+        }
+
+        PutInOrder(firstItem);
         JoinBatches(firstItem);
         _views.Add(new DrawView(camera, firstItem.._items.Count, firstCaster.._shadowCasters.Count));
     }
 
-    /// <summary>Lays the view's triangles out in drawing order, so that neighbours that look alike become one draw.</summary>
+    private void PutInOrder(int firstItem)
+    {
+        var items = CollectionsMarshal.AsSpan(_items)[firstItem..];
+        CollectionsMarshal.SetCount(_order, items.Length);
+        var order = CollectionsMarshal.AsSpan(_order);
+        for (var i = 0; i < items.Length; i++)
+        {
+            order[i] = new DrawOrder(items[i], firstItem + i);
+        }
+
+        order.Sort();
+    }
+
+    /// <summary>Lays the view's items and triangles out in drawing order, so that neighbours that look alike become one draw.</summary>
     private void JoinBatches(int firstItem)
     {
+        _unsorted.Clear();
+        _unsorted.AddRange(CollectionsMarshal.AsSpan(_items)[firstItem..]);
+        var unsortedItems = CollectionsMarshal.AsSpan(_unsorted);
         var sorted = CollectionsMarshal.AsSpan(_items);
         var kept = firstItem;
-        foreach (var unsorted in sorted[firstItem..])
+        foreach (var place in CollectionsMarshal.AsSpan(_order))
         {
+            ref readonly var unsorted = ref unsortedItems[place.Item - firstItem];
             var item = unsorted;
             if (item.Mesh is null)
             {
@@ -103,5 +143,7 @@ public sealed partial class DrawList
 
         _items.RemoveRange(kept, _items.Count - kept);
         _unsortedIndices.Clear();
+        _unsorted.Clear();
+        _order.Clear();
     }
 }
