@@ -47,8 +47,8 @@ public sealed class TextureSheetTests : EngineTest
     public void A_full_sheet_refuses_and_is_packed_anew_without_what_went_undrawn()
     {
         var (kept, dropped, late) = (Picture(20, 20, _ => Color.Red), Picture(20, 20, _ => Color.Green), Picture(20, 20, _ => Color.Blue));
-        Place(kept);
         Place(dropped);
+        Place(kept);
         Assert.All(Enumerable.Range(0, 2), _ => Place(Picture(20, 20, _ => Color.White)));
         Assert.Null(_sheet.Place(late));
 
@@ -60,7 +60,7 @@ public sealed class TextureSheetTests : EngineTest
         }
 
         Assert.Equal(Color.Blue, PageAt(Place(late).Map(Anchor.Centre)));
-        Assert.Equal(Color.Red, PageAt(Place(kept).Map(Anchor.Centre)));
+        Assert.All(new[] { Vector2.Zero, Vector2.One, Anchor.Centre }, uv => Assert.Equal(Color.Red, PageAt(Place(kept).Map(uv))));
     }
 
     private static Texture Picture(int width, int height, Func<Vector2, Color> colorAt) =>

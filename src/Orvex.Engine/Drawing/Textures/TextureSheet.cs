@@ -63,12 +63,17 @@ public sealed class TextureSheet
         }
 
         entry.LastDrawn = Time.Frame;
-        if (entry.Area is null)
+        if (entry.Box is not { } place)
         {
             _refusedAt ??= Time.Frame;
+            return null;
         }
 
-        return entry.Area;
+        // Texture coordinates run up from the bottom, and the page's rows down from the top.
+        var (width, height) = entry.Size;
+        return new SheetArea(
+            new Vector2(place.X + Rim, _side - (place.Y + Rim + height)) / _side,
+            new Vector2(width, height) / _side);
     }
 
     private Entry Paint(Texture texture, Entry? old)
@@ -77,16 +82,10 @@ public sealed class TextureSheet
         var fits = old is { Box: { } box } && pixels.Width <= box.Width && pixels.Height <= box.Height;
         _outgrown += old is { Box: not null } && !fits ? 1 : 0;
         var entry = fits ? old! : new Entry { Box = Allocate(pixels.Width, pixels.Height) };
-        entry.Version = texture.Version;
-        entry.Pixels = pixels;
+        (entry.Version, entry.Size) = (texture.Version, (pixels.Width, pixels.Height));
         if (entry.Box is { } room)
         {
             Write(pixels, room.X, room.Y);
-            entry.Area = AreaOf(room.X, room.Y, pixels.Width, pixels.Height);
-        }
-        else
-        {
-            entry.Area = null;
         }
 
         return _entries[texture] = entry;
@@ -119,17 +118,22 @@ public sealed class TextureSheet
     private void Repack()
     {
         var kept = _entries.Where(pair => pair.Value.Box is not null && !IsStale(pair.Value)).ToList();
+        var old = _rgba;
+        _rgba = new byte[old.Length];
         _entries.Clear();
         (_shelf, _outgrown) = (default, 0);
-        Array.Clear(_rgba);
-        foreach (var (texture, entry) in kept.OrderByDescending(pair => pair.Value.Pixels.Height))
+        foreach (var (texture, entry) in kept.OrderByDescending(pair => pair.Value.Size.Height))
         {
-            entry.Box = Allocate(entry.Pixels.Width, entry.Pixels.Height);
-            if (entry.Box is { } box)
+            var (from, to) = (entry.Box!.Value, Allocate(entry.Size.Width, entry.Size.Height));
+            if (to is { } box)
             {
-                Write(entry.Pixels, box.X, box.Y);
-                entry.Area = AreaOf(box.X, box.Y, entry.Pixels.Width, entry.Pixels.Height);
-                _entries[texture] = entry;
+                var framed = (entry.Size.Width + 2 * Rim) * 4;
+                for (var y = 0; y < entry.Size.Height + 2 * Rim; y++)
+                {
+                    old.AsSpan(((from.Y + y) * _side + from.X) * 4, framed).CopyTo(_rgba.AsSpan(((box.Y + y) * _side + box.X) * 4));
+                }
+
+                (entry.Box, _entries[texture]) = (box, entry);
             }
         }
 
@@ -164,17 +168,11 @@ public sealed class TextureSheet
         Page.InvalidateRows(top, pixels.Height + 2 * Rim);
     }
 
-    // Texture coordinates run up from the bottom, and the page's rows down from the top.
-    private SheetArea AreaOf(int left, int top, int width, int height) => new(
-        new Vector2(left + Rim, _side - (top + Rim + height)) / _side,
-        new Vector2(width, height) / _side);
-
     private sealed class Entry
     {
         public int Version;
-        public Pixels Pixels;
+        public (int Width, int Height) Size;
         public (int X, int Y, int Width, int Height)? Box;
-        public SheetArea? Area;
         public long LastDrawn;
     }
 }
