@@ -60,6 +60,22 @@ public class CanvasDrawingTests : UiTest
     }
 
     [Fact]
+    public void Pictures_that_share_a_sheet_are_drawn_as_one()
+    {
+        var sheet = new TextureSheet("Sheet", 256);
+        var (badge, bar) = (Marked("Badge"), Marked("Bar").At(50, 0, 0));
+        var level = new SceneObject("Level").Add(new Label { Text = "7" }).Sized(100, 100);
+        Canvas.Holding(badge, level, bar);
+        (badge.Sheet, level.Sheet, bar.Sheet) = (sheet, sheet, sheet);
+
+        var item = Assert.Single(Draw().Items.ToArray());
+        Assert.Same(sheet.Page, item.Texture);
+
+        bar.Sheet = null;
+        Assert.Equal([sheet.Page.Name, "Bar"], Draw().Items.ToArray().Select(item => item.Texture!.Name));
+    }
+
+    [Fact]
     public void A_shape_mask_takes_the_filled_shape_of_its_hidden_image()
     {
         var mask = Show(Box("Mask").With(new ShapeMask()).Holding(Box("Content")));

@@ -18,6 +18,9 @@ public abstract class Graphic : Component, IDrawable
 
     public Material? Material { get; set; }
 
+    /// <summary>Draws from the sheet's page where the picture fits there, so that neighbours on one sheet join into one draw.</summary>
+    public TextureSheet? Sheet { get; set; }
+
     /// <summary>The whole rectangle catches, whatever is drawn in it and however transparent.</summary>
     public bool CatchesPointer { get; set; } = true;
 
@@ -70,13 +73,16 @@ public abstract class Graphic : Component, IDrawable
     {
         var color = Tint;
         var nudge = Nudge(figure, list);
+        var texture = figure.Texture ?? Texture.White;
+        var area = Sheet?.Place(texture);
         Vertices.Clear();
         foreach (var corner in figure.Corners)
         {
-            Vertices.Add(new BatchVertex(Object.PointToWorld((corner.Position + nudge).AtDepth()), corner.Uv, color));
+            var uv = area?.Map(corner.Uv) ?? corner.Uv;
+            Vertices.Add(new BatchVertex(Object.PointToWorld((corner.Position + nudge).AtDepth()), uv, color));
         }
 
-        list.Use(Material, figure.Texture ?? Texture.White);
+        list.Use(Material, area is null ? texture : Sheet!.Page);
         list.Triangles(CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(figure.Triangles));
     }
 }

@@ -10,6 +10,9 @@ internal static class HealthPanels
     private const float HeroBarHeight = 32;
     private const float HeroPartWidth = 76;
 
+    // Bars, badges and numbers of all panels share one texture, so that a crowd's panels take a draw or two rather than hundreds.
+    private static readonly TextureSheet Sheet = new("Health panels");
+
     private static readonly Color Ally = Color.Hex(0x1fa8ff);
     private static readonly Color Enemy = Color.Hex(0xff3b36);
 
@@ -41,9 +44,9 @@ internal static class HealthPanels
             .State(Flashing(SmallDamageFlash, flash, Color.White.WithAlpha(0.4f)), NoFlash));
 
         // The badge hangs on the bar's left end, and so stands in the middle for as long as the bar has no width.
-        var level = Kit.Text("", 21).Named("Level").AnchoredAt(Anchor.Centre);
-        var badge = Kit.Image(AllyBadge).Named("Badge").Holding(level).AnchoredAt(Anchor.Left);
-        var mark = Kit.Image(Exclamation).Named("Aggro").Pinned(Anchor.Bottom, 0, 20).Hidden();
+        var level = Kit.Text("", 21).Named("Level").AnchoredAt(Anchor.Centre).OnSheet();
+        var badge = Kit.Image(AllyBadge).Named("Badge").Holding(level).AnchoredAt(Anchor.Left).OnSheet();
+        var mark = Kit.Image(Exclamation).Named("Aggro").Pinned(Anchor.Bottom, 0, 20).Hidden().OnSheet();
         mark.With(ClipPlayer.Playing(Clip.Loop("Bob", 0.5f).MoveY(mark, 0, 8, 0)));
         return Kit.Node("MinionPanel").Holding(slider.Holding(badge), mark).With(new MinionPanelManager
         {
@@ -62,7 +65,7 @@ internal static class HealthPanels
         var (first, second, last) = (HeroPart(1), HeroPart(2), HeroPart(3));
         var parts = Kit.Node("Parts").Scaled(1 / HeroDamageBar.ShownScale, 1, 1).Holding(first, second, last);
         var group = Kit.Node("Bar").Scaled(HeroDamageBar.ShownScale, 1, 1).Holding(parts);
-        var health = Kit.Text("", 36).Named("Health").At(0, 34, 0);
+        var health = Kit.Text("", 36).Named("Health").At(0, 34, 0).OnSheet();
 
         // The second state follows the first within a frame, so it is the one that plays the flash out.
         var animator = new Animator()
@@ -116,7 +119,13 @@ internal static class HealthPanels
     private static Clip Flashing(string name, Image flash, Color color) =>
         Clip.Once(name, 0.2f).Tint(flash, color, color.WithAlpha(0));
 
-    private static Image Layer(string name, Sprite sprite) => Kit.Image(sprite).Named(name).Stretched();
+    private static Image Layer(string name, Sprite sprite) => Kit.Image(sprite).Named(name).Stretched().OnSheet();
+
+    private static T OnSheet<T>(this T graphic) where T : Graphic
+    {
+        graphic.Sheet = Sheet;
+        return graphic;
+    }
 
     private static T AnchoredAt<T>(this T node, Vector2 anchor) where T : ISceneNode
     {
