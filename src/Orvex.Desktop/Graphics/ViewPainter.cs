@@ -4,6 +4,11 @@ namespace Orvex.Desktop;
 internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches)
 {
     private readonly HashSet<ShaderProgram> _briefed = [];
+
+    // Outlines wait for the end of the run of solids that their bodies are in: drawn one after another they share one state,
+    // where each body and its outline would switch it twice. Bodies are drawn near to far, so the depth test gives the same.
+    private readonly List<DrawItem> _outlined = [];
+    private DrawList _list = null!;
     private Camera _camera = null!;
     private DrawTarget _target;
     private GpuTexture? _shadows;
@@ -13,7 +18,7 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
 
     public void Paint(DrawList list, in DrawView view, DrawTarget into, GpuTexture? sceneryShadows)
     {
-        (_camera, _target, _shadows, _depthOwner) = (view.Camera, into, sceneryShadows, null);
+        (_list, _camera, _target, _shadows, _depthOwner) = (list, view.Camera, into, sceneryShadows, null);
         _briefed.Clear();
         _target.Bind(gl);
         _shadows?.Bind(TextureSlot.Shadows);
@@ -26,6 +31,11 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
                 continue;
             }
 
+            if (!item.IsSolid)
+            {
+                PaintOutlines();
+            }
+
             if (item.Mesh is null)
             {
                 PaintBatch(item, list);
@@ -35,6 +45,9 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
                 PaintMesh(item, item.Mesh, list.Poses.Slice(item.First, item.Count));
             }
         }
+
+        PaintOutlines();
+        _list = null!;
     }
 
     private static float IsTopDown(Texture? texture) => texture is RenderTexture ? 0 : 1;
@@ -63,9 +76,12 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         return new Vector4(min, max.X - min.X, max.Y - min.Y) * (_target.Height / _camera.PixelSize.Y);
     }
 
+    private static ShaderFeatures ShapeOf(ReadOnlySpan<Matrix4x4> pose) =>
+        pose.Length > 1 ? ShaderFeatures.Mesh | ShaderFeatures.Skinned : ShaderFeatures.Mesh;
+
     private void PaintMesh(in DrawItem item, Mesh mesh, ReadOnlySpan<Matrix4x4> pose)
     {
-        var shape = pose.Length > 1 ? ShaderFeatures.Mesh | ShaderFeatures.Skinned : ShaderFeatures.Mesh;
+        var shape = ShapeOf(pose);
         var look = MaterialShading.FeaturesOf(item.Material, isMesh: true);
         var isBody = item.IsSolid || (look & ShaderFeatures.Lit) != 0;
         if (isBody)
@@ -91,11 +107,24 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         geometry.Draw();
         if (item.IsSolid && item.Material.NumberOf(MaterialProperty.OutlineWidth) > 0)
         {
+            _outlined.Add(item);
+        }
+    }
+
+    private void PaintOutlines()
+    {
+        foreach (var item in _outlined)
+        {
+            var pose = _list.Poses.Slice(item.First, item.Count);
+            var grey = MaterialShading.FeaturesOf(item.Material, isMesh: true) & ShaderFeatures.Grey;
+            SetBodyState(item, isMirrored: pose[0].GetDeterminant() < 0);
             gl.Enable(EnableCap.CullFace);
             gl.CullFace(TriangleFace.Front);
-            Prepare(item with { Texture = null }, shape | ShaderFeatures.Outline | (look & ShaderFeatures.Grey)).SetPose(pose);
-            store.HullOf(mesh).Draw();
+            Prepare(item with { Texture = null }, ShapeOf(pose) | ShaderFeatures.Outline | grey).SetPose(pose);
+            store.HullOf(item.Mesh!).Draw();
         }
+
+        _outlined.Clear();
     }
 
     private void SetBodyState(in DrawItem item, bool isMirrored)
@@ -106,6 +135,7 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         var group = item.Sorting with { Rank = 0 };
         if (_depthOwner is null || (item.IsInterface && _depthOwner != group))
         {
+            PaintOutlines();
             gl.Disable(EnableCap.ScissorTest);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             _depthOwner = group;
