@@ -76,6 +76,18 @@ public class CanvasDrawingTests : UiTest
     }
 
     [Fact]
+    public void A_sheet_group_draws_only_its_own_plain_pictures_from_its_sheet()
+    {
+        var (sheet, own) = (new TextureSheet("Group's", 256), new TextureSheet("Own", 256));
+        var (plain, shaded, apart, outside) = (Marked("Plain"), Marked("Shaded"), Marked("Apart"), Marked("Outside"));
+        var level = new SceneObject("Level").Add(new Label { Text = "7" }).Sized(100, 100);
+        (shaded.Material, apart.Sheet) = (new Material("Grey", MaterialKind.GreyScale), own);
+        Canvas.Holding(new SceneObject("Group").With(new SheetGroup { Sheet = sheet }).Holding(plain, level, shaded, apart), outside);
+
+        Assert.Equal(["Group's", "Shaded", "Own", "Outside"], Draw().Items.ToArray().Select(item => item.Texture!.Name));
+    }
+
+    [Fact]
     public void A_shape_mask_takes_the_filled_shape_of_its_hidden_image()
     {
         var mask = Show(Box("Mask").With(new ShapeMask()).Holding(Box("Content")));

@@ -23,6 +23,9 @@ public sealed partial class DrawList
 
     public DrawMask? Mask { get; set; }
 
+    /// <summary>Where plain pictures that have no sheet of their own are drawn from.</summary>
+    public TextureSheet? Sheet { get; set; }
+
     /// <summary>What the canvas groups above leave of the alpha of pictures, particles and models.</summary>
     public float Opacity { get; set; }
 
@@ -50,6 +53,7 @@ public sealed partial class DrawList
         Opacity = 1;
         Clip = null;
         Mask = null;
+        Sheet = null;
         ApplyScopes(source);
         return true;
     }

@@ -18,7 +18,10 @@ public abstract class Graphic : Component, IDrawable
 
     public Material? Material { get; set; }
 
-    /// <summary>Draws from the sheet's page where the picture fits there, so that neighbours on one sheet join into one draw.</summary>
+    /// <summary>
+    /// Draws from the sheet's page where the picture fits there, so that neighbours on one sheet join into one draw. Without one,
+    /// a graphic with no material of its own draws from the sheet of its <see cref="SheetGroup"/>.
+    /// </summary>
     public TextureSheet? Sheet { get; set; }
 
     /// <summary>The whole rectangle catches, whatever is drawn in it and however transparent.</summary>
@@ -74,7 +77,8 @@ public abstract class Graphic : Component, IDrawable
         var color = Tint;
         var nudge = Nudge(figure, list);
         var texture = figure.Texture ?? Texture.White;
-        var area = Sheet?.Place(texture);
+        var sheet = Sheet ?? (Material is null ? list.Sheet : null);
+        var area = sheet?.Place(texture);
         Vertices.Clear();
         foreach (var corner in figure.Corners)
         {
@@ -82,7 +86,7 @@ public abstract class Graphic : Component, IDrawable
             Vertices.Add(new BatchVertex(Object.PointToWorld((corner.Position + nudge).AtDepth()), uv, color));
         }
 
-        list.Use(Material, area is null ? texture : Sheet!.Page);
+        list.Use(Material, area is null ? texture : sheet!.Page);
         list.Triangles(CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(figure.Triangles));
     }
 }

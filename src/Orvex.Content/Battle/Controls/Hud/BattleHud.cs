@@ -9,6 +9,12 @@ public static class BattleHud
     private const int PanelOrder = 10;
     private const float CameraDistance = 20;
 
+    /// <summary>
+    /// The bars, badges and numbers of all units' panels and the interface's plain pictures share one texture: a crowd's panels take
+    /// a draw or two rather than hundreds, and the hand and top panel join into runs between the pictures that keep their own.
+    /// </summary>
+    internal static TextureSheet Sheet { get; } = new("Battle interface");
+
     /// <summary>The interface is loaded beneath the battlefield's anchor, where the tutorials look for it.</summary>
     public static void AddTo(StaticColliders anchor)
     {
@@ -68,6 +74,7 @@ public static class BattleHud
         LayoutPass.Rebuild(skills);
         return Kit.Layer("Hud", hud.screenFrame, hud.DownPanelRect, hud.UpPanelRect, hud.PrepareText, hud.endBattleSource)
             .Lifted(SortingLayer.UI, PanelOrder)
+            .With(new SheetGroup { Sheet = Sheet })
             .Add(hud);
     }
 

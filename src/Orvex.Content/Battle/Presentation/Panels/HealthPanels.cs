@@ -10,9 +10,6 @@ internal static class HealthPanels
     private const float HeroBarHeight = 32;
     private const float HeroPartWidth = 76;
 
-    // Bars, badges and numbers of all panels share one texture, so that a crowd's panels take a draw or two rather than hundreds.
-    private static readonly TextureSheet Sheet = new("Health panels");
-
     private static readonly Color Ally = Color.Hex(0x1fa8ff);
     private static readonly Color Enemy = Color.Hex(0xff3b36);
 
@@ -123,7 +120,7 @@ internal static class HealthPanels
 
     private static T OnSheet<T>(this T graphic) where T : Graphic
     {
-        graphic.Sheet = Sheet;
+        graphic.Sheet = BattleHud.Sheet;
         return graphic;
     }
 
