@@ -37,6 +37,9 @@ public sealed class Curve
     public static Curve Flashes(int swings) =>
         new([.. Enumerable.Range(0, swings + 1).Select(i => new Key<float>(null, i % 2, Ease.InOutQuad))]);
 
+    /// <summary>The value of a curve whose keys all hold it: what <see cref="At"/> gives at any time.</summary>
+    internal float? Held => _isConstant ? _keys[0].Value : null;
+
     public float At(float time)
     {
         if (_isConstant || time < _keys[0].Time)

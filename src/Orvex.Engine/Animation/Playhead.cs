@@ -98,7 +98,7 @@ internal sealed class Playhead
 
         foreach (ref readonly var binding in CollectionsMarshal.AsSpan(_bindings))
         {
-            binding.Joint.Add(binding.Channel, binding.Curve.At(time));
+            binding.Joint.Add(binding.Channel, binding.Curve?.At(time) ?? binding.Held);
         }
 
         var weight = _fadeTime < _fadeLength ? Ease.OutSine.At(_fadeTime / _fadeLength) : 1;
@@ -115,7 +115,8 @@ internal sealed class Playhead
         _bindings.Clear();
         foreach (var track in clip.PoseTracks)
         {
-            _bindings.Add(new PoseBinding(JointOf(track.Target), track.Channel, track.Curve));
+            var held = track.Curve.Held;
+            _bindings.Add(new PoseBinding(JointOf(track.Target), track.Channel, held is null ? track.Curve : null, held ?? 0));
         }
     }
 
@@ -148,6 +149,6 @@ internal sealed class Playhead
         return true;
     }
 
-    // A pose track with its joint, held side by side so that posing walks one list.
-    private readonly record struct PoseBinding(Joint Joint, PoseChannel Channel, Curve Curve);
+    // A pose track with its joint, held side by side so that posing walks one list. A curve that holds one value is left out.
+    private readonly record struct PoseBinding(Joint Joint, PoseChannel Channel, Curve? Curve, float Held);
 }
