@@ -39,7 +39,13 @@ internal struct Particle
     public bool Advance(float fall, float damping, float seconds)
     {
         Velocity.Y -= fall;
-        Velocity /= damping;
+
+        // Without drag the division changes nothing, and it is the dearest part of a particle's step.
+        if (damping != 1)
+        {
+            Velocity /= damping;
+        }
+
         Offset += Velocity * seconds;
         Angle += Spin * seconds;
         Age += seconds;
