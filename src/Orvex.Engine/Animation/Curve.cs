@@ -4,6 +4,7 @@ namespace Orvex.Engine;
 public sealed class Curve
 {
     private readonly (float Time, float Value, Ease Ease)[] _keys;
+    private readonly bool _isConstant;
 
     /// <summary>Keys without a time are spread from 0 to 1.</summary>
     public Curve(params ReadOnlySpan<Key<float>> keys)
@@ -23,6 +24,8 @@ public sealed class Curve
                 throw new ArgumentException($"The key at {_keys[i].Time} follows the one at {_keys[i - 1].Time}.", nameof(keys));
             }
         }
+
+        _isConstant = Array.TrueForAll(_keys, key => IsSame(key.Value, _keys[0].Value));
     }
 
     /// <summary>The time of the last key.</summary>
@@ -34,9 +37,12 @@ public sealed class Curve
     public static Curve Flashes(int swings) =>
         new([.. Enumerable.Range(0, swings + 1).Select(i => new Key<float>(null, i % 2, Ease.InOutQuad))]);
 
+    /// <summary>The value of a curve whose keys all hold it: what <see cref="At"/> gives at any time.</summary>
+    internal float? Held => _isConstant ? _keys[0].Value : null;
+
     public float At(float time)
     {
-        if (time < _keys[0].Time)
+        if (_isConstant || time < _keys[0].Time)
         {
             return _keys[0].Value;
         }
@@ -53,4 +59,9 @@ public sealed class Curve
 
         return _keys[^1].Value;
     }
+
+    // Between equal keys the blend gives back the key's own value, unless that is -0 (which may come back +0) or not finite.
+    private static bool IsSame(float value, float first) =>
+        BitConverter.SingleToInt32Bits(value) == BitConverter.SingleToInt32Bits(first) && float.IsFinite(value) &&
+        BitConverter.SingleToInt32Bits(value) != BitConverter.SingleToInt32Bits(-0f);
 }

@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Orvex.Engine;
 
 /// <summary>Plays one clip at a time: poses its objects, fades from the pose before, and runs the events it passes.</summary>
 internal sealed class Playhead
 {
     private readonly List<Joint> _joints = [];
-    private readonly List<Joint> _jointOfTrack = [];
+    private readonly List<PoseBinding> _bindings = [];
     private bool _isBound;
     private int _nextCue;
     private int _interruptions;
@@ -94,10 +96,9 @@ internal sealed class Playhead
             Bind(clip);
         }
 
-        for (var i = 0; i < _jointOfTrack.Count; i++)
+        foreach (ref readonly var binding in CollectionsMarshal.AsSpan(_bindings))
         {
-            var track = clip.PoseTracks[i];
-            _jointOfTrack[i].Add(track.Channel, track.Curve.At(time));
+            binding.Joint.Add(binding.Channel, binding.Curve?.At(time) ?? binding.Held);
         }
 
         var weight = _fadeTime < _fadeLength ? Ease.OutSine.At(_fadeTime / _fadeLength) : 1;
@@ -111,10 +112,11 @@ internal sealed class Playhead
     {
         _isBound = true;
         _joints.RemoveAll(static joint => !joint.Target.Exists());
-        _jointOfTrack.Clear();
+        _bindings.Clear();
         foreach (var track in clip.PoseTracks)
         {
-            _jointOfTrack.Add(JointOf(track.Target));
+            var held = track.Curve.Held;
+            _bindings.Add(new PoseBinding(JointOf(track.Target), track.Channel, held is null ? track.Curve : null, held ?? 0));
         }
     }
 
@@ -146,4 +148,7 @@ internal sealed class Playhead
 
         return true;
     }
+
+    // A pose track with its joint, held side by side so that posing walks one list. A curve that holds one value is left out.
+    private readonly record struct PoseBinding(Joint Joint, PoseChannel Channel, Curve? Curve, float Held);
 }

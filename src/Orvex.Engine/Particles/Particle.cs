@@ -38,12 +38,22 @@ internal struct Particle
     /// <summary>False once its life is over. Fall and damping are the style's gravity and drag over the step.</summary>
     public bool Advance(float fall, float damping, float seconds)
     {
-        Velocity.Y -= fall;
-        Velocity /= damping;
-        Offset += Velocity * seconds;
+        // Worked on as a whole: a field written and at once read back in parts waits on the store.
+        var velocity = Velocity;
+        velocity.Y -= fall;
+
+        // Without drag the division changes nothing, and it is the dearest part of a particle's step.
+        if (damping != 1)
+        {
+            velocity /= damping;
+        }
+
+        Velocity = velocity;
+        Offset += velocity * seconds;
         Angle += Spin * seconds;
-        Age += seconds;
-        return Age < Life;
+        var age = Age + seconds;
+        Age = age;
+        return age < Life;
     }
 
     private static (Vector3 Place, Vector3 Heading) Launch(ParticleStyle style, bool isFlat)

@@ -17,6 +17,7 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
     private bool _burstIsDue;
     private float _cycleTime;
     private float _owed;
+    private Pace _pace;
 
     public required ParticleStyle Style { get; set; }
 
@@ -201,7 +202,8 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
         }
 
         // The style's pull is worked out once a step, not once a particle.
-        var (fall, damping, holds) = (Style.Gravity * seconds, 1 + Style.Drag * seconds, Style.Lingers && _isEmitting);
+        var pace = Paced();
+        var (fall, damping, holds) = (pace.Gravity * seconds, 1 + pace.Drag * seconds, pace.Lingers && _isEmitting);
         if (holds)
         {
             foreach (ref var particle in particles)
@@ -236,7 +238,8 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
             return;
         }
 
-        _owed += Style.PerSecond * seconds + (_burstIsDue ? Style.Burst : 0);
+        var pace = Paced();
+        _owed += pace.PerSecond * seconds + (_burstIsDue ? pace.Burst : 0);
         _burstIsDue = false;
         _particles.EnsureCapacity(_particles.Count + (int)_owed);
         var isFlat = _owed >= 1 && Object.Layer == Layers.Interface;
@@ -245,10 +248,33 @@ public sealed partial class ParticleEmitter : Playback, IDrawable
             _particles.Add(Particle.Born(Style, Object, StartColor, isFlat));
         }
 
-        if (_cycleTime >= Style.Duration)
+        if (_cycleTime >= pace.Duration)
         {
-            _cycleTime -= Style.Duration;
-            (_isEmitting, _burstIsDue) = (Loops, Loops && !Style.Lingers);
+            _cycleTime -= pace.Duration;
+            (_isEmitting, _burstIsDue) = (Loops, Loops && !pace.Lingers);
         }
+    }
+
+    // Taken again whenever the style is another one, however it came to be set.
+    private Pace Paced()
+    {
+        if (!ReferenceEquals(_pace.Style, Style))
+        {
+            _pace = new Pace(Style);
+        }
+
+        return _pace;
+    }
+
+    // The style's numbers that every step reads, kept in the emitter so that a step need not reach into the style.
+    private readonly struct Pace(ParticleStyle style)
+    {
+        public readonly ParticleStyle? Style = style;
+        public readonly float Gravity = style.Gravity;
+        public readonly float Drag = style.Drag;
+        public readonly float PerSecond = style.PerSecond;
+        public readonly float Duration = style.Duration;
+        public readonly int Burst = style.Burst;
+        public readonly bool Lingers = style.Lingers;
     }
 }

@@ -97,5 +97,26 @@ public sealed class TimelineTests : EngineTest
         Assert.Equal(new Vector3(190, 50, 0), panel.Object.LocalPosition);
     }
 
+    [Fact]
+    public void A_held_turn_follows_a_new_rest_pose()
+    {
+        var lid = Stage.Add(new SceneObject("Lid"));
+        lid.Add(ClipPlayer.Playing(Clip.Loop("Ajar", 1).TurnX(lid, 30, 30)));
+        Host.Step();
+        var rest = lid.Require<RestPose>();
+        rest.Rotation = Euler.ToRotation(0, 90, 0);
+        Host.Step();
+
+        Assert.Equal(rest.Rotation * Euler.ToRotation(30, 0, 0), lid.LocalRotation);
+    }
+
+    [Fact]
+    public void A_curve_moves_only_where_its_keys_differ_and_keeps_the_sign_of_a_blended_zero()
+    {
+        var rising = new Curve((0, 5), (1, 5), (2, 9));
+        Assert.Equal((5, 9, 5), (rising.At(0.5f), rising.At(2), new Curve(5, 5).At(0.5f)));
+        Assert.False(float.IsNegative(new Curve(-0f, -0f).At(0.5f)));
+    }
+
     private static Timeline Staged(Timeline timeline) => Stage.Add(new SceneObject("Timeline").Add(timeline));
 }

@@ -62,6 +62,19 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_and_an_emitter_given_another_style_emit_at_their_own_rates()
+    {
+        var emitter = Stage.Add(Emitter(Stream));
+        Host.Step();
+        var copy = emitter.Object.Copy().Require<ParticleEmitter>();
+        emitter.Style = Stream with { PerSecond = 60 };
+        Host.Run(0.4f);
+
+        Assert.InRange(copy.Count, 11, 14);
+        Assert.InRange(emitter.Count, 23, 27);
+    }
+
+    [Fact]
     public void Particles_are_drawn_at_their_objects_scale()
     {
         Stage.Add(new SceneObject("Camera").At(0, 0, -10).With(new Camera()));
