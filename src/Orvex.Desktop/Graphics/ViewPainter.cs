@@ -121,7 +121,7 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
             gl.Enable(EnableCap.CullFace);
             gl.CullFace(TriangleFace.Front);
             Prepare(item with { Texture = null }, ShapeOf(pose) | ShaderFeatures.Outline | grey).SetPose(pose);
-            store.HullOf(item.Mesh!).Draw();
+            store.HullOf(item.Mesh!, item.Material.NumberOf(MaterialProperty.OutlineWidth)).Draw();
         }
 
         _outlined.Clear();
