@@ -16,6 +16,9 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
     /// <summary>The sorting of the solids in the depth buffer; none until this view has cleared it.</summary>
     private Sorting? _depthOwner;
 
+    /// <summary>The winding of front faces that the last body was drawn with.</summary>
+    private bool _windsAnticlockwise;
+
     public void Paint(DrawList list, in DrawView view, DrawTarget into, GpuTexture? sceneryShadows)
     {
         (_list, _camera, _target, _shadows, _depthOwner) = (list, view.Camera, into, sceneryShadows, null);
@@ -117,17 +120,30 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         {
             var pose = _list.Poses.Slice(item.First, item.Count);
             var grey = MaterialShading.FeaturesOf(item.Material, isMesh: true) & ShaderFeatures.Grey;
-            SetBodyState(item, isMirrored: pose[0].GetDeterminant() < 0);
+            SetSolidState(item);
+
+            // A hull shows its inner side. No outline shades by its facing, so instead of turning the winding round with each
+            // mirrored body, which would switch the state twice an outline, it culls whichever side faces out.
             gl.Enable(EnableCap.CullFace);
-            gl.CullFace(TriangleFace.Front);
+            gl.CullFace(pose[0].GetDeterminant() < 0 == _windsAnticlockwise ? TriangleFace.Front : TriangleFace.Back);
             Prepare(item with { Texture = null }, ShapeOf(pose) | ShaderFeatures.Outline | grey).SetPose(pose);
-            store.HullOf(item.Mesh!).Draw();
+            store.HullOf(item.Mesh!, item.Material.NumberOf(MaterialProperty.OutlineWidth)).Draw();
         }
 
         _outlined.Clear();
     }
 
     private void SetBodyState(in DrawItem item, bool isMirrored)
+    {
+        SetSolidState(item);
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _windsAnticlockwise = isMirrored;
+        gl.CullFace(TriangleFace.Back);
+        Switch(EnableCap.CullFace, !item.Material.IsTwoSided);
+    }
+
+    /// <summary>What a body and its outline share: the depth buffer, and blending where either shows what lies behind.</summary>
+    private void SetSolidState(in DrawItem item)
     {
         gl.DepthMask(true);
 
@@ -142,9 +158,6 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         }
 
         gl.Enable(EnableCap.DepthTest);
-        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gl.CullFace(TriangleFace.Back);
-        Switch(EnableCap.CullFace, !item.Material.IsTwoSided);
         Switch(EnableCap.Blend, !item.IsSolid || item.Mask is not null);
     }
 

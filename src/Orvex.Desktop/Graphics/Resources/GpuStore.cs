@@ -18,7 +18,7 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
     private static readonly TimeSpan QuickPainting = TimeSpan.FromMilliseconds(40);
 
     private readonly GpuCache<Geometry> _meshes = new();
-    private readonly GpuCache<Geometry> _hulls = new();
+    private readonly GpuCache<Hull> _hulls = new();
     private readonly GpuCache<GpuTexture> _textures = new();
     private readonly GpuCache<RenderSurface> _surfaces = new();
     private readonly Dictionary<Texture, (int Version, Task<Pixels> Painting)> _arriving = [];
@@ -34,7 +34,11 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
 
     public Geometry GeometryOf(Mesh mesh) => _meshes.Find(mesh) ?? _meshes.Keep(mesh, Geometry.Of(gl, mesh));
 
-    public Geometry HullOf(Mesh mesh) => _hulls.Find(mesh) ?? _hulls.Keep(mesh, Geometry.Of(gl, OutlineHull.Of(mesh)));
+    /// <summary>The hull that the mesh's outline is swollen from; one made for a narrower outline is made again.</summary>
+    public Geometry HullOf(Mesh mesh, float width) =>
+        _hulls.Find(mesh) is { } hull && hull.Width >= width
+            ? hull.Geometry
+            : _hulls.Keep(mesh, new Hull(Geometry.Of(gl, OutlineHull.Of(mesh, width)), width)).Geometry;
 
     public GpuTexture? Find(Texture texture)
     {
@@ -158,5 +162,11 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
         }
 
         return failure is null;
+    }
+
+    /// <summary>It leaves out what its swelling keeps buried, which only holds for outlines up to its width.</summary>
+    private sealed record Hull(Geometry Geometry, float Width) : IDisposable
+    {
+        public void Dispose() => Geometry.Dispose();
     }
 }
