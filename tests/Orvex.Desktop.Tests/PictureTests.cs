@@ -130,6 +130,30 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
         Assert.Equal(2, paintings);
     }
 
+    [WindowFact]
+    public void Pictures_kept_as_layers_of_one_texture_each_show_their_own_and_are_painted_anew()
+    {
+        using var window = OpenWindow();
+        Color[] colors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(1, 1, 0), new(1, 0, 1)];
+        var pictures = colors
+            .Select((_, i) => new Texture($"Stamp {i}", () => Pixels.From(8, 8, _ => colors[i])) { IsLayered = true })
+            .ToArray();
+        Stage.Add(new SceneObject("Stamps").With(new Stamps(pictures)));
+        Stage.Add(Board(Unlit(pictures[2])).At(0, -1.5f, 0));
+
+        // More pictures than the array first has room for, drawn one after another in one run of triangles, and one on a mesh.
+        Assert.Equal([.. colors, colors[2]], Shown());
+        colors[2] = new Color(1, 1, 1);
+        pictures[2].Invalidate();
+        Assert.Equal([.. colors, colors[2]], Shown());
+
+        Color[] Shown()
+        {
+            var picture = window.Capture();
+            return [.. colors.Select((_, i) => ColorAt(picture, Stamps.PlaceOf(i), 1)), ColorAt(picture, 0, -1.5f)];
+        }
+    }
+
     private static void ShowAndDestroy(GameWindow window, Texture kept)
     {
         var dropped = new Texture("Dropped", Texture.White.Paint);
@@ -148,6 +172,25 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
         var place = Camera.Main!.WorldToScreen(new Vector3(x, y, 0)) * Screen.Density;
         var first = ((picture.Height - 1 - (int)place.Y) * picture.Width + (int)place.X) * 4;
         return new Color(picture.Rgba[first] / 255f, picture.Rgba[first + 1] / 255f, picture.Rgba[first + 2] / 255f);
+    }
+
+    private sealed class Stamps(Texture[] pictures) : Component, IDrawable
+    {
+        public static float PlaceOf(int index) => index * 1.5f - 3;
+
+        public void Draw(DrawList list)
+        {
+            if (list.Begin(Object))
+            {
+                foreach (var (i, picture) in pictures.Index())
+                {
+                    list.Use(Material.Transparent, picture);
+                    list.Quad(new Vector3(PlaceOf(i), 1, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, Color.White);
+                }
+            }
+        }
+
+        protected override void OnEnabled() => Drawables.Add(this);
     }
 
     private GameWindow OpenWindow()

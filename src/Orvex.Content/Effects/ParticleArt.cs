@@ -85,5 +85,5 @@ public static class ParticleArt
             var (alpha, light) = shape(uv * 2 - Vector2.One);
             return new Color(light, light, light, alpha);
         }))
-        { PaintsOnAnyThread = true };
+        { PaintsOnAnyThread = true, IsLayered = true };
 }

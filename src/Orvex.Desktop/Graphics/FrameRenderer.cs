@@ -13,6 +13,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ViewPainter _painter;
     private readonly DrawList _frame = new();
     private readonly HashSet<Texture> _unpainted = [];
+    private byte[] _layers = [];
     private RenderSurface? _screen;
     private int _frames;
 
@@ -87,6 +88,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         ProvideTextures(list);
         _batches.Fill(list.Vertices, list.Indices, GLEnum.StreamDraw);
+        _batches.FillLayers(LayersOf(list));
         screenTarget?.Clear(_gl, Color.Black);
         Camera? previous = null;
         foreach (ref readonly var view in list.Views)
@@ -121,6 +123,28 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>For each vertex, the layer of its texture in the array that holds it, if one does.</summary>
+    private ReadOnlySpan<byte> LayersOf(DrawList list)
+    {
+        if (_layers.Length < list.Vertices.Length)
+        {
+            Array.Resize(ref _layers, list.Vertices.Length * 2);
+        }
+
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Mesh is null && item.Texture is { } texture && _store.LayerOf(texture) is { } layer)
+            {
+                foreach (var index in list.Indices.Slice(item.First, item.Count))
+                {
+                    _layers[index] = (byte)layer.Index;
+                }
+            }
+        }
+
+        return _layers.AsSpan(0, list.Vertices.Length);
+    }
+
     private void Provide(Texture? texture)
     {
         if (texture is null)
@@ -133,6 +157,14 @@ internal sealed class FrameRenderer : IDisposable
             if (texture.TakeChangedRows() is var (top, bottom))
             {
                 copy.WriteRows(texture.Paint(), top, bottom);
+            }
+        }
+        else if (_store.LayerOf(texture) is not null)
+        {
+            // A layer is sent again whole, which keeps its mipmaps as they would be.
+            if (texture.TakeChangedRows() is not null)
+            {
+                _unpainted.Add(texture);
             }
         }
         else if (texture is Photograph photograph)

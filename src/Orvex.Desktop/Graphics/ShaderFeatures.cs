@@ -20,4 +20,5 @@ internal enum ShaderFeatures
     Silhouette = 1 << 12,
     Reveal = 1 << 13,
     Caster = 1 << 14,
+    Layered = 1 << 15,
 }

@@ -27,8 +27,10 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         _shadows?.Bind(TextureSlot.Shadows);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
-        foreach (ref readonly var item in list.Items[view.Items])
+        var items = list.Items[view.Items];
+        for (var i = 0; i < items.Length; i++)
         {
+            var item = items[i];
             if (item.Texture is { } texture && !Bind(texture, TextureSlot.Surface))
             {
                 continue;
@@ -41,6 +43,11 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
 
             if (item.Mesh is null)
             {
+                while (i + 1 < items.Length && SharesArray(item, items[i + 1]))
+                {
+                    item.Count += items[++i].Count;
+                }
+
                 PaintBatch(item, list);
             }
             else
@@ -54,6 +61,13 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
     }
 
     private static float IsTopDown(Texture? texture) => texture is RenderTexture ? 0 : 1;
+
+    /// <summary>Whether the next run of triangles can be drawn with these: it follows them, and only its layer differs.</summary>
+    private bool SharesArray(in DrawItem batch, in DrawItem next) =>
+        next.First == batch.First + batch.Count && batch.LooksLikeBesidesTexture(next)
+        && LayerOf(batch.Texture) is { } layer && LayerOf(next.Texture)?.Array == layer.Array;
+
+    private GpuTextureLayer? LayerOf(Texture? texture) => texture is null ? null : store.LayerOf(texture);
 
     private void PaintBatch(in DrawItem item, DrawList list)
     {
@@ -172,6 +186,15 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
     private ShaderProgram Prepare(in DrawItem item, ShaderFeatures features)
     {
         features |= item.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+        if (LayerOf(item.Texture) is { } layer)
+        {
+            features |= ShaderFeatures.Layered;
+            if ((features & ShaderFeatures.Mesh) != 0)
+            {
+                gl.VertexAttribI1(Geometry.LayerAttribute, layer.Index);
+            }
+        }
+
         features |= item.Mask is null ? ShaderFeatures.None : ShaderFeatures.Masked;
         var shader = shaders.Use(features);
         if (_briefed.Add(shader))
@@ -222,6 +245,12 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
     /// <summary>False for a render texture that no camera has drawn into yet.</summary>
     private bool Bind(Texture texture, TextureSlot slot)
     {
+        if (store.LayerOf(texture) is { } layer)
+        {
+            layer.Array.Bind(slot);
+            return true;
+        }
+
         var copy = store.Find(texture);
         copy?.Bind(slot);
         return copy is not null;

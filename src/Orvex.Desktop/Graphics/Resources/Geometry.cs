@@ -5,24 +5,28 @@ namespace Orvex.Desktop;
 /// <summary>Indexed triangles on the card, laid out for the surface shader.</summary>
 internal sealed unsafe class Geometry : IDisposable
 {
+    /// <summary>Where a vertex's texture lies in its array; a mesh's vertices all take the value last given.</summary>
+    public const uint LayerAttribute = 6;
+
     private const uint BoneAttribute = 5;
 
-    private static int _live;
+    private static int _liveBuffers;
 
     private readonly GL _gl;
     private readonly uint _layout;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
+    private uint? _layerBuffer;
     private int _indexCount;
 
     /// <summary>How many vertex and index buffers exist on the card, for finding leaks.</summary>
-    public static int LiveBuffers => 2 * _live;
+    public static int LiveBuffers => _liveBuffers;
 
     private Geometry(GL gl)
     {
         _gl = gl;
         (_layout, _vertexBuffer, _indexBuffer) = (_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
-        _live++;
+        _liveBuffers += 2;
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(GLEnum.ArrayBuffer, _vertexBuffer);
         _gl.BindBuffer(GLEnum.ElementArrayBuffer, _indexBuffer);
@@ -50,6 +54,11 @@ internal sealed unsafe class Geometry : IDisposable
         geometry.Declare<BatchVertex>(0, 3, 0);
         geometry.Declare<BatchVertex>(2, 2, sizeof(Vector3));
         geometry.Declare<BatchVertex>(1, 4, sizeof(Vector3) + sizeof(Vector2));
+        geometry._layerBuffer = gl.GenBuffer();
+        _liveBuffers++;
+        gl.BindBuffer(GLEnum.ArrayBuffer, geometry._layerBuffer.Value);
+        gl.EnableVertexAttribArray(LayerAttribute);
+        gl.VertexAttribIPointer(LayerAttribute, 1, GLEnum.UnsignedByte, sizeof(byte), null);
         return geometry;
     }
 
@@ -61,6 +70,13 @@ internal sealed unsafe class Geometry : IDisposable
         _gl.BufferData(GLEnum.ArrayBuffer, vertices, usage);
         _gl.BufferData(GLEnum.ElementArrayBuffer, indices, usage);
         _indexCount = indices.Length;
+    }
+
+    /// <summary>The layers of the vertices last filled in, for batches.</summary>
+    public void FillLayers(ReadOnlySpan<byte> layers)
+    {
+        _gl.BindBuffer(GLEnum.ArrayBuffer, _layerBuffer!.Value);
+        _gl.BufferData(GLEnum.ArrayBuffer, layers, GLEnum.StreamDraw);
     }
 
     public void Draw() => Draw(0, _indexCount);
@@ -75,7 +91,12 @@ internal sealed unsafe class Geometry : IDisposable
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertexBuffer, _indexBuffer]);
-        _live--;
+        _liveBuffers -= 2;
+        if (_layerBuffer is { } layers)
+        {
+            _gl.DeleteBuffer(layers);
+            _liveBuffers--;
+        }
     }
 
     private void Declare<TVertex>(uint attribute, int floats, nint offset)

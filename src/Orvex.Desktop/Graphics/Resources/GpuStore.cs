@@ -20,11 +20,13 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
     private readonly GpuCache<Geometry> _meshes = new();
     private readonly GpuCache<Hull> _hulls = new();
     private readonly GpuCache<GpuTexture> _textures = new();
+    private readonly GpuCache<GpuTextureLayer> _layers = new();
+    private readonly List<GpuTextureArray> _arrays = [];
     private readonly GpuCache<RenderSurface> _surfaces = new();
     private readonly Dictionary<Texture, (int Version, Task<Pixels> Painting)> _arriving = [];
     private int _sweeps;
 
-    public int Count => _meshes.Count + _hulls.Count + _textures.Count + _surfaces.Count;
+    public int Count => _meshes.Count + _hulls.Count + _textures.Count + _layers.Count + _surfaces.Count;
 
     /// <summary>While set, every texture is painted before the frame is drawn, even one that may arrive late.</summary>
     public bool WaitsForEveryTexture { get; set; }
@@ -51,6 +53,9 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
         copy?.LastSought = _sweeps;
         return copy;
     }
+
+    /// <summary>Where a texture that is kept in an array lies; null for any other.</summary>
+    public GpuTextureLayer? LayerOf(Texture texture) => _layers.Find(texture);
 
     public RenderSurface SurfaceOf(RenderTexture texture)
     {
@@ -86,6 +91,7 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
         _meshes.Sweep();
         _hulls.Sweep();
         _textures.Sweep(copy => copy.CanBeRepainted && _sweeps - copy.LastSought > IdleSweeps);
+        _layers.Sweep();
         _surfaces.Sweep();
     }
 
@@ -105,16 +111,39 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
 
             var filter = texture.HasMipmaps ? MipmapFilter : TextureMinFilter.Linear;
             var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
-            var copy = _textures.Keep(texture, new GpuTexture(gl, pixels.Width, pixels.Height, filter, wrap));
+            var copy = new GpuTexture(gl, pixels.Width, pixels.Height, filter, wrap);
             copy.WriteRows(pixels, 0, pixels.Height);
-            copy.LastSought = _sweeps;
-            copy.CanBeRepainted =
-                !texture.MayArriveLate && pixels.Width * pixels.Height >= SmallestDropped && durations[i] < QuickPainting;
             texture.TakeChangedRows();
+            if (texture.IsLayered && !texture.Repeats)
+            {
+                _layers.Keep(texture, ArrayFor(copy, filter).Take(copy));
+                copy.Dispose();
+            }
+            else
+            {
+                _textures.Keep(texture, copy);
+                copy.LastSought = _sweeps;
+                copy.CanBeRepainted =
+                    !texture.MayArriveLate && pixels.Width * pixels.Height >= SmallestDropped && durations[i] < QuickPainting;
+            }
+
             sent += pixels.Rgba.Length;
         }
 
         return sent;
+    }
+
+    private GpuTextureArray ArrayFor(GpuTexture picture, TextureMinFilter filter)
+    {
+        var array = _arrays.Find(array =>
+            array.Width == picture.Width && array.Height == picture.Height && array.Filter == filter && !array.IsFull);
+        if (array is null)
+        {
+            array = new GpuTextureArray(gl, picture.Width, picture.Height, filter);
+            _arrays.Add(array);
+        }
+
+        return array;
     }
 
     /// <summary>Whether a texture can be sent now: true unless it may arrive late and is still being painted.</summary>

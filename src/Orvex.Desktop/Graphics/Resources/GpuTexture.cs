@@ -30,10 +30,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind(TextureSlot.Surface);
         _gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)filter);
-        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
-        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
-        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, _hasMipmaps ? SharpeningBias : 0);
+        Describe(_gl, GLEnum.Texture2D, filter, wrap);
     }
 
     /// <summary>How many textures exist on the card, for finding leaks.</summary>
@@ -50,6 +47,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>Whether the picture is quick enough to paint again that the card need not keep it while it goes unused.</summary>
     public bool CanBeRepainted { get; set; }
+
+    /// <summary>Sets the sampling of the texture bound to the target, which the textures of one filter share.</summary>
+    public static void Describe(GL gl, GLEnum target, TextureMinFilter filter, TextureWrapMode wrap)
+    {
+        gl.TexParameter(target, GLEnum.TextureMinFilter, (int)filter);
+        gl.TexParameter(target, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(target, GLEnum.TextureWrapT, (int)wrap);
+        gl.TexParameter(target, GLEnum.TextureLodBias, filter != TextureMinFilter.Linear ? SharpeningBias : 0);
+    }
 
     public void Bind(TextureSlot slot)
     {

@@ -14,7 +14,12 @@ uniform vec3 uLight;
 uniform vec3 uVignette; // one over the picture's size, and the strength
 
 #ifdef TEXTURED
+#ifdef LAYERED
+uniform sampler2DArray uTexture;
+flat in int vLayer;
+#else
 uniform sampler2D uTexture;
+#endif
 uniform float uTextureIsTopDown;
 #endif
 
@@ -145,7 +150,12 @@ void main()
 {
     vec4 color = vec4(vColor.rgb * vColor.a, vColor.a);
 #ifdef TEXTURED
-    color *= texture(uTexture, vec2(vUv.x, mix(vUv.y, 1.0 - vUv.y, uTextureIsTopDown)));
+    vec2 uv = vec2(vUv.x, mix(vUv.y, 1.0 - vUv.y, uTextureIsTopDown));
+#ifdef LAYERED
+    color *= texture(uTexture, vec3(uv, vLayer));
+#else
+    color *= texture(uTexture, uv);
+#endif
 #endif
 #ifdef OUTLINE
     color.rgb = vignetted(color.rgb * vec3(0.2, 0.17, 0.22) + vec3(0.05, 0.03, 0.1));

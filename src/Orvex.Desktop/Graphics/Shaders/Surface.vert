@@ -24,6 +24,11 @@ uniform mat3x4 uPose[1];
 #endif
 #endif
 
+#ifdef LAYERED
+layout(location = 6) in int aLayer;
+flat out int vLayer;
+#endif
+
 #ifdef LIT
 out vec4 vNormalAndGlow;
 #endif
@@ -42,6 +47,9 @@ void main()
     vec3 world = aPosition;
     vColor = aColor * uBaseColor;
     vUv = aUv;
+#ifdef LAYERED
+    vLayer = aLayer;
+#endif
 
 #ifdef MESH
     mat3x4 pose = POSE;

@@ -19,9 +19,14 @@ public struct DrawItem
 
     internal int Depth;
 
-    /// <summary>Each glint crosses its own image, so glints are never drawn as one.</summary>
-    internal readonly bool LooksLike(in DrawItem other) =>
-        Mesh is null && other.Mesh is null && Material == other.Material && Texture == other.Texture && Clip == other.Clip
+    internal readonly bool LooksLike(in DrawItem other) => Texture == other.Texture && LooksLikeBesidesTexture(other);
+
+    /// <summary>
+    /// Whether two runs of triangles differ at most in their textures, so that they could be one draw if the textures were one.
+    /// Each glint crosses its own image, so glints are never drawn as one.
+    /// </summary>
+    public readonly bool LooksLikeBesidesTexture(in DrawItem other) =>
+        Mesh is null && other.Mesh is null && Material == other.Material && Clip == other.Clip
         && IsInterface == other.IsInterface && Mask == other.Mask && Opacity == other.Opacity
         && Material.Kind != MaterialKind.Glint;
 }

@@ -12,6 +12,12 @@ public class Texture(string name, Func<Pixels> paint) : GraphicsAsset(name)
     /// <summary>Keeps the picture smooth when drawn small. Needless for pictures that are drawn pixel for pixel.</summary>
     public bool HasMipmaps { get; init; } = true;
 
+    /// <summary>
+    /// Lets a window keep this picture as one layer of a texture that it shares with others of its size, so that neighbours drawn
+    /// from them become one draw. For the small pictures that particles are drawn from, many times a frame; not for masks.
+    /// </summary>
+    public bool IsLayered { get; init; }
+
     /// <summary>Lets a window paint this picture on a worker thread, beside the others that a frame needs.</summary>
     public bool PaintsOnAnyThread { get; init; }
 

@@ -97,8 +97,17 @@ public static class SkillArt
     }
 
     private static Texture Paint(Picture picture, [CallerMemberName] string name = "") =>
-        picture.ToSprite(name).TextureAt(Vector2.One);
+        new(name, picture.ToSprite(name).TextureAt(Vector2.One).Paint)
+        {
+            HasMipmaps = false,
+            PaintsOnAnyThread = true,
+            IsLayered = true,
+        };
 
     private static Texture Paint(int width, int height, Func<Vector2, float> alpha, [CallerMemberName] string name = "") =>
-        new(name, () => Pixels.From(width, height, uv => White.WithAlpha(alpha(uv)))) { PaintsOnAnyThread = true };
+        new(name, () => Pixels.From(width, height, uv => White.WithAlpha(alpha(uv))))
+        {
+            PaintsOnAnyThread = true,
+            IsLayered = true,
+        };
 }
