@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvex.Desktop;
 using Orvex.GameData;
 using Orvex.LocalServer;
 
@@ -7,9 +8,9 @@ namespace Orvex.Workbench;
 /// <summary>Prints the performance table.</summary>
 internal sealed class Benchmark(Player player, bool battlesOnly)
 {
-    private const int Frames = 300;
+    private const int Steps = 300;
     private const int FullHouseEffects = 80;
-    private const int StillFrames = 2 * Time.StepsPerSecond;
+    private const int StillSteps = 2 * Time.StepsPerSecond;
 
     private readonly List<string> _stepRows = [];
     private readonly List<string> _frameRows = [];
@@ -56,7 +57,8 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
 
         Console.WriteLine("\n| client's logic step | mean ms | 99th ms | bytes allocated |\n|---|---|---|---|");
         _stepRows.ForEach(Console.WriteLine);
-        Console.WriteLine("\n| whole frame at 1280 × 720 | mean ms | 99th ms | worst ms | frames a second |\n|---|---|---|---|---|");
+        Console.WriteLine(
+            "\n| whole frame at 1280 × 720 | mean ms | 99th ms | worst ms | frames a second | servers' steps, ms a frame |\n|---|---|---|---|---|---|");
         _frameRows.ForEach(Console.WriteLine);
         Console.WriteLine($"\nPeak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB. Drawn by {player.RendererName}.");
     }
@@ -64,34 +66,59 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
     private void MeasureBattle(string name, int units, int effects)
     {
         var crowd = new Crowd(player.Director, units, effects);
-        Measure(name, crowd.Sustain);
+
+        // The effects are measured once as many begin as end, all of them burning.
+        Measure(name, crowd.Sustain, warmUp: effects > 0 ? Math.Max(Steps, Crowd.SteadyAfter) : Steps);
         if (effects > 0)
         {
             // The crowd starts effects all along; this row holds the house as it stands, while the oldest effects burn out.
             crowd.Spawns = false;
-            Measure($"{name}, nothing spawning for {StillFrames / Time.StepsPerSecond} s", crowd.Sustain, warmUp: 0, StillFrames);
+            Measure($"{name}, nothing spawning for {StillSteps / Time.StepsPerSecond} s", crowd.Sustain, warmUp: 0, StillSteps);
         }
     }
 
-    private void Measure(string name, Action? beforeStep = null, int warmUp = Frames, int measured = Frames)
+    /// <summary>
+    /// Plays steps paced as the game's window does: after a slow frame come all the steps that fell due while it was made. The
+    /// game steps its servers on a thread of their own, so a frame is timed without theirs; but the software renderer paints on
+    /// while they step here, so their time is printed beside it: the game's frame lies between the two figures.
+    /// </summary>
+    /// <param name="warmUp">Steps played first, unmeasured.</param>
+    /// <param name="measured">Steps measured, with the frames that they are drawn in.</param>
+    private void Measure(string name, Action? beforeStep = null, int warmUp = Steps, int measured = Steps)
     {
-        var (steps, bytes, frames) = (new Samples(), new Samples(), new Samples());
-        for (var frame = -warmUp; frame < measured; frame++)
+        var (steps, bytes, frames, servers) = (new Samples(), new Samples(), new Samples(), new Samples());
+        var (clock, played) = (new SimulatedClock(), 0);
+        var pacer = new StepPacer(clock);
+        while (played < warmUp + measured)
         {
-            beforeStep?.Invoke();
-            player.Step();
-            var drawing = Samples.Milliseconds(player.DrawFrame);
-
-            // The first half lets everything land and the code warm up.
-            if (frame >= 0)
+            // The window sleeps until a step is due; sleeping costs a frame nothing.
+            clock.Advance(TimeSpan.FromTicks(Math.Max(pacer.UntilNextStep.Ticks, 0)));
+            var (start, serving) = (Stopwatch.GetTimestamp(), 0.0);
+            var isMeasured = played >= warmUp;
+            for (var due = pacer.TakeDueSteps(); due > 0; due--, played++)
             {
-                steps.Add(player.LastStep.Milliseconds);
-                bytes.Add(player.LastStep.Bytes);
-                frames.Add(player.LastStep.Milliseconds + drawing);
+                beforeStep?.Invoke();
+                player.Step();
+                serving += player.LastServersStep;
+                if (isMeasured)
+                {
+                    steps.Add(player.LastStep.Milliseconds);
+                    bytes.Add(player.LastStep.Bytes);
+                }
+            }
+
+            player.DrawFrame();
+            var took = Stopwatch.GetElapsedTime(start) - TimeSpan.FromMilliseconds(serving);
+            clock.Advance(took);
+            if (isMeasured)
+            {
+                frames.Add(took.TotalMilliseconds);
+                servers.Add(serving);
             }
         }
 
         _stepRows.Add($"| {name} | {steps.Mean:0.00} | {steps.Percentile99:0.00} | {bytes.Mean:0} |");
-        _frameRows.Add($"| {name} | {frames.Mean:0.0} | {frames.Percentile99:0.0} | {frames.Worst:0.0} | {1000 / frames.Mean:0} |");
+        _frameRows.Add(
+            $"| {name} | {frames.Mean:0.0} | {frames.Percentile99:0.0} | {frames.Worst:0.0} | {1000 / frames.Mean:0} | {servers.Mean:0.0} |");
     }
 }

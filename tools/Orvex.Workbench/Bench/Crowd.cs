@@ -2,11 +2,15 @@ using Orvex.LocalServer;
 
 namespace Orvex.Workbench;
 
-/// <summary>Keeps a number of units fighting and a number of effects burning, with nobody dying.</summary>
+/// <summary>Keeps a number of units, heroes not counted, fighting and a number of effects burning, with nobody dying.</summary>
 internal sealed class Crowd(BattleDirector director, int units, int effects)
 {
     private const ushort FireAura = 510;
     private const int AuraSteps = 7 * Time.StepsPerSecond;
+    private const int Heroes = 2;
+
+    /// <summary>Steps from the first call until as many effects begin as end, all of them burning.</summary>
+    public const int SteadyAfter = AuraSteps + Time.StepsPerSecond;
 
     // Orc, archer, warlock, knight, manticore and wolf: melee, ranged and flying.
     private static readonly ushort[] Kinds = [11, 12, 15, 19, 20, 23];
@@ -18,7 +22,7 @@ internal sealed class Crowd(BattleDirector director, int units, int effects)
 
     public void Sustain()
     {
-        for (var index = director.Units.Count; Spawns && index < units; index++)
+        for (var index = director.Units.Count - Heroes; Spawns && index < units; index++)
         {
             director.PlaceUnit(SideOf(index), Kinds[index / 2 % Kinds.Length], PlaceOf(index));
         }

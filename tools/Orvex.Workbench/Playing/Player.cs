@@ -111,7 +111,7 @@ public sealed partial class Player : IDisposable
         for (var i = 0; i < steps; i++)
         {
             Host.Clock.Advance(Time.StepSpan);
-            _servers?.Step();
+            StepServers();
             if (_isPlaying)
             {
                 StepClient();

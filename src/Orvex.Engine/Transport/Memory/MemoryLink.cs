@@ -56,7 +56,14 @@ internal sealed class MemoryLink(MemoryNetwork network, int port, bool isClient)
         }
 
         _lastHeard = network.Now;
-        return _inbox.TryPeek(out next, out var key) && key.Due <= network.Now && _inbox.TryDequeue(out next, out _);
+        if (!_inbox.TryPeek(out next, out var key) || key.Due > network.Now || !_inbox.TryDequeue(out next, out _))
+        {
+            return false;
+        }
+
+        // A socket's bytes are copied out as they are taken, in the taker's own step; so are these.
+        next = next.Kind == LinkEventKind.Data ? LinkEvent.Received(next.Data) : next;
+        return true;
     }
 
     protected override void OnClosed() => _peer?.PostInOrder(LinkEvent.Disconnected, network.Now + network.DelayMilliseconds);
