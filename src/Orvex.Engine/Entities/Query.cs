@@ -28,7 +28,7 @@ public sealed class Query
     public Entity First => IsEmpty ? Entity.None : Members[0];
 
     // Gathered on first use, so that a query which only leads to a narrower one costs nothing.
-    private List<Entity> Members => field ??= StartWatching();
+    private Roll Members => field ??= StartWatching();
 
     public Query With<T>() => Narrow(_world.StoreOf<T>(), wanted: true);
 
@@ -38,7 +38,7 @@ public sealed class Query
 
     internal void Review(Entity entity)
     {
-        var position = Members.BinarySearch(entity, ByAge);
+        var position = Members.Find(entity);
         var matches = Matches(entity);
         if (matches && position < 0)
         {
@@ -65,14 +65,14 @@ public sealed class Query
         return true;
     }
 
-    private List<Entity> StartWatching()
+    private Roll StartWatching()
     {
         foreach (var store in _required.Union(_excluded))
         {
             store.Watch(this);
         }
 
-        return [.. _world.Entities.Where(Matches)];
+        return new Roll([.. _world.Entities.Where(Matches)]);
     }
 
     private Query Narrow(ComponentStore store, bool wanted)
@@ -89,10 +89,17 @@ public sealed class Query
     }
 
     /// <summary>One pass over a query, which finds its place again when the list shifts under it.</summary>
-    public struct Walk(List<Entity> members)
+    public struct Walk
     {
-        private readonly uint lastSerial = members.Count > 0 ? members[^1].Serial : 0;
+        private readonly Roll members;
+        private readonly uint lastSerial;
         private int position = -1;
+
+        internal Walk(Roll members)
+        {
+            this.members = members;
+            lastSerial = members.Count > 0 ? members[members.Count - 1].Serial : 0;
+        }
 
         public Entity Current { get; private set; }
 
@@ -100,7 +107,7 @@ public sealed class Query
         {
             if (position >= 0 && (position >= members.Count || members[position] != Current))
             {
-                var found = members.BinarySearch(Current, ByAge);
+                var found = members.Find(Current);
                 position = found >= 0 ? found : ~found - 1;
             }
 
@@ -112,6 +119,71 @@ public sealed class Query
 
             Current = members[position];
             return true;
+        }
+    }
+
+    /// <summary>
+    /// The members in creation order, with room at both ends. Old entities leave from the front and new ones arrive at the back,
+    /// so each change moves only the shorter side of the list.
+    /// </summary>
+    internal sealed class Roll(Entity[] members)
+    {
+        private Entity[] _items = members.Length > 0 ? members : new Entity[16];
+        private int _start;
+
+        public int Count { get; private set; } = members.Length;
+
+        public Entity this[int index] => _items[_start + index];
+
+        /// <summary>The entity's index, or the complement of the index that it would take, as a binary search gives.</summary>
+        public int Find(Entity entity)
+        {
+            var found = Array.BinarySearch(_items, _start, Count, entity, ByAge);
+            return found >= 0 ? found - _start : ~(~found - _start);
+        }
+
+        public void Insert(int index, Entity entity)
+        {
+            if (index < Count / 2 && _start > 0)
+            {
+                Array.Copy(_items, _start, _items, _start - 1, index);
+                _start--;
+            }
+            else
+            {
+                if (_start + Count == _items.Length)
+                {
+                    MakeRoomAtBack();
+                }
+
+                Array.Copy(_items, _start + index, _items, _start + index + 1, Count - index);
+            }
+
+            _items[_start + index] = entity;
+            Count++;
+        }
+
+        public void RemoveAt(int index)
+        {
+            if (index < Count / 2)
+            {
+                Array.Copy(_items, _start, _items, _start + 1, index);
+                _start++;
+            }
+            else
+            {
+                Array.Copy(_items, _start + index + 1, _items, _start + index, Count - index - 1);
+            }
+
+            Count--;
+        }
+
+        // Slides the members to the front, into a larger array once they fill half of this one.
+        private void MakeRoomAtBack()
+        {
+            var items = 2 * Count > _items.Length ? new Entity[2 * _items.Length] : _items;
+            Array.Copy(_items, _start, items, 0, Count);
+            (_items, _start) = (items, 0);
         }
     }
 }

@@ -16,6 +16,9 @@ public class World
     private readonly List<Slot> _slots = [];
     private readonly Stack<int> _freeSlots = [];
 
+    // The serial of each slot's entity, 0 for a free slot, side by side so that checking a handle touches no slot object.
+    private uint[] _serials = new uint[64];
+
     // The same stores and queries by the number of their type, so that a system's lookup costs an index, not a hash.
     private ComponentStore?[] _storeOfKind = [];
     private Query?[] _queryOfKind = [];
@@ -43,7 +46,7 @@ public class World
     public ChangeQueue AtSimulationEnd { get; }
 
     internal IEnumerable<Entity> Entities =>
-        _slots.Select((slot, index) => new Entity(index, slot.Serial)).Where(Exists).OrderBy(entity => entity.Serial);
+        _slots.Select((_, index) => new Entity(index, _serials[index])).Where(Exists).OrderBy(entity => entity.Serial);
 
     /// <summary>Runs the two root groups in every frame from now until the runtime stops.</summary>
     public void Start()
@@ -65,9 +68,13 @@ public class World
         {
             index = _slots.Count;
             _slots.Add(new Slot());
+            if (index == _serials.Length)
+            {
+                Array.Resize(ref _serials, 2 * index);
+            }
         }
 
-        _slots[index].Serial = ++_lastSerial;
+        _serials[index] = ++_lastSerial;
         return new Entity(index, _lastSerial);
     }
 
@@ -86,7 +93,7 @@ public class World
     }
 
     public bool Exists(Entity entity) =>
-        entity.Serial != 0 && (uint)entity.Slot < (uint)_slots.Count && _slots[entity.Slot].Serial == entity.Serial;
+        entity.Serial != 0 && (uint)entity.Slot < (uint)_slots.Count && _serials[entity.Slot] == entity.Serial;
 
     /// <summary>Destroys at once. Cleanup components stay, and the entity with them, until they are removed.</summary>
     public void Destroy(Entity entity)
@@ -306,7 +313,7 @@ public class World
             Remove(entity, slot.Stores[^1]);
         }
 
-        slot.Serial = 0;
+        _serials[entity.Slot] = 0;
         _freeSlots.Push(entity.Slot);
     }
 
@@ -319,7 +326,6 @@ public class World
     private sealed class Slot
     {
         public readonly List<ComponentStore> Stores = [];
-        public uint Serial;
         public bool IsDoomed;
     }
 }

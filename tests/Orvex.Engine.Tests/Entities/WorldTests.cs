@@ -24,6 +24,37 @@ public sealed class WorldTests : EngineTest
     }
 
     [Fact]
+    public void A_query_stays_in_creation_order_while_members_come_and_go_at_both_ends_and_between()
+    {
+        // Enough members for the list to grow, leave from the front, fill up again and be taken back from the middle.
+        var random = new Random(7);
+        var entities = Enumerable.Range(0, 300).Select(n => _world.Create(new Number(n))).ToArray();
+        var query = _world.Query<Number>().Without<Paused>();
+        SortedSet<int> expected = [.. Enumerable.Range(0, 300)];
+        for (var turn = 0; turn < 2000; turn++)
+        {
+            var n = turn % 3 == 0 ? random.Next(300) : random.Next(Math.Min(300, turn / 10 + 1));
+            if (expected.Remove(n))
+            {
+                _world.Add<Paused>(entities[n]);
+            }
+            else
+            {
+                _world.Remove<Paused>(entities[n]);
+                expected.Add(n);
+            }
+
+            if (turn % 50 == 0)
+            {
+                Assert.Equal([.. expected], Numbers(query));
+            }
+        }
+
+        Assert.Equal([.. expected], Numbers(query));
+        Assert.Equal(expected.Count, query.Count);
+    }
+
+    [Fact]
     public void A_walk_skips_what_was_destroyed_and_leaves_newcomers_for_the_next()
     {
         var entities = Enumerable.Range(0, 5).Select(n => _world.Create(new Number(n))).ToArray();

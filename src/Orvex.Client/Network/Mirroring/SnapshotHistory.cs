@@ -2,14 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Orvex.Client;
 
-/// <summary>The usable snapshots of one kind, by key and newest first, gathered anew each frame.</summary>
+/// <summary>
+/// The usable snapshots of one kind, by key and newest first, gathered anew each frame. The lists hold times and entities,
+/// not copies: the snapshots stay in the world until the changes of the frame are applied.
+/// </summary>
 internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T : struct, ISnapshot
 {
     private readonly Query _snapshots = world.Query<T>();
-    private readonly List<T>?[] _byKey = new List<T>?[byte.MaxValue + 1];
+    private readonly List<Stamp>?[] _byKey = new List<Stamp>?[byte.MaxValue + 1];
     private readonly bool[] _isShuffled = new bool[byte.MaxValue + 1];
     private readonly List<byte> _gathered = [];
-    private readonly List<T> _arrivals = [];
+    private readonly List<Stamp> _arrivals = [];
 
     public bool IsEmpty => _snapshots.IsEmpty;
 
@@ -33,7 +36,7 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
             }
             else
             {
-                Append(snapshot.Key, snapshot);
+                Append(snapshot.Key, new Stamp(snapshot.Time, entity));
             }
         }
 
@@ -60,7 +63,7 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
         {
             if (newestFirst[i].Time < time)
             {
-                (older, newer) = (newestFirst[i], newestFirst[i - 1]);
+                (older, newer) = (world.Get<T>(newestFirst[i].Entity), world.Get<T>(newestFirst[i - 1].Entity));
                 alpha = (float)(time - older.Time) / (newer.Time - older.Time);
                 return newer.Time != older.Time;
             }
@@ -69,7 +72,7 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
         return false;
     }
 
-    private void Append(byte key, in T snapshot)
+    private void Append(byte key, Stamp snapshot)
     {
         var list = _byKey[key] ??= [];
         if (list.Count == 0)
@@ -106,7 +109,7 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
         _arrivals.Clear();
     }
 
-    private static void Insert(List<T> newestFirst, in T snapshot)
+    private static void Insert(List<Stamp> newestFirst, Stamp snapshot)
     {
         var listed = CollectionsMarshal.AsSpan(newestFirst);
         var position = 0;
@@ -117,4 +120,6 @@ internal sealed class SnapshotHistory<T>(World world, int leastToBlend) where T 
 
         newestFirst.Insert(position, snapshot);
     }
+
+    private readonly record struct Stamp(long Time, Entity Entity);
 }

@@ -14,9 +14,17 @@ public sealed class FacesAudience : Behaviour
     /// <summary>In degrees.</summary>
     public float Lean;
 
+    // What the latest pose was worked out from and what it left: while these hold, working it out again changes nothing.
+    private (Matrix4x4 Frame, float Lean, Quaternion Rotation, Vector3 Scale) _posed;
+
     protected override void LateStep()
     {
         var frame = Object.Parent!.LocalToWorld;
+        if (_posed == (frame, Lean, Object.LocalRotation, Object.LocalScale))
+        {
+            return;
+        }
+
         var (x, y, z) = (Axis(Vector3.UnitX), Axis(Vector3.UnitY), Axis(Vector3.UnitZ));
 
         // Seen through a mirroring parent, a turn about the same axis goes the other way.
@@ -29,6 +37,8 @@ public sealed class FacesAudience : Behaviour
         {
             Object.LocalScale = new Vector3(z.X > 0 == isMirrored ? 1 : -1, 1, 1);
         }
+
+        _posed = (frame, Lean, Object.LocalRotation, Object.LocalScale);
 
         Vector3 Axis(Vector3 local) => Vector3.TransformNormal(local, frame).Direction();
     }
