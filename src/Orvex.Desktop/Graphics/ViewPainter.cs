@@ -130,22 +130,39 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
 
     private void PaintOutlines()
     {
+        // The bodies leave the back culled: the outlines that cull it go first and the rest after, so that mirrored and
+        // unmirrored bodies in a run switch the culled side once, not at each turn. Only hulls tied in depth could swap.
+        PaintOutlines(TriangleFace.Back);
+        PaintOutlines(TriangleFace.Front);
+        _outlined.Clear();
+    }
+
+    private void PaintOutlines(TriangleFace culled)
+    {
         foreach (var item in _outlined)
         {
             var pose = _list.Poses.Slice(item.First, item.Count);
+            if (OuterSideOf(pose) != culled)
+            {
+                continue;
+            }
+
             var grey = MaterialShading.FeaturesOf(item.Material, isMesh: true) & ShaderFeatures.Grey;
             SetSolidState(item);
-
-            // A hull shows its inner side. No outline shades by its facing, so instead of turning the winding round with each
-            // mirrored body, which would switch the state twice an outline, it culls whichever side faces out.
             gl.Enable(EnableCap.CullFace);
-            gl.CullFace(pose[0].GetDeterminant() < 0 == _windsAnticlockwise ? TriangleFace.Front : TriangleFace.Back);
+            gl.CullFace(culled);
             Prepare(item with { Texture = null }, ShapeOf(pose) | ShaderFeatures.Outline | grey).SetPose(pose);
             store.HullOf(item.Mesh!, item.Material.NumberOf(MaterialProperty.OutlineWidth)).Draw();
         }
-
-        _outlined.Clear();
     }
+
+    /// <summary>The side of a hull to cull, as the last body left the winding of front faces.</summary>
+    /// <remarks>
+    /// A hull shows its inner side. No outline shades by its facing, so instead of turning the winding round with each
+    /// mirrored body, which would switch the state twice an outline, it culls whichever side faces out.
+    /// </remarks>
+    private TriangleFace OuterSideOf(ReadOnlySpan<Matrix4x4> pose) =>
+        pose[0].GetDeterminant() < 0 == _windsAnticlockwise ? TriangleFace.Front : TriangleFace.Back;
 
     private void SetBodyState(in DrawItem item, bool isMirrored)
     {
