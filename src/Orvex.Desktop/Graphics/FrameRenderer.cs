@@ -25,7 +25,7 @@ internal sealed class FrameRenderer : IDisposable
         _store = new GpuStore(_gl, _quality);
         _shadows = new SceneryShadows(_gl, shaders, _store);
         _batches = Geometry.ForBatches(_gl);
-        _painter = new ViewPainter(_gl, shaders, _store, _batches);
+        _painter = new ViewPainter(_gl, shaders, _store, _batches, _quality.DrawsPerHandOver);
     }
 
     public int AssetsOnCard => _store.Count;

@@ -7,13 +7,17 @@ namespace Orvex.Desktop;
 /// Whether a frame is shown when the next one is drawn, so that the processor's painting threads fill it in while the logic
 /// steps and the next frame is gathered.
 /// </param>
-public sealed record GraphicsQuality(int ScreenSamples, bool BlendsMipmaps, bool ShowsLate)
+/// <param name="DrawsPerHandOver">
+/// How many items are drawn before they are handed to the painting threads, so that these paint the start of a frame while
+/// the rest is submitted; 0 hands a frame over only when it is done.
+/// </param>
+public sealed record GraphicsQuality(int ScreenSamples, bool BlendsMipmaps, bool ShowsLate, int DrawsPerHandOver)
 {
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
-    public static GraphicsQuality Fine { get; } = new(ScreenSamples: 4, BlendsMipmaps: true, ShowsLate: false);
+    public static GraphicsQuality Fine { get; } = new(ScreenSamples: 4, BlendsMipmaps: true, ShowsLate: false, DrawsPerHandOver: 0);
 
-    public static GraphicsQuality Fast { get; } = new(ScreenSamples: 0, BlendsMipmaps: false, ShowsLate: true);
+    public static GraphicsQuality Fast { get; } = new(ScreenSamples: 0, BlendsMipmaps: false, ShowsLate: true, DrawsPerHandOver: 50);
 
     public static GraphicsQuality For(string rendererName) =>
         SoftwareNames.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Fast : Fine;

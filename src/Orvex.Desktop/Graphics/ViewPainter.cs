@@ -1,7 +1,7 @@
 namespace Orvex.Desktop;
 
 /// <summary>Draws one camera's items, whose textures must be on the card already.</summary>
-internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches)
+internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches, int drawsPerHandOver)
 {
     private readonly HashSet<ShaderProgram> _briefed = [];
 
@@ -18,6 +18,8 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
 
     /// <summary>The winding of front faces that the last body was drawn with.</summary>
     private bool _windsAnticlockwise;
+
+    private int _drawnSinceHandOver;
 
     public void Paint(DrawList list, in DrawView view, DrawTarget into, GpuTexture? sceneryShadows)
     {
@@ -54,10 +56,22 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
             {
                 PaintMesh(item, item.Mesh, list.Poses.Slice(item.First, item.Count));
             }
+
+            HandOverNow();
         }
 
         PaintOutlines();
         _list = null!;
+    }
+
+    /// <summary>Lets the painting threads start on what is drawn so far, instead of idling until the frame is done.</summary>
+    private void HandOverNow()
+    {
+        if (drawsPerHandOver > 0 && ++_drawnSinceHandOver >= drawsPerHandOver)
+        {
+            gl.Flush();
+            _drawnSinceHandOver = 0;
+        }
     }
 
     private static float IsTopDown(Texture? texture) => texture is RenderTexture ? 0 : 1;
