@@ -47,6 +47,21 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
     }
 
     [WindowFact]
+    public void A_mirrored_body_and_its_outline_show_as_its_mirror_image_does()
+    {
+        using var window = OpenWindow();
+        var toon = new Material("Outlined", MaterialKind.Toon).Set(MaterialProperty.OutlineWidth, 0.3f);
+        Stage.Add(Board(toon).At(-2, 0, 0));
+        Stage.Add(Board(toon).At(2, 0, 0).Scaled(-1, 1, 1));
+
+        var picture = window.Capture();
+
+        // An outline culled on the wrong side would cover its body.
+        Assert.All([0, 0.5f, 0.9f], x => Assert.Equal(ColorAt(picture, -2 - x, 0.2f), ColorAt(picture, 2 + x, 0.2f)));
+        Assert.NotEqual(ColorAt(picture, -2, 0), ColorAt(picture, -3.1f, 0));
+    }
+
+    [WindowFact]
     public void A_canvas_group_fades_a_model_along_with_the_images()
     {
         using var window = OpenWindow();

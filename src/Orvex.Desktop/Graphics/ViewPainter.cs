@@ -16,9 +16,6 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
     /// <summary>The sorting of the solids in the depth buffer; none until this view has cleared it.</summary>
     private Sorting? _depthOwner;
 
-    /// <summary>The winding of front faces that the last body was drawn with.</summary>
-    private bool _windsAnticlockwise;
-
     private int _drawnSinceHandOver;
 
     public void Paint(DrawList list, in DrawView view, DrawTarget into, GpuTexture? sceneryShadows)
@@ -29,6 +26,9 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         _shadows?.Bind(TextureSlot.Shadows);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
+
+        // Mirrored meshes are drawn wound the other way instead, so that the winding never switches.
+        gl.FrontFace(FrontFaceDirection.CW);
         var items = list.Items[view.Items];
         for (var i = 0; i < items.Length; i++)
         {
@@ -117,7 +117,7 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         var isBody = item.IsSolid || (look & ShaderFeatures.Lit) != 0;
         if (isBody)
         {
-            SetBodyState(item, isMirrored: pose[0].GetDeterminant() < 0);
+            SetBodyState(item);
         }
         else
         {
@@ -131,11 +131,11 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         {
             // A ghost fills the depth buffer first, so that only its nearest surface shows.
             gl.ColorMask(false, false, false, false);
-            geometry.Draw();
+            Draw(geometry, pose);
             gl.ColorMask(true, true, true, true);
         }
 
-        geometry.Draw();
+        Draw(geometry, pose);
         if (item.IsSolid && item.Material.NumberOf(MaterialProperty.OutlineWidth) > 0)
         {
             _outlined.Add(item);
@@ -144,45 +144,37 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
 
     private void PaintOutlines()
     {
-        // The bodies leave the back culled: the outlines that cull it go first and the rest after, so that mirrored and
-        // unmirrored bodies in a run switch the culled side once, not at each turn. Only hulls tied in depth could swap.
-        PaintOutlines(TriangleFace.Back);
-        PaintOutlines(TriangleFace.Front);
-        _outlined.Clear();
-    }
-
-    private void PaintOutlines(TriangleFace culled)
-    {
         foreach (var item in _outlined)
         {
             var pose = _list.Poses.Slice(item.First, item.Count);
-            if (OuterSideOf(pose) != culled)
-            {
-                continue;
-            }
-
             var grey = MaterialShading.FeaturesOf(item.Material, isMesh: true) & ShaderFeatures.Grey;
             SetSolidState(item);
+
+            // A hull shows its inner side.
             gl.Enable(EnableCap.CullFace);
-            gl.CullFace(culled);
+            gl.CullFace(TriangleFace.Front);
             Prepare(item with { Texture = null }, ShapeOf(pose) | ShaderFeatures.Outline | grey).SetPose(pose);
-            store.HullOf(item.Mesh!, item.Material.NumberOf(MaterialProperty.OutlineWidth)).Draw();
+            Draw(store.HullOf(item.Mesh!, item.Material.NumberOf(MaterialProperty.OutlineWidth)), pose);
+        }
+
+        _outlined.Clear();
+    }
+
+    private static void Draw(Geometry geometry, ReadOnlySpan<Matrix4x4> pose)
+    {
+        if (pose[0].GetDeterminant() < 0)
+        {
+            geometry.DrawMirrored();
+        }
+        else
+        {
+            geometry.Draw();
         }
     }
 
-    /// <summary>The side of a hull to cull, as the last body left the winding of front faces.</summary>
-    /// <remarks>
-    /// A hull shows its inner side. No outline shades by its facing, so instead of turning the winding round with each
-    /// mirrored body, which would switch the state twice an outline, it culls whichever side faces out.
-    /// </remarks>
-    private TriangleFace OuterSideOf(ReadOnlySpan<Matrix4x4> pose) =>
-        pose[0].GetDeterminant() < 0 == _windsAnticlockwise ? TriangleFace.Front : TriangleFace.Back;
-
-    private void SetBodyState(in DrawItem item, bool isMirrored)
+    private void SetBodyState(in DrawItem item)
     {
         SetSolidState(item);
-        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _windsAnticlockwise = isMirrored;
         gl.CullFace(TriangleFace.Back);
         Switch(EnableCap.CullFace, !item.Material.IsTwoSided);
     }

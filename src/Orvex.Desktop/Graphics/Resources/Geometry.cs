@@ -42,7 +42,8 @@ internal sealed unsafe class Geometry : IDisposable
         geometry.Declare<MeshVertex>(4, 3, OffsetOf(nameof(MeshVertex.Tint)));
         gl.EnableVertexAttribArray(BoneAttribute);
         gl.VertexAttribIPointer(BoneAttribute, 1, GLEnum.Int, (uint)sizeof(MeshVertex), (void*)OffsetOf(nameof(MeshVertex.Bone)));
-        geometry.Fill<MeshVertex>(mesh.Vertices, mesh.Indices, GLEnum.StaticDraw);
+        geometry.Fill<MeshVertex>(mesh.Vertices, [.. mesh.Indices, .. Turned(mesh.Indices)], GLEnum.StaticDraw);
+        geometry._indexCount = mesh.Indices.Length;
         return geometry;
 
         static nint OffsetOf(string field) => Marshal.OffsetOf<MeshVertex>(field);
@@ -81,6 +82,9 @@ internal sealed unsafe class Geometry : IDisposable
 
     public void Draw() => Draw(0, _indexCount);
 
+    /// <summary>Draws a mesh with each triangle wound the other way, so that a mirroring pose leaves it wound as drawn.</summary>
+    public void DrawMirrored() => Draw(_indexCount, _indexCount);
+
     public void Draw(int firstIndex, int count)
     {
         _gl.BindVertexArray(_layout);
@@ -97,6 +101,21 @@ internal sealed unsafe class Geometry : IDisposable
             _gl.DeleteBuffer(layers);
             _liveBuffers--;
         }
+    }
+
+    /// <summary>
+    /// The first two corners of each triangle swap places. The last, whose values flat inputs take, stays, and the rasteriser,
+    /// which puts every triangle's corners in one turning order, sets each up from the same corners as before.
+    /// </summary>
+    private static int[] Turned(int[] indices)
+    {
+        var turned = (int[])indices.Clone();
+        for (var i = 0; i + 2 < turned.Length; i += 3)
+        {
+            (turned[i], turned[i + 1]) = (turned[i + 1], turned[i]);
+        }
+
+        return turned;
     }
 
     private void Declare<TVertex>(uint attribute, int floats, nint offset)
