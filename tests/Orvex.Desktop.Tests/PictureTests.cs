@@ -62,6 +62,19 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
     }
 
     [WindowFact]
+    public void A_rigid_mesh_shows_where_its_object_stands_whichever_bone_its_vertices_name()
+    {
+        using var window = OpenWindow();
+        var wall = Mesh.Wall(2, 2);
+        var onSecondBone = new Mesh("On the second bone", [.. wall.Vertices.Select(vertex => vertex with { Bone = 1 })], wall.Indices);
+        Stage.Add(new SceneObject("Wall").At(-2, 0, 0).With(new MeshRenderer { Mesh = onSecondBone, SharedMaterial = Material.Lit }));
+
+        var picture = window.Capture();
+
+        Assert.NotEqual(Sky, ColorAt(picture, -2, 0));
+    }
+
+    [WindowFact]
     public void A_canvas_group_fades_a_model_along_with_the_images()
     {
         using var window = OpenWindow();

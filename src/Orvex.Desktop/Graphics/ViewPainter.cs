@@ -107,12 +107,17 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         return new Vector4(min, max.X - min.X, max.Y - min.Y) * (_target.Height / _camera.PixelSize.Y);
     }
 
-    private static ShaderFeatures ShapeOf(ReadOnlySpan<Matrix4x4> pose) =>
-        pose.Length > 1 ? ShaderFeatures.Mesh | ShaderFeatures.Skinned : ShaderFeatures.Mesh;
+    /// <summary>
+    /// A rigid mesh whose vertices all follow the first bone is placed alike by the skinned shader, which it takes too: the
+    /// scenery among the bodies then shares their program instead of switching to its own and back.
+    /// </summary>
+    private static ShaderFeatures ShapeOf(ReadOnlySpan<Matrix4x4> pose, Geometry geometry) =>
+        pose.Length > 1 || geometry.Bones <= 1 ? ShaderFeatures.Mesh | ShaderFeatures.Skinned : ShaderFeatures.Mesh;
 
     private void PaintMesh(in DrawItem item, Mesh mesh, ReadOnlySpan<Matrix4x4> pose)
     {
-        var shape = ShapeOf(pose);
+        var geometry = store.GeometryOf(mesh);
+        var shape = ShapeOf(pose, geometry);
         var look = MaterialShading.FeaturesOf(item.Material, isMesh: true);
         var isBody = item.IsSolid || (look & ShaderFeatures.Lit) != 0;
         if (isBody)
@@ -125,7 +130,6 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
         }
 
         var shadowing = _shadows is not null && item.Material.ReceivesShadows ? ShaderFeatures.Shadowed : ShaderFeatures.None;
-        var geometry = store.GeometryOf(mesh);
         Prepare(item, shape | look | shadowing).SetPose(pose);
         if (isBody && !item.IsSolid)
         {
@@ -153,8 +157,9 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
             // A hull shows its inner side.
             gl.Enable(EnableCap.CullFace);
             gl.CullFace(TriangleFace.Front);
-            Prepare(item with { Texture = null }, ShapeOf(pose) | ShaderFeatures.Outline | grey).SetPose(pose);
-            Draw(store.HullOf(item.Mesh!, item.Material.NumberOf(MaterialProperty.OutlineWidth)), pose);
+            var hull = store.HullOf(item.Mesh!, item.Material.NumberOf(MaterialProperty.OutlineWidth));
+            Prepare(item with { Texture = null }, ShapeOf(pose, hull) | ShaderFeatures.Outline | grey).SetPose(pose);
+            Draw(hull, pose);
         }
 
         _outlined.Clear();

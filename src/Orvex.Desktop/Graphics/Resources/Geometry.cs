@@ -22,6 +22,9 @@ internal sealed unsafe class Geometry : IDisposable
     /// <summary>How many vertex and index buffers exist on the card, for finding leaks.</summary>
     public static int LiveBuffers => _liveBuffers;
 
+    /// <summary>How many bones a mesh's vertices follow, counting up to the last that any of them follows.</summary>
+    public int Bones { get; private set; }
+
     private Geometry(GL gl)
     {
         _gl = gl;
@@ -44,6 +47,7 @@ internal sealed unsafe class Geometry : IDisposable
         gl.VertexAttribIPointer(BoneAttribute, 1, GLEnum.Int, (uint)sizeof(MeshVertex), (void*)OffsetOf(nameof(MeshVertex.Bone)));
         geometry.Fill<MeshVertex>(mesh.Vertices, [.. mesh.Indices, .. Turned(mesh.Indices)], GLEnum.StaticDraw);
         geometry._indexCount = mesh.Indices.Length;
+        geometry.Bones = mesh.Vertices.Length == 0 ? 0 : mesh.Vertices.Max(vertex => vertex.Bone) + 1;
         return geometry;
 
         static nint OffsetOf(string field) => Marshal.OffsetOf<MeshVertex>(field);
