@@ -86,5 +86,6 @@ public sealed class ArenaScenery
     }
 
     private static SceneObject Piece(Mesh mesh, Material material, bool castsShadow = false) =>
-        new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadow = castsShadow });
+        new SceneObject(mesh.Name)
+            .With(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadow = castsShadow, IsStill = true });
 }

@@ -13,6 +13,9 @@ public struct DrawItem
     public bool IsInterface;
     public bool IsSolid;
 
+    /// <summary>A mesh that stands where it did, as it was, in every frame.</summary>
+    public bool IsStill;
+
     /// <summary>A range of the list's poses for a mesh, and of its indices otherwise.</summary>
     public int First;
     public int Count;

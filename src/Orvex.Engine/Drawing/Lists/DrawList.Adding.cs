@@ -107,13 +107,14 @@ public sealed partial class DrawList
     /// <param name="mesh">What to draw.</param>
     /// <param name="materials">The mesh is drawn once with each.</param>
     /// <param name="pose">From the mesh's space to the world, for each bone.</param>
-    public void AddMesh(Mesh mesh, IReadOnlyList<Material> materials, ReadOnlySpan<Matrix4x4> pose)
+    /// <param name="isStill">Whether the mesh, its pose and its materials never change.</param>
+    public void AddMesh(Mesh mesh, IReadOnlyList<Material> materials, ReadOnlySpan<Matrix4x4> pose, bool isStill = false)
     {
         for (var i = 0; i < materials.Count; i++)
         {
             var item = NewItem(materials[i], texture: null);
             var isSolid = materials[i].IsSolid && Opacity >= 1;
-            _items.Add(item with { Mesh = mesh, IsSolid = isSolid, First = _poses.Count, Count = pose.Length });
+            _items.Add(item with { Mesh = mesh, IsSolid = isSolid, IsStill = isStill, First = _poses.Count, Count = pose.Length });
         }
 
         _poses.AddRange(pose);

@@ -21,13 +21,28 @@ public sealed class Material(string name, MaterialKind kind)
 
     public MaterialKind Kind { get; } = kind;
 
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get;
+        set => (field, Version) = (value, Version + 1);
+    }
 
     /// <summary>Shows the back of a lit surface too. Unlit surfaces always have two sides.</summary>
-    public bool IsTwoSided { get; set; }
+    public bool IsTwoSided
+    {
+        get;
+        set => (field, Version) = (value, Version + 1);
+    }
 
     /// <summary>For the ground: darkens where the scenery's shadows fall.</summary>
-    public bool ReceivesShadows { get; set; }
+    public bool ReceivesShadows
+    {
+        get;
+        set => (field, Version) = (value, Version + 1);
+    }
+
+    /// <summary>Counts the changes, so that a picture drawn in this material can be kept until the next.</summary>
+    public int Version { get; private set; }
 
     public Color BaseColor
     {
@@ -54,12 +69,14 @@ public sealed class Material(string name, MaterialKind kind)
     public Material Set(string property, Color color)
     {
         _colors[property] = color;
+        Version++;
         return this;
     }
 
     public Material Set(string property, float number)
     {
         _numbers[property] = number;
+        Version++;
         return this;
     }
 

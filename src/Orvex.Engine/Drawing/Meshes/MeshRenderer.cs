@@ -6,6 +6,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>For scenery that stands still: its shadow is drawn once, onto the materials that receive shadows.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>For scenery that never moves nor changes: a window may draw it once and keep the picture.</summary>
+    public bool IsStill { get; set; }
+
     public override void Draw(DrawList list)
     {
         if (Mesh is null || !list.Begin(Object, Sorting))
@@ -21,7 +24,7 @@ public sealed class MeshRenderer : Renderer
 
         if (list.IsInView(Mesh.Bounds.Transformed(toWorld)))
         {
-            list.AddMesh(Mesh, SharedMaterials, [toWorld]);
+            list.AddMesh(Mesh, SharedMaterials, [toWorld], IsStill);
         }
     }
 }
