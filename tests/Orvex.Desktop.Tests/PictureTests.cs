@@ -182,6 +182,36 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
         }
     }
 
+    [WindowFact]
+    public void Still_scenery_is_drawn_again_when_it_changes_and_hides_what_moves_behind_it()
+    {
+        using var window = OpenWindow();
+        var still = Flat("Still", Color.Red);
+        var scenery = Stage.Add(new SceneObject("Scenery")
+            .With(new MeshRenderer { Mesh = Mesh.Wall(2, 2), SharedMaterial = still, IsStill = true }));
+        var mover = Stage.Add(Board(Flat("Mover", Color.Green)).At(3, 0, 0));
+        Assert.Equal([Color.Red, Color.Green], Shown());
+
+        still.Set(MaterialProperty.FlashColor, Color.White);
+        mover.LocalPosition = new Vector3(0, 0, 1);
+        Assert.Equal([Color.White, Sky], Shown());
+
+        mover.LocalPosition = new Vector3(0, 0, -1);
+        Assert.Equal([Color.Green, Sky], Shown());
+
+        scenery.LocalPosition = new Vector3(3, 0, 0);
+        Assert.Equal([Color.Green, Color.White], Shown());
+
+        Color[] Shown()
+        {
+            var picture = window.Capture();
+            return [ColorAt(picture, 0, 0), ColorAt(picture, 3, 0)];
+        }
+
+        static Material Flat(string name, Color color) =>
+            Material.Toon(name, outline: 0).Set(MaterialProperty.FlashColor, color);
+    }
+
     private static void ShowAndDestroy(GameWindow window, Texture kept)
     {
         var dropped = new Texture("Dropped", Texture.White.Paint);

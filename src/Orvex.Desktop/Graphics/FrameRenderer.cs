@@ -9,6 +9,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GraphicsQuality _quality;
     private readonly GpuStore _store;
     private readonly SceneryShadows _shadows;
+    private readonly StillScenery _still;
     private readonly Geometry _batches;
     private readonly ViewPainter _painter;
     private readonly DrawList _frame = new();
@@ -25,7 +26,8 @@ internal sealed class FrameRenderer : IDisposable
         _store = new GpuStore(_gl, _quality);
         _shadows = new SceneryShadows(_gl, shaders, _store);
         _batches = Geometry.ForBatches(_gl);
-        _painter = new ViewPainter(_gl, shaders, _store, _batches, _quality.DrawsPerHandOver);
+        _still = new StillScenery(_gl, _store);
+        _painter = new ViewPainter(_gl, shaders, _store, _batches, _still, _quality.DrawsPerHandOver);
     }
 
     public int AssetsOnCard => _store.Count;
@@ -59,6 +61,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         _screen?.Dispose();
         _shadows.Dispose();
+        _still.Dispose();
         _batches.Dispose();
     }
 
@@ -97,12 +100,15 @@ internal sealed class FrameRenderer : IDisposable
             var sceneryShadows = _shadows.PictureOf(list.ShadowCasters[view.ShadowCasters], camera.Lighting);
             var surface = camera.Target is null ? null : _store.SurfaceOf(camera.Target);
             var target = surface?.Target ?? screenTarget!.Value;
-            if (camera.Background is not null || (surface is not null && camera.Target != previous?.Target))
+            Color? clearedTo = camera.Background is not null || (surface is not null && camera.Target != previous?.Target)
+                ? camera.Background ?? default
+                : null;
+            if (clearedTo is { } background)
             {
-                target.Clear(_gl, camera.Background ?? default);
+                target.Clear(_gl, background);
             }
 
-            _painter.Paint(list, view, target, sceneryShadows);
+            _painter.Paint(list, view, target, sceneryShadows, clearedTo);
             surface?.Resolve();
             previous = camera;
         }

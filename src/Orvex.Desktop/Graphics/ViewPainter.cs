@@ -1,7 +1,8 @@
 namespace Orvex.Desktop;
 
 /// <summary>Draws one camera's items, whose textures must be on the card already.</summary>
-internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches, int drawsPerHandOver)
+internal sealed class ViewPainter(
+    GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches, StillScenery still, int drawsPerHandOver)
 {
     private readonly HashSet<ShaderProgram> _briefed = [];
 
@@ -18,21 +19,38 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
 
     private int _drawnSinceHandOver;
 
-    public void Paint(DrawList list, in DrawView view, DrawTarget into, GpuTexture? sceneryShadows)
+    /// <param name="clearedTo">What the target was cleared to just before, if it was.</param>
+    public void Paint(DrawList list, in DrawView view, DrawTarget into, GpuTexture? sceneryShadows, Color? clearedTo)
     {
         (_list, _camera, _target, _shadows, _depthOwner) = (list, view.Camera, into, sceneryShadows, null);
         _briefed.Clear();
-        _target.Bind(gl);
-        _shadows?.Bind(TextureSlot.Shadows);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
 
         // Mirrored meshes are drawn wound the other way instead, so that the winding never switches.
         gl.FrontFace(FrontFaceDirection.CW);
         var items = list.Items[view.Items];
+        var (firstKept, lastKept) = (0, -1);
+        if (clearedTo is { } background && still.Gather(items, list.Poses, _camera, into, background, _shadows))
+        {
+            (firstKept, lastKept) = PaintStill(items);
+        }
+        else
+        {
+            _target.Bind(gl);
+            _shadows?.Bind(TextureSlot.Shadows);
+        }
+
         for (var i = 0; i < items.Length; i++)
         {
             var item = items[i];
+            if (i >= firstKept && i <= lastKept && still.Keeps(item))
+            {
+                // A solid amid the still scenery came before the rest of it, which won ties in depth; so it passes only nearer.
+                gl.DepthFunc(i < lastKept ? DepthFunction.Less : DepthFunction.Lequal);
+                continue;
+            }
+
             if (item.Texture is { } texture && !Bind(texture, TextureSlot.Surface))
             {
                 continue;
@@ -72,6 +90,48 @@ internal sealed class ViewPainter(GL gl, ShaderLibrary shaders, GpuStore store, 
             gl.Flush();
             _drawnSinceHandOver = 0;
         }
+    }
+
+    /// <summary>Starts the target with the still scenery, which is drawn again first if anything in it changed.</summary>
+    /// <returns>The first item kept in the picture, and the last.</returns>
+    private (int First, int Last) PaintStill(ReadOnlySpan<DrawItem> items)
+    {
+        var (first, last) = (0, items.Length - 1);
+        while (!still.Keeps(items[first]))
+        {
+            first++;
+        }
+
+        while (!still.Keeps(items[last]))
+        {
+            last--;
+        }
+
+        // The picture's depth buffer is cleared with it, and the target's is replaced by it.
+        var owner = items[first].Sorting with { Rank = 0 };
+        if (!still.IsDrawn)
+        {
+            var target = _target;
+            (_target, _depthOwner) = (still.Begin(), owner);
+            _shadows?.Bind(TextureSlot.Shadows);
+            foreach (ref readonly var item in items[first..(last + 1)])
+            {
+                if (still.Keeps(item) && (item.Texture is not { } texture || Bind(texture, TextureSlot.Surface)))
+                {
+                    PaintMesh(item, item.Mesh!, _list.Poses.Slice(item.First, item.Count));
+                }
+            }
+
+            PaintOutlines();
+            still.Finish();
+            _target = target;
+        }
+
+        still.CopyTo(_target);
+        _target.Bind(gl);
+        _shadows?.Bind(TextureSlot.Shadows);
+        _depthOwner = owner;
+        return (first, last);
     }
 
     private static float IsTopDown(Texture? texture) => texture is RenderTexture ? 0 : 1;

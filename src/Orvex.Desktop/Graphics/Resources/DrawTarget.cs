@@ -1,7 +1,7 @@
 namespace Orvex.Desktop;
 
-/// <summary>A framebuffer, 0 for the window's own, and its size in device pixels.</summary>
-internal readonly record struct DrawTarget(uint Framebuffer, int Width, int Height)
+/// <summary>A framebuffer, 0 for the window's own, its size in device pixels, and its samples a pixel if it has several.</summary>
+internal readonly record struct DrawTarget(uint Framebuffer, int Width, int Height, int Samples = 0)
 {
     public void Bind(GL gl)
     {

@@ -45,6 +45,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>When the texture was last looked for, in the store's sweeps.</summary>
     public int LastSought { get; set; }
 
+    /// <summary>Counts the sendings of rows, so that a picture drawn from this one can tell when it changed.</summary>
+    public int Writes { get; private set; }
+
     /// <summary>Whether the picture is quick enough to paint again that the card need not keep it while it goes unused.</summary>
     public bool CanBeRepainted { get; set; }
 
@@ -66,6 +69,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void WriteRows(Pixels pixels, int top, int bottom)
     {
         (top, bottom) = (Math.Clamp(top, 0, Height), Math.Clamp(bottom, 0, Height));
+        Writes++;
         Bind(TextureSlot.Surface);
         fixed (byte* rows = pixels.Rgba.AsSpan((top * Width * 4)..(bottom * Width * 4)))
         {

@@ -7,11 +7,13 @@ internal sealed unsafe class RenderSurface : IDisposable
     private readonly List<uint> _workBuffers = [];
     private readonly uint _pictureFrame;
     private readonly uint _drawingFrame;
+    private readonly int _samples;
 
-    public RenderSurface(GL gl, GpuTexture picture, int samples)
+    public RenderSurface(GL gl, GpuTexture picture, int samples, GLEnum depthFormat = GLEnum.DepthComponent24)
     {
         _gl = gl;
         Picture = picture;
+        _samples = samples;
         _pictureFrame = _drawingFrame = _gl.GenFramebuffer();
         _gl.BindFramebuffer(GLEnum.Framebuffer, _pictureFrame);
         _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Handle, 0);
@@ -25,25 +27,29 @@ internal sealed unsafe class RenderSurface : IDisposable
             AttachWorkBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         }
 
-        AttachWorkBuffer(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
+        AttachWorkBuffer(GLEnum.DepthAttachment, depthFormat, samples);
     }
 
     public GpuTexture Picture { get; }
 
-    public DrawTarget Target => new(_drawingFrame, Picture.Width, Picture.Height);
+    public DrawTarget Target => new(_drawingFrame, Picture.Width, Picture.Height, _samples);
 
     /// <summary>Makes what was drawn readable as <see cref="Picture"/>.</summary>
     public void Resolve()
     {
         if (_drawingFrame != _pictureFrame)
         {
-            Blit(_drawingFrame, _pictureFrame);
+            Blit(_drawingFrame, _pictureFrame, ClearBufferMask.ColorBufferBit);
         }
 
         Picture.RefreshMipmaps();
     }
 
-    public void CopyToWindow() => Blit(_pictureFrame, 0);
+    public void CopyToWindow() => Blit(_pictureFrame, 0, ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Copies what was drawn, depth and all, onto a target of the same size and samples.</summary>
+    public void CopyTo(DrawTarget target) =>
+        Blit(_drawingFrame, target.Framebuffer, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
     public Pixels Read()
     {
@@ -81,13 +87,13 @@ internal sealed unsafe class RenderSurface : IDisposable
         Picture.Dispose();
     }
 
-    private void Blit(uint from, uint to)
+    private void Blit(uint from, uint to, ClearBufferMask buffers)
     {
         var (width, height) = (Picture.Width, Picture.Height);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers, GLEnum.Nearest);
     }
 
     private void AttachWorkBuffer(GLEnum attachment, GLEnum format, int samples)

@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Orvex.Desktop;
+
+/// <summary>
+/// A view's still scenery as drawn on its cleared target, in colour and depth, which later frames start from while nothing that
+/// it shows changes. Solids hide one another by depth alone, so the rest lands on it as it would have among the scenery.
+/// </summary>
+internal sealed class StillScenery(GL gl, GpuStore store) : IDisposable
+{
+    private readonly List<Piece> _pieces = [];
+    private Setting _setting;
+    private Piece[] _drawnPieces = [];
+    private Setting? _drawnSetting;
+    private RenderSurface? _surface;
+
+    /// <summary>Whether the picture shows what <see cref="Gather"/> found.</summary>
+    public bool IsDrawn => _setting == _drawnSetting && CollectionsMarshal.AsSpan(_pieces).SequenceEqual(_drawnPieces);
+
+    /// <summary>Whether an item belongs in the picture: it never changes, and neither does its look with time.</summary>
+    public bool Keeps(in DrawItem item) =>
+        item is { IsStill: true, IsSolid: true, IsInterface: false, Mask: null, Clip: null }
+        && item.Material.Kind is MaterialKind.Toon or MaterialKind.GreyScale
+        && (item.Texture is null || (item.Texture is not RenderTexture && store.LayerOf(item.Texture) is null));
+
+    /// <summary>Finds the items of a view that belong in the picture; false if none do.</summary>
+    public bool Gather(
+        ReadOnlySpan<DrawItem> items, ReadOnlySpan<Matrix4x4> poses, Camera camera, DrawTarget target, Color background,
+        GpuTexture? shadows)
+    {
+        _pieces.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (Keeps(item))
+            {
+                var texture = item.Texture is null ? null : store.Find(item.Texture);
+                _pieces.Add(new Piece(
+                    item.Mesh!, item.Mesh!.Version, item.Material, item.Material.Version, texture, texture?.Writes ?? 0,
+                    poses[item.First], item.Opacity));
+            }
+        }
+
+        if (_pieces.Count == 0)
+        {
+            Dispose();
+            return false;
+        }
+
+        _setting = new Setting(camera.WorldToView, camera.Projection, camera.Lighting, background, shadows, target);
+        return true;
+    }
+
+    /// <summary>Where to draw the pieces that were found: the picture, cleared as the view's target was.</summary>
+    public DrawTarget Begin()
+    {
+        var like = _setting.Target;
+        if (_surface?.Target is not { } target || target with { Framebuffer = like.Framebuffer } != like)
+        {
+            _surface?.Dispose();
+            var picture = new GpuTexture(gl, like.Width, like.Height, TextureMinFilter.Linear);
+            _surface = new RenderSurface(gl, picture, like.Samples, DepthFormatOf(like));
+        }
+
+        _surface.Target.Clear(gl, _setting.Background);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        return _surface.Target;
+    }
+
+    /// <summary>Notes that the picture now shows the pieces that were found.</summary>
+    public void Finish() => (_drawnPieces, _drawnSetting) = ([.. _pieces], _setting);
+
+    public void CopyTo(DrawTarget target) => _surface!.CopyTo(target);
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        (_surface, _drawnPieces, _drawnSetting) = (null, [], null);
+    }
+
+    /// <summary>The format that the target keeps depth in, which a copy of depth must share.</summary>
+    private GLEnum DepthFormatOf(DrawTarget target)
+    {
+        var depth = target.Framebuffer == 0 ? GLEnum.Depth : GLEnum.DepthAttachment;
+        gl.BindFramebuffer(GLEnum.Framebuffer, target.Framebuffer);
+        gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, depth, GLEnum.FramebufferAttachmentDepthSize, out int bits);
+        gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, depth, GLEnum.FramebufferAttachmentComponentType, out int type);
+        return (bits, (GLEnum)type) switch
+        {
+            (32, GLEnum.Float) => GLEnum.DepthComponent32f,
+            (32, _) => GLEnum.DepthComponent32,
+            (16, _) => GLEnum.DepthComponent16,
+            _ => GLEnum.DepthComponent24,
+        };
+    }
+
+    private readonly record struct Piece(
+        Mesh Mesh, int MeshVersion, Material Material, int MaterialVersion, GpuTexture? Texture, int TextureWrites,
+        Matrix4x4 Pose, float Opacity);
+
+    private readonly record struct Setting(
+        Matrix4x4 WorldToView, Matrix4x4 Projection, Lighting Lighting, Color Background, GpuTexture? Shadows,
+        DrawTarget Target);
+}
