@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Orvex.Desktop;
 
 /// <summary>
-/// A view's still scenery as drawn on its cleared target, in colour and depth, which later frames start from while nothing that
-/// it shows changes. Solids hide one another by depth alone, so the rest lands on it as it would have among the scenery.
+/// A view's still scenery as it was drawn first on its cleared target, in colour and depth, which later frames start from while
+/// nothing that it shows changes. Solids hide one another by depth alone, so the rest lands on it as it would among the scenery.
 /// </summary>
 internal sealed class StillScenery(GL gl, GpuStore store) : IDisposable
 {
@@ -50,25 +50,20 @@ internal sealed class StillScenery(GL gl, GpuStore store) : IDisposable
         return true;
     }
 
-    /// <summary>Where to draw the pieces that were found: the picture, cleared as the view's target was.</summary>
-    public DrawTarget Begin()
+    /// <summary>Keeps what the target shows, once the pieces that were found are drawn on it.</summary>
+    public void Keep()
     {
-        var like = _setting.Target;
-        if (_surface?.Target is not { } target || target with { Framebuffer = like.Framebuffer } != like)
+        var target = _setting.Target;
+        if (_surface?.Target is not { } kept || kept with { Framebuffer = target.Framebuffer } != target)
         {
             _surface?.Dispose();
-            var picture = new GpuTexture(gl, like.Width, like.Height, TextureMinFilter.Linear);
-            _surface = new RenderSurface(gl, picture, like.Samples, DepthFormatOf(like));
+            var picture = new GpuTexture(gl, target.Width, target.Height, TextureMinFilter.Linear);
+            _surface = new RenderSurface(gl, picture, target.Samples, DepthFormatOf(target));
         }
 
-        _surface.Target.Clear(gl, _setting.Background);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        return _surface.Target;
+        _surface.CopyFrom(target);
+        (_drawnPieces, _drawnSetting) = ([.. _pieces], _setting);
     }
-
-    /// <summary>Notes that the picture now shows the pieces that were found.</summary>
-    public void Finish() => (_drawnPieces, _drawnSetting) = ([.. _pieces], _setting);
 
     public void CopyTo(DrawTarget target) => _surface!.CopyTo(target);
 

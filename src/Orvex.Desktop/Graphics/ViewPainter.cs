@@ -92,7 +92,7 @@ internal sealed class ViewPainter(
         }
     }
 
-    /// <summary>Starts the target with the still scenery, which is drawn again first if anything in it changed.</summary>
+    /// <summary>Starts the target with the still scenery, which is drawn on it again if anything in it changed.</summary>
     /// <returns>The first item kept in the picture, and the last.</returns>
     private (int First, int Last) PaintStill(ReadOnlySpan<DrawItem> items)
     {
@@ -107,13 +107,18 @@ internal sealed class ViewPainter(
             last--;
         }
 
-        // The picture's depth buffer is cleared with it, and the target's is replaced by it.
-        var owner = items[first].Sorting with { Rank = 0 };
-        if (!still.IsDrawn)
+        var isDrawn = still.IsDrawn;
+        if (isDrawn)
         {
-            var target = _target;
-            (_target, _depthOwner) = (still.Begin(), owner);
-            _shadows?.Bind(TextureSlot.Shadows);
+            still.CopyTo(_target);
+        }
+
+        _target.Bind(gl);
+        _shadows?.Bind(TextureSlot.Shadows);
+        if (!isDrawn)
+        {
+            // Drawn on the target itself, the scenery is kept as the target would show it, to the last rounding.
+            SetSolidState(items[first]);
             foreach (ref readonly var item in items[first..(last + 1)])
             {
                 if (still.Keeps(item) && (item.Texture is not { } texture || Bind(texture, TextureSlot.Surface)))
@@ -123,14 +128,12 @@ internal sealed class ViewPainter(
             }
 
             PaintOutlines();
-            still.Finish();
-            _target = target;
+            still.Keep();
+            _target.Bind(gl);
         }
 
-        still.CopyTo(_target);
-        _target.Bind(gl);
-        _shadows?.Bind(TextureSlot.Shadows);
-        _depthOwner = owner;
+        // Either way the depth buffer holds the scenery alone, as if the first solid had cleared it.
+        _depthOwner = items[first].Sorting with { Rank = 0 };
         return (first, last);
     }
 

@@ -3,6 +3,8 @@ namespace Orvex.Desktop;
 /// <summary>An off-screen picture to draw into, with depth and, when asked, several samples a pixel.</summary>
 internal sealed unsafe class RenderSurface : IDisposable
 {
+    private const ClearBufferMask ColorAndDepth = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+
     private readonly GL _gl;
     private readonly List<uint> _workBuffers = [];
     private readonly uint _pictureFrame;
@@ -48,8 +50,10 @@ internal sealed unsafe class RenderSurface : IDisposable
     public void CopyToWindow() => Blit(_pictureFrame, 0, ClearBufferMask.ColorBufferBit);
 
     /// <summary>Copies what was drawn, depth and all, onto a target of the same size and samples.</summary>
-    public void CopyTo(DrawTarget target) =>
-        Blit(_drawingFrame, target.Framebuffer, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    public void CopyTo(DrawTarget target) => Blit(_drawingFrame, target.Framebuffer, ColorAndDepth);
+
+    /// <summary>Takes what was drawn on a target of the same size and samples, depth and all.</summary>
+    public void CopyFrom(DrawTarget target) => Blit(target.Framebuffer, _drawingFrame, ColorAndDepth);
 
     public Pixels Read()
     {
