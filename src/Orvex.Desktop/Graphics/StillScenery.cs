@@ -13,6 +13,7 @@ internal sealed class StillScenery(GL gl, GpuStore store) : IDisposable
     private Piece[] _drawnPieces = [];
     private Setting? _drawnSetting;
     private RenderSurface? _surface;
+    private GLEnum _depthFormat;
 
     /// <summary>Whether the picture shows what <see cref="Gather"/> found.</summary>
     public bool IsDrawn => _setting == _drawnSetting && CollectionsMarshal.AsSpan(_pieces).SequenceEqual(_drawnPieces);
@@ -54,11 +55,13 @@ internal sealed class StillScenery(GL gl, GpuStore store) : IDisposable
     public void Keep()
     {
         var target = _setting.Target;
-        if (_surface?.Target is not { } kept || kept with { Framebuffer = target.Framebuffer } != target)
+        var depthFormat = DepthFormatOf(target);
+        if (_surface?.Target is not { } kept || kept with { Framebuffer = target.Framebuffer } != target
+            || depthFormat != _depthFormat)
         {
             _surface?.Dispose();
             var picture = new GpuTexture(gl, target.Width, target.Height, TextureMinFilter.Linear);
-            _surface = new RenderSurface(gl, picture, target.Samples, DepthFormatOf(target));
+            (_surface, _depthFormat) = (new RenderSurface(gl, picture, target.Samples, depthFormat), depthFormat);
         }
 
         _surface.CopyFrom(target);
@@ -73,18 +76,33 @@ internal sealed class StillScenery(GL gl, GpuStore store) : IDisposable
         (_surface, _drawnPieces, _drawnSetting) = (null, [], null);
     }
 
-    /// <summary>The format that the target keeps depth in, which a copy of depth must share.</summary>
+    /// <summary>The format that the target keeps depth in, stencil and all, which a copy of depth must share.</summary>
     private GLEnum DepthFormatOf(DrawTarget target)
     {
-        var depth = target.Framebuffer == 0 ? GLEnum.Depth : GLEnum.DepthAttachment;
+        var (depth, stencil) = target.Framebuffer == 0
+            ? (GLEnum.Depth, GLEnum.Stencil)
+            : (GLEnum.DepthAttachment, GLEnum.StencilAttachment);
         gl.BindFramebuffer(GLEnum.Framebuffer, target.Framebuffer);
         gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, depth, GLEnum.FramebufferAttachmentDepthSize, out int bits);
         gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, depth, GLEnum.FramebufferAttachmentComponentType, out int type);
-        return (bits, (GLEnum)type) switch
+
+        // Sizes of an attachment that is not there cannot be asked for.
+        gl.GetFramebufferAttachmentParameter(
+            GLEnum.Framebuffer, stencil, GLEnum.FramebufferAttachmentObjectType, out int stencilKind);
+        var stencilBits = 0;
+        if ((GLEnum)stencilKind != GLEnum.None)
         {
-            (32, GLEnum.Float) => GLEnum.DepthComponent32f,
-            (32, _) => GLEnum.DepthComponent32,
-            (16, _) => GLEnum.DepthComponent16,
+            gl.GetFramebufferAttachmentParameter(
+                GLEnum.Framebuffer, stencil, GLEnum.FramebufferAttachmentStencilSize, out stencilBits);
+        }
+
+        return (bits, (GLEnum)type, stencilBits > 0) switch
+        {
+            (32, GLEnum.Float, true) => GLEnum.Depth32fStencil8,
+            (_, _, true) => GLEnum.Depth24Stencil8,
+            (32, GLEnum.Float, _) => GLEnum.DepthComponent32f,
+            (32, _, _) => GLEnum.DepthComponent32,
+            (16, _, _) => GLEnum.DepthComponent16,
             _ => GLEnum.DepthComponent24,
         };
     }

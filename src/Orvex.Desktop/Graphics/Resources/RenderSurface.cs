@@ -29,7 +29,8 @@ internal sealed unsafe class RenderSurface : IDisposable
             AttachWorkBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         }
 
-        AttachWorkBuffer(GLEnum.DepthAttachment, depthFormat, samples);
+        var holdsStencil = depthFormat is GLEnum.Depth24Stencil8 or GLEnum.Depth32fStencil8;
+        AttachWorkBuffer(holdsStencil ? GLEnum.DepthStencilAttachment : GLEnum.DepthAttachment, depthFormat, samples);
     }
 
     public GpuTexture Picture { get; }
