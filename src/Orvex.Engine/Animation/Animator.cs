@@ -34,7 +34,10 @@ public sealed class Animator : Playback
     /// <summary>Its length and speed leave <see cref="Speed"/> out, so they stay finite in a frozen animator.</summary>
     public AnimatorState Current => _current ?? States[0];
 
-    /// <summary>Time in the current state, in lengths of its clip; it goes on past 1.</summary>
+    /// <summary>
+    /// Time in the current state, in lengths of its clip; it goes on past 1. Without routes it stops once the state moves
+    /// nothing and the pose before it has faded.
+    /// </summary>
     public float Progress => _current is null ? 0 : _playhead.Laps + _playhead.Time / _current.Clip.Length;
 
     public Animator State(Clip clip, string? then = null, float speed = 1) => State(clip.Name, clip, then, speed);
@@ -145,6 +148,9 @@ public sealed class Animator : Playback
     protected override void OnCopied(Component original, TreeCopy copy) =>
         _playhead.Inherit(((Animator)original)._playhead, copy);
 
+    // Without routes nothing but a call to play another state moves it on, and that call wakes it.
+    internal override bool IsIdle => Routes.Count == 0 && _current is { Then: null } && _playhead.IsStill;
+
     internal override void Advance(float seconds)
     {
         if (_current is null)
@@ -214,6 +220,7 @@ public sealed class Animator : Playback
     {
         _current = state;
         _playhead.Start(state.Clip, fade);
+        Wake();
     }
 
     private int IndexOf(string state)

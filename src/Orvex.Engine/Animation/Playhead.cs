@@ -8,6 +8,7 @@ internal sealed class Playhead
     private readonly List<Joint> _joints = [];
     private readonly List<PoseBinding> _bindings = [];
     private bool _isBound;
+    private bool _hasSettled;
     private int _nextCue;
     private int _interruptions;
     private float _fadeLength;
@@ -20,9 +21,15 @@ internal sealed class Playhead
 
     public int Laps { get; private set; }
 
+    /// <summary>
+    /// Its clip moves nothing and runs no events, and the pose before it has faded out: an advance changes nothing but the
+    /// time.
+    /// </summary>
+    public bool IsStill => _hasSettled && Clip is { PoseTracks.Count: 0, ValueTracks.Count: 0, Cues.Count: 0 };
+
     public void Start(Clip? clip, float fade = 0)
     {
-        (Clip, Time, Laps, _nextCue, _isBound) = (clip, 0, 0, 0, false);
+        (Clip, Time, Laps, _nextCue, _isBound, _hasSettled) = (clip, 0, 0, 0, false, false);
         (_fadeLength, _fadeTime) = (fade, 0);
         Interrupt();
         foreach (var joint in _joints)
@@ -106,6 +113,8 @@ internal sealed class Playhead
         {
             joint.Show(weight);
         }
+
+        _hasSettled = weight >= 1;
     }
 
     private void Bind(Clip clip)

@@ -65,6 +65,28 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void An_animator_without_routes_rests_after_its_fade_and_plays_again_when_told()
+    {
+        var hand = new SceneObject("Hand").At(0, 1, 0);
+        var flasher = Stage.Add(new SceneObject("Flasher").Holding(hand).Add(new Animator { Fade = 0.2f }
+            .State("Empty")
+            .State(Clip.Once("Flash", 0.5f).MoveY(hand, 1), then: "Empty")));
+
+        for (var round = 0; round < 2; round++)
+        {
+            flasher.Play("Flash");
+            Host.Run(0.3f);
+            Assert.Equal(2, hand.LocalPosition.Y);
+
+            Host.Run(0.3f);
+            Assert.InRange(hand.LocalPosition.Y, 1.01f, 1.99f);
+            Host.Run(1);
+            Assert.Equal(1, hand.LocalPosition.Y);
+            Assert.True(flasher.IsIn("Empty"));
+        }
+    }
+
+    [Fact]
     public void A_state_fades_back_to_the_rest_pose()
     {
         _animator.Fade = 0.2f;

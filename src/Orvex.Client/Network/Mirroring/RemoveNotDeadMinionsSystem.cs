@@ -8,31 +8,32 @@ public sealed class RemoveNotDeadMinionsSystem(World world) : EntitySystem(world
 
     private readonly Query _snapshots = world.Query<MinionSnapshot>();
     private readonly Query _shownMinions = world.Query<MinionData, EntityDatabase, SceneObject>();
-    private readonly HashSet<byte> _reported = [];
-    private Dictionary<byte, long> _snapshotTimers = [];
-    private Dictionary<byte, long> _nextTimers = [];
+    // By index, of which there are 256: a step looks each minion up, and that is cheaper in arrays than in sets.
+    private readonly bool[] _reported = new bool[byte.MaxValue + 1];
+    private long?[] _snapshotTimers = new long?[byte.MaxValue + 1];
+    private long?[] _nextTimers = new long?[byte.MaxValue + 1];
 
     protected override bool HasWork => World.Any<BattleInstance>();
 
     protected override void OnUpdate()
     {
-        _reported.Clear();
+        Array.Clear(_reported);
         foreach (var entity in _snapshots)
         {
-            _reported.Add(World.Get<MinionSnapshot>(entity).Key);
+            _reported[World.Get<MinionSnapshot>(entity).Key] = true;
         }
 
         var timer = World.Singleton<BattleInstance>().timer;
-        _nextTimers.Clear();
+        Array.Clear(_nextTimers);
         foreach (var entity in _shownMinions)
         {
             var index = World.Get<EntityDatabase>(entity).index;
-            if (_reported.Contains(index))
+            if (_reported[index])
             {
                 continue;
             }
 
-            var missedAt = _snapshotTimers.GetValueOrDefault(index, timer);
+            var missedAt = _snapshotTimers[index] ?? timer;
             if (missedAt - timer <= minionDataExpireTime)
             {
                 _nextTimers[index] = missedAt;
