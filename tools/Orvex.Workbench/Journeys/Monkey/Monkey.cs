@@ -158,8 +158,9 @@ internal sealed class Monkey(Player player)
                     break;
                 }
             }
-            else if ((Reachable("UpPanel/HomeButton") ?? Reachable("UpPanel/BackButton")) is { } way)
+            else if ((Reachable("UpPanel/HomeButton") ?? Reachable("UpPanel/BackButton") ?? Reachable("Name/Enter")) is { } way)
             {
+                // The name window ignores the back key, as a newcomer's first one must: a player confirms the name shown.
                 player.Click(way);
             }
             else
