@@ -160,7 +160,7 @@ internal sealed class Monkey(Player player)
             }
             else if ((Reachable("UpPanel/HomeButton") ?? Reachable("UpPanel/BackButton") ?? Reachable("Name/Enter")) is { } way)
             {
-                // The name window ignores the back key, as a newcomer's first one must: a player confirms the name shown.
+                // The name window ignores the back key: a player leaves it by confirming the name shown.
                 player.Click(way);
             }
             else
