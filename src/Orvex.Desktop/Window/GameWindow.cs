@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, GraphicsQuality? quality = null)
     {
         NativeHeap.KeepFreedMemory();
+        PaintingThreads.LeaveCoresForTheGame();
         OpenDisplay();
         Handle = CreateWindow(width, height);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
