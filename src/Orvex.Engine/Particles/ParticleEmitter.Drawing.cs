@@ -14,33 +14,36 @@ public sealed partial class ParticleEmitter
         }
 
         list.Use(Style.Material, Style.Texture);
-        var (camera, here, unit) = (list.Camera, Object.Position, Size * MathF.Abs(Object.Scale.Y));
-        var eye = new Eye(camera);
-        var isFlat = Object.Layer == Layers.Interface;
-        var liesDown = Style.Facing == ParticleFacing.Ground && !isFlat;
-        var (right, up) = liesDown ? (Vector3.UnitX, Vector3.UnitZ) : (camera.Object.Right, camera.Object.Up);
-        var end = Style.EndColor * StartColor;
-        var particles = CollectionsMarshal.AsSpan(_particles);
-        var corners = list.Quads(particles.Length);
+        list.AddParticles(this, _particles.Count, new Sight(this, list.Camera));
+    }
+
+    /// <summary>
+    /// Writes the quads of the particles, as many as there were when they were added. It reads nothing but the particles, the
+    /// style and the sight, so that the emitters of a frame can fill theirs side by side.
+    /// </summary>
+    internal void FillQuads(Span<BatchVertex> corners, in Sight sight)
+    {
+        var (right, up, unit) = (sight.Right, sight.Up, sight.Unit);
+        var particles = CollectionsMarshal.AsSpan(_particles)[..(corners.Length / 4)];
         for (var i = 0; i < particles.Length; i++)
         {
             ref readonly var particle = ref particles[i];
             var share = particle.Age / particle.Life;
             var half = particle.Size * Style.SizeOverLife.At(share) * unit / 2;
             var top = TopOf(particle, right, up);
-            var centre = (Style.StaysBehind ? particle.Origin : here) + particle.Offset * unit;
-            if (!isFlat)
+            var centre = (Style.StaysBehind ? particle.Origin : sight.Here) + particle.Offset * unit;
+            if (!sight.IsFlat)
             {
-                centre += liesDown
+                centre += sight.LiesDown
                     ? Vector3.UnitY * HeightAboveGround
-                    : eye.Clearance(centre, half, particle.Offset.Y * unit);
+                    : sight.Eye.Clearance(centre, half, particle.Offset.Y * unit);
             }
 
             // Most particles do not flutter, and the cosine of 0 is exactly 1.
             var width = particle.Flutter == 0 ? half : half * MathF.Cos(particle.Flutter * particle.Age * MathF.Tau);
             var across = (right * top.Y - up * top.X) * width;
             var along = (right * top.X + up * top.Y) * (half * Style.Stretch);
-            var color = ColorOf(particle, share, end);
+            var color = ColorOf(particle, share, sight.End);
             var (first, last) = FrameOf(particle, share);
             var quad = corners.Slice(i * 4, 4);
             quad[0] = new BatchVertex(centre - across - along, first, color);
@@ -79,8 +82,33 @@ public sealed partial class ParticleEmitter
         return (first, first + size);
     }
 
+    /// <summary>What the particles need of their emitter's place and of the camera, taken once for all of them.</summary>
+    internal readonly struct Sight
+    {
+        public readonly Vector3 Here;
+        public readonly float Unit;
+        public readonly Eye Eye;
+        public readonly bool IsFlat;
+        public readonly bool LiesDown;
+        public readonly Vector3 Right;
+        public readonly Vector3 Up;
+
+        /// <summary>The style's end colour, tinted as the emitter starts its particles.</summary>
+        public readonly Color? End;
+
+        public Sight(ParticleEmitter emitter, Camera camera)
+        {
+            var source = emitter.Object;
+            (Here, Unit, Eye) = (source.Position, emitter.Size * MathF.Abs(source.Scale.Y), new Eye(camera));
+            IsFlat = source.Layer == Layers.Interface;
+            LiesDown = emitter.Style.Facing == ParticleFacing.Ground && !IsFlat;
+            (Right, Up) = LiesDown ? (Vector3.UnitX, Vector3.UnitZ) : (camera.Object.Right, camera.Object.Up);
+            End = emitter.Style.EndColor * emitter.StartColor;
+        }
+    }
+
     /// <summary>What the particles need of the camera, taken once for all of them.</summary>
-    private readonly struct Eye(Camera camera)
+    internal readonly struct Eye(Camera camera)
     {
         private readonly Vector3 _place = camera.Object.Position;
         private readonly Vector3 _forward = camera.Object.Forward;

@@ -87,6 +87,29 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
+    public void Emitters_too_many_to_write_one_by_one_each_fill_their_own_quads()
+    {
+        const int Emitters = 30, Each = 100;
+        Stage.Add(new SceneObject("Camera").At(0, 0, -100).With(new Camera()));
+        for (var x = 1; x <= Emitters; x++)
+        {
+            Stage.Add(Emitter(new(Texture.White) { Duration = 1, Burst = Each, Size = 0.01f }).At(x, 0, 0));
+        }
+
+        Host.Step();
+        var list = new DrawList();
+        list.CollectFrame();
+
+        var places = list.Vertices.ToArray().Select(corner => corner.Position.X).ToArray();
+        Assert.All(places, x => Assert.InRange(Math.Abs(x - MathF.Round(x)), 0, 0.05f));
+        Assert.Equal(Enumerable.Range(1, Emitters), places.CountBy(MathF.Round).OrderBy(group => group.Key).Select(group =>
+        {
+            Assert.Equal(Each * 4, group.Value);
+            return (int)group.Key;
+        }));
+    }
+
+    [Fact]
     public void A_steady_stream_with_a_trail_allocates_nothing()
     {
         var trail = new Trail();

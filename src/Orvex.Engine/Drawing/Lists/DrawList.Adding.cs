@@ -91,6 +91,13 @@ public sealed partial class DrawList
     }
 
     /// <summary>Room for the corners of a number of quads, four each going round its quad, for the caller to fill in place.</summary>
+    /// <summary>Adds the emitter's particles as quads, which are written once the view is collected.</summary>
+    internal void AddParticles(ParticleEmitter emitter, int count, in ParticleEmitter.Sight sight)
+    {
+        _particleQuads.Add(new ParticleQuads(emitter, _vertices.Count, count, sight));
+        Quads(count);
+    }
+
     public Span<BatchVertex> Quads(int count)
     {
         var indices = AddIndices(count * QuadOrder.Length);

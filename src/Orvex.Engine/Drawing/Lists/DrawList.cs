@@ -16,6 +16,7 @@ public sealed partial class DrawList
     private readonly List<DrawItem> _unsorted = [];
     private readonly List<DrawOrder> _order = [];
     private readonly List<IDrawable> _unowned = [];
+    private readonly List<ParticleQuads> _particleQuads = [];
     private Matrix4x4 _worldToView;
 
     /// <summary>The camera whose view is being filled.</summary>
@@ -55,6 +56,7 @@ public sealed partial class DrawList
         _indices.Clear();
         _poses.Clear();
         _shadowCasters.Clear();
+        _particleQuads.Clear();
 
         // Left as they are, these would keep the last thing drawn, and its whole scene, from being collected.
         Source = null!;
@@ -95,6 +97,7 @@ public sealed partial class DrawList
             DrawSafely(drawable);
         }
 
+        FillParticleQuads();
         PutInOrder(firstItem);
         JoinBatches(firstItem);
         _views.Add(new DrawView(camera, firstItem.._items.Count, firstCaster.._shadowCasters.Count));
