@@ -9,11 +9,13 @@ public static partial class SkillEffects
     {
         var cue = new EffectCue(nameof(FireAura));
         var radius = cue.Radius;
-        var flames = Fx.Fire(size: 2.3f);
+        var flames = Fx.Fire(size: 2.6f);
         foreach (var layer in flames.Object.GetAllInChildren<ParticleEmitter>())
         {
-            // Particles on a ring head outwards, and these should only rise.
-            layer.Over(ParticleShape.Ring, new(radius * 0.94f), rate: 60).Style = layer.Style with { Speed = 0, Gravity = -3 };
+            // Particles on a ring head outwards, and these should only rise. Forty broad flames a second close the ring; the fire's
+            // sparks, which live twice as long, need fewer.
+            var rate = layer.Style.Texture == ParticleArt.Dot ? 20 : 40;
+            layer.Over(ParticleShape.Ring, new(radius * 0.94f), rate).Style = layer.Style with { Speed = 0, Gravity = -3 };
         }
 
         flames.Holding(Fx.Motes(Dawn, 2.6f).Over(ParticleShape.Disc, new(radius * 0.9f), rate: 26));
