@@ -183,10 +183,14 @@ internal sealed class Pupil(Player player)
             return false;
         }
 
-        var point = player.PlaceOf("Guide/Pointer");
-        var target = Pointers.ClickTargetAt(point);
-        player.Check(target is not null, "the hand points at something that can be clicked");
-        var stop = $"{_chapter}-{target.Name}";
+        // A scene that has just come in fades in under a veil that takes no clicks.
+        var (point, target) = (Vector2.Zero, (SceneObject?)null);
+        player.WaitUntil(() =>
+        {
+            point = player.PlaceOf("Guide/Pointer");
+            return (target = Pointers.ClickTargetAt(point)) is not null;
+        }, within: 3, "the hand to point at something that can be clicked");
+        var stop = $"{_chapter}-{target!.Name}";
         Picture(stop);
         player.ClickAt(point);
         Clicked?.Invoke(stop);
