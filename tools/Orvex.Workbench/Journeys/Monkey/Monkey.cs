@@ -147,6 +147,11 @@ internal sealed class Monkey(Player player)
             {
                 Restart();
             }
+            else if (player.Shows("DebugOverlay/View"))
+            {
+                // The console lies over the lower left of every screen, until its key is struck again.
+                player.Strike(Key.Q, pause: 0.5f);
+            }
             else if (IsInBattle() || player.Profile.TutorialBattles < TutorialBattles)
             {
                 // Battles and lessons are left as a newcomer leaves them: by doing what the hand and the texts say.
