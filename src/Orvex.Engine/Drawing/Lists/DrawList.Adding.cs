@@ -90,7 +90,6 @@ public sealed partial class DrawList
         _vertices.AddRange(corners);
     }
 
-    /// <summary>Room for the corners of a number of quads, four each going round its quad, for the caller to fill in place.</summary>
     /// <summary>Adds the emitter's particles as quads, which are written once the view is collected.</summary>
     internal void AddParticles(ParticleEmitter emitter, int count, in ParticleEmitter.Sight sight)
     {
@@ -98,6 +97,7 @@ public sealed partial class DrawList
         Quads(count);
     }
 
+    /// <summary>Room for the corners of a number of quads, four each going round its quad, for the caller to fill in place.</summary>
     public Span<BatchVertex> Quads(int count)
     {
         var indices = AddIndices(count * QuadOrder.Length);
