@@ -62,6 +62,36 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
     }
 
     [WindowFact]
+    public void A_crowd_whose_outlines_are_drawn_apart_looks_as_it_does_with_them_drawn_after_the_bodies()
+    {
+        // Rows of bodies that overlap, some mirrored, some turned away, before still scenery that hides some of them.
+        var toon = new Material("Outlined", MaterialKind.Toon).Set(MaterialProperty.OutlineWidth, 0.08f);
+        for (var i = 0; i < 80; i++)
+        {
+            var body = Stage.Add(Board(toon).At(i % 10 - 4.5f, i / 10 * 0.5f - 1.8f, i % 3 * 0.3f).Scaled(0.45f));
+            body.LocalScale *= new Vector3(i % 4 == 0 ? -1 : 1, 1, 1);
+            body.LocalRotation = Quaternion.CreateFromYawPitchRoll(i * 0.4f, 0, i * 0.2f);
+        }
+
+        Stage.Add(new SceneObject("Scenery").At(-2, -1, -0.5f).With(new MeshRenderer
+        {
+            Mesh = Mesh.Wall(2, 1),
+            SharedMaterial = Material.Toon("Stone").Set(MaterialProperty.FlashColor, Color.Red),
+            IsStill = true,
+        }));
+
+        var pictures = new[] { GraphicsQuality.Fast, GraphicsQuality.Fast with { DrawsOutlinesApart = false } }.Select(quality =>
+        {
+            using var window = OpenWindow(quality);
+            var picture = window.Capture();
+            Assert.Equal(quality.DrawsOutlinesApart, window.OutlineDrawingsApart > 0);
+            return picture;
+        }).ToArray();
+
+        Assert.Equal(pictures[1].Rgba, pictures[0].Rgba);
+    }
+
+    [WindowFact]
     public void A_rigid_mesh_shows_where_its_object_stands_whichever_bone_its_vertices_name()
     {
         using var window = OpenWindow();
@@ -251,11 +281,15 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
         protected override void OnEnabled() => Drawables.Add(this);
     }
 
-    private GameWindow OpenWindow()
+    private GameWindow OpenWindow(GraphicsQuality? quality = null)
     {
         Host.PixelSize = new Vector2(640, 360);
-        var camera = new Camera { IsMain = true, IsOrthographic = true, Background = Sky };
-        Stage.Add(new SceneObject("Camera").At(0, 0, -5).With(camera));
-        return new GameWindow(640, 360);
+        if (Camera.Main is null)
+        {
+            var camera = new Camera { IsMain = true, IsOrthographic = true, Background = Sky };
+            Stage.Add(new SceneObject("Camera").At(0, 0, -5).With(camera));
+        }
+
+        return new GameWindow(640, 360, quality);
     }
 }

@@ -18,7 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private RenderSurface? _screen;
     private int _frames;
 
-    public FrameRenderer(GL gl, GraphicsQuality quality)
+    public FrameRenderer(GL gl, GraphicsQuality quality, OutlineThread? outlineThread = null)
     {
         _gl = gl;
         _quality = quality;
@@ -27,7 +27,7 @@ internal sealed class FrameRenderer : IDisposable
         _shadows = new SceneryShadows(_gl, shaders, _store);
         _batches = Geometry.ForBatches(_gl);
         _still = new StillScenery(_gl, _store);
-        _painter = new ViewPainter(_gl, shaders, _store, _batches, _still, _quality.DrawsPerHandOver);
+        _painter = new ViewPainter(_gl, shaders, _store, _batches, _still, _quality.DrawsPerHandOver, outlineThread);
     }
 
     public int AssetsOnCard => _store.Count;

@@ -11,13 +11,20 @@ namespace Orvex.Desktop;
 /// How many items are drawn before they are handed to the painting threads, so that these paint the start of a frame while
 /// the rest is submitted; 0 hands a frame over only when it is done.
 /// </param>
-public sealed record GraphicsQuality(int ScreenSamples, bool BlendsMipmaps, bool ShowsLate, int DrawsPerHandOver)
+/// <param name="DrawsOutlinesApart">
+/// Whether a crowd's outlines are drawn on a thread and a context of their own while the bodies are drawn, since the processor
+/// sets up each triangle on the thread that hands it over.
+/// </param>
+public sealed record GraphicsQuality(
+    int ScreenSamples, bool BlendsMipmaps, bool ShowsLate, int DrawsPerHandOver, bool DrawsOutlinesApart)
 {
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
-    public static GraphicsQuality Fine { get; } = new(ScreenSamples: 4, BlendsMipmaps: true, ShowsLate: false, DrawsPerHandOver: 0);
+    public static GraphicsQuality Fine { get; } = new(
+        ScreenSamples: 4, BlendsMipmaps: true, ShowsLate: false, DrawsPerHandOver: 0, DrawsOutlinesApart: false);
 
-    public static GraphicsQuality Fast { get; } = new(ScreenSamples: 0, BlendsMipmaps: false, ShowsLate: true, DrawsPerHandOver: 50);
+    public static GraphicsQuality Fast { get; } = new(
+        ScreenSamples: 0, BlendsMipmaps: false, ShowsLate: true, DrawsPerHandOver: 50, DrawsOutlinesApart: true);
 
     public static GraphicsQuality For(string rendererName) =>
         SoftwareNames.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Fast : Fine;

@@ -6,6 +6,9 @@ internal sealed class ShaderLibrary(GL gl)
     private readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
     private ShaderProgram? _current;
 
+    /// <summary>For after a program of another kind was used: the next one asked for is made current again.</summary>
+    public void Forget() => _current = null;
+
     public ShaderProgram Use(ShaderFeatures features)
     {
         if (!_programs.TryGetValue(features, out var program))

@@ -42,6 +42,22 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(Uniform uniform, Matrix4x4 value) => _gl.UniformMatrix4(At(uniform), 1, transpose: false, (float*)&value);
 
+    /// <summary>Gives what is the same for everything that a view draws.</summary>
+    public void Describe(in ViewSetting view)
+    {
+        var lighting = view.Lighting;
+        var area = lighting.ShadowArea;
+        Set(Uniform.ViewProjection, view.ViewProjection);
+        Set(Uniform.Time, view.Time);
+        Set(Uniform.ToLight, Vector3.Normalize(lighting.Direction));
+        Set(Uniform.ToViewer, view.ToViewer);
+        SetRgb(Uniform.Shade, lighting.Shade);
+        SetRgb(Uniform.Light, lighting.Light);
+        SetRgb(Uniform.Rim, lighting.Rim);
+        Set(Uniform.Vignette, new Vector3(1f / view.Width, 1f / view.Height, lighting.Vignette));
+        Set(Uniform.ShadowArea, new Vector4(area.X, area.Y, 1 / area.Width, 1 / area.Height));
+    }
+
     /// <summary>Leaves out each matrix's constant column, so that a whole skeleton fits the smallest card's uniforms.</summary>
     public void SetPose(ReadOnlySpan<Matrix4x4> pose)
     {

@@ -2,9 +2,17 @@ namespace Orvex.Desktop;
 
 /// <summary>Draws one camera's items, whose textures must be on the card already.</summary>
 internal sealed class ViewPainter(
-    GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches, StillScenery still, int drawsPerHandOver)
+    GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches, StillScenery still, int drawsPerHandOver,
+    OutlineThread? outlineThread)
 {
+    // Fewer outlines than this are drawn here: laying their picture over the view would cost more than it saves. An
+    // ordinary battle's are fewer; a crowd of a hundred has twice as many.
+    private const int FewestOutlinesApart = 60;
+
     private readonly HashSet<ShaderProgram> _briefed = [];
+    private readonly DepthMerge? _merge = outlineThread is null ? null : new DepthMerge(gl);
+    private readonly List<OutlineThread.Outline> _apart = [];
+    private readonly List<DrawItem> _apartItems = [];
 
     // Outlines wait for the end of the run of solids that their bodies are in: drawn one after another they share one state,
     // where each body and its outline would switch it twice. Bodies are drawn near to far, so the depth test gives the same.
@@ -12,6 +20,7 @@ internal sealed class ViewPainter(
     private DrawList _list = null!;
     private Camera _camera = null!;
     private DrawTarget _target;
+    private ViewSetting _setting;
     private GpuTexture? _shadows;
 
     /// <summary>The sorting of the solids in the depth buffer; none until this view has cleared it.</summary>
@@ -19,10 +28,17 @@ internal sealed class ViewPainter(
 
     private int _drawnSinceHandOver;
 
+    /// <summary>For each of the view's items, whether its outline is being drawn on the outlines' thread.</summary>
+    private bool[] _drawsApart = [];
+
+    private bool _isDrawingApart;
+    private int _painting;
+
     /// <param name="clearedTo">What the target was cleared to just before, if it was.</param>
     public void Paint(DrawList list, in DrawView view, DrawTarget into, GpuTexture? sceneryShadows, Color? clearedTo)
     {
         (_list, _camera, _target, _shadows, _depthOwner) = (list, view.Camera, into, sceneryShadows, null);
+        _setting = ViewSetting.Of(_camera, into.Width, into.Height);
         _briefed.Clear();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -41,9 +57,11 @@ internal sealed class ViewPainter(
             _shadows?.Bind(TextureSlot.Shadows);
         }
 
+        SendOutlinesApart(items, firstKept, lastKept);
         for (var i = 0; i < items.Length; i++)
         {
             var item = items[i];
+            _painting = i;
             if (i >= firstKept && i <= lastKept && still.Keeps(item))
             {
                 // A solid amid the still scenery came before the rest of it, which won ties in depth; so it passes only nearer.
@@ -58,6 +76,7 @@ internal sealed class ViewPainter(
 
             if (!item.IsSolid)
             {
+                TakeOutlinesDrawnApart();
                 PaintOutlines();
             }
 
@@ -78,9 +97,87 @@ internal sealed class ViewPainter(
             HandOverNow();
         }
 
+        TakeOutlinesDrawnApart();
         PaintOutlines();
         _list = null!;
     }
+
+    /// <summary>
+    /// Hands the outlines of the view's world solids that lead it to the outlines' thread, where there are enough of them. The
+    /// thread draws them while the bodies are drawn here.
+    /// </summary>
+    private void SendOutlinesApart(ReadOnlySpan<DrawItem> items, int firstKept, int lastKept)
+    {
+        if (outlineThread is not { Failure: null } || _target.Samples > 0)
+        {
+            return;
+        }
+
+        if (_drawsApart.Length < items.Length)
+        {
+            _drawsApart = new bool[items.Length * 2];
+        }
+
+        for (var i = 0; i < items.Length && items[i] is { IsSolid: true, IsInterface: false } item; i++)
+        {
+            var width = item.Material.NumberOf(MaterialProperty.OutlineWidth);
+            if (width > 0 && item is { Mesh: { } mesh, Mask: null, Clip: null } && IsShown(item.Texture)
+                && !(i >= firstKept && i <= lastKept && still.Keeps(item)))
+            {
+                var pose = _list.Poses.Slice(item.First, item.Count);
+                var hull = store.HullOf(mesh, width);
+                var look = ShapeOf(pose, hull) | ShaderFeatures.Outline
+                    | (MaterialShading.FeaturesOf(item.Material, isMesh: true) & ShaderFeatures.Grey);
+                _apart.Add(new OutlineThread.Outline(hull, item.Material, item.Opacity, item.First, item.Count, look));
+                _apartItems.Add(item);
+                _drawsApart[i] = true;
+            }
+        }
+
+        if (_apart.Count >= FewestOutlinesApart)
+        {
+            // The hulls just made reach the other context only once they are handed over.
+            gl.Flush();
+            outlineThread.Begin(_setting, _list, _apart);
+            _isDrawingApart = true;
+        }
+        else
+        {
+            Array.Clear(_drawsApart);
+            _apartItems.Clear();
+        }
+
+        _apart.Clear();
+    }
+
+    /// <summary>Lays the outlines drawn apart over the target, or draws them here if their thread could not.</summary>
+    private void TakeOutlinesDrawnApart()
+    {
+        if (!_isDrawingApart)
+        {
+            return;
+        }
+
+        _isDrawingApart = false;
+        Array.Clear(_drawsApart);
+        if (outlineThread!.Finish())
+        {
+            var (color, depth) = outlineThread.Drawn;
+            _merge!.Merge(color, depth);
+            shaders.Forget();
+        }
+        else
+        {
+            Log.Error($"Outlines are drawn on the game's own thread from now on: {outlineThread.Failure}");
+            _outlined.AddRange(_apartItems);
+        }
+
+        _apartItems.Clear();
+    }
+
+    /// <summary>Whether an item's texture can be bound, without which the item is left out.</summary>
+    private bool IsShown(Texture? texture) =>
+        texture is null || store.LayerOf(texture) is not null || store.Find(texture) is not null;
 
     /// <summary>Lets the painting threads start on what is drawn so far, instead of idling until the frame is done.</summary>
     private void HandOverNow()
@@ -203,7 +300,7 @@ internal sealed class ViewPainter(
         }
 
         Draw(geometry, pose);
-        if (item.IsSolid && item.Material.NumberOf(MaterialProperty.OutlineWidth) > 0)
+        if (item.IsSolid && item.Material.NumberOf(MaterialProperty.OutlineWidth) > 0 && !(_isDrawingApart && _drawsApart[_painting]))
         {
             _outlined.Add(item);
         }
@@ -256,6 +353,11 @@ internal sealed class ViewPainter(
         var group = item.Sorting with { Rank = 0 };
         if (_depthOwner is null || (item.IsInterface && _depthOwner != group))
         {
+            if (_depthOwner is not null)
+            {
+                TakeOutlinesDrawnApart();
+            }
+
             PaintOutlines();
             gl.Disable(EnableCap.ScissorTest);
             gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -290,7 +392,7 @@ internal sealed class ViewPainter(
         var shader = shaders.Use(features);
         if (_briefed.Add(shader))
         {
-            DescribeView(shader);
+            shader.Describe(_setting);
         }
 
         MaterialShading.Apply(item.Material, item.Opacity, shader);
@@ -304,21 +406,6 @@ internal sealed class ViewPainter(
 
         ClipTo(item.Clip);
         return shader;
-    }
-
-    private void DescribeView(ShaderProgram shader)
-    {
-        var lighting = _camera.Lighting;
-        var area = lighting.ShadowArea;
-        shader.Set(Uniform.ViewProjection, _camera.WorldToView * _camera.Projection);
-        shader.Set(Uniform.Time, Time.Now);
-        shader.Set(Uniform.ToLight, Vector3.Normalize(lighting.Direction));
-        shader.Set(Uniform.ToViewer, -_camera.Object.Forward);
-        shader.SetRgb(Uniform.Shade, lighting.Shade);
-        shader.SetRgb(Uniform.Light, lighting.Light);
-        shader.SetRgb(Uniform.Rim, lighting.Rim);
-        shader.Set(Uniform.Vignette, new Vector3(1f / _target.Width, 1f / _target.Height, lighting.Vignette));
-        shader.Set(Uniform.ShadowArea, new Vector4(area.X, area.Y, 1 / area.Width, 1 / area.Height));
     }
 
     private void ClipTo(Rect? clip)

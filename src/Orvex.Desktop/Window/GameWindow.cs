@@ -13,6 +13,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GL _gl;
     private readonly FrameRenderer _renderer;
+    private readonly OutlineThread? _outlineThread;
+    private SDL_GLContextState* _outlineContext;
     private readonly bool _showsLate;
     private readonly Action _showLast;
     private bool _holdsFrame;
@@ -37,7 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         RendererName = _gl.GetStringS(StringName.Renderer);
         quality ??= GraphicsQuality.For(RendererName);
-        _renderer = new FrameRenderer(_gl, quality);
+        _outlineThread = quality.DrawsOutlinesApart ? StartOutlineThread() : null;
+        _renderer = new FrameRenderer(_gl, quality, _outlineThread);
         _showsLate = quality.ShowsLate;
         _showLast = ShowLast;
     }
@@ -61,6 +64,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>How many times outlines were drawn on a thread of their own.</summary>
+    internal int OutlineDrawingsApart => _outlineThread?.Drawings ?? 0;
 
     internal bool IsVisible =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
@@ -110,10 +116,39 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        _outlineThread?.Dispose();
         _gl.Dispose();
+        if (_outlineContext is not null)
+        {
+            SDL_GL_DestroyContext(_outlineContext);
+        }
+
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>Gives the outlines a context that shares this one's buffers and textures; none if the display cannot.</summary>
+    private OutlineThread? StartOutlineThread()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        _outlineContext = SDL_GL_CreateContext(Handle);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+
+        // Made, the new context is current here: this thread's is made so again.
+        SDL_GL_MakeCurrent(Handle, _context);
+        if (_outlineContext is null)
+        {
+            Log.Info($"Outlines are drawn on the game's own thread: {SDL_GetError()}");
+            return null;
+        }
+
+        var (window, context) = ((nint)Handle, (nint)_outlineContext);
+        return new OutlineThread(
+            attach: () => SDL_GL_MakeCurrent((SDL_Window*)window, (SDL_GLContextState*)context)
+                ? GL.GetApi(name => SDL_GL_GetProcAddress(name))
+                : null,
+            detach: () => SDL_GL_MakeCurrent((SDL_Window*)window, null));
     }
 
     private void ShowLast()

@@ -38,27 +38,19 @@ internal sealed unsafe class Geometry : IDisposable
     public static Geometry Of(GL gl, Mesh mesh)
     {
         var geometry = new Geometry(gl);
-        geometry.Declare<MeshVertex>(0, 3, OffsetOf(nameof(MeshVertex.Position)));
-        geometry.Declare<MeshVertex>(1, 4, OffsetOf(nameof(MeshVertex.Color)));
-        geometry.Declare<MeshVertex>(2, 2, OffsetOf(nameof(MeshVertex.Uv)));
-        geometry.Declare<MeshVertex>(3, 3, OffsetOf(nameof(MeshVertex.Normal)));
-        geometry.Declare<MeshVertex>(4, 3, OffsetOf(nameof(MeshVertex.Tint)));
-        gl.EnableVertexAttribArray(BoneAttribute);
-        gl.VertexAttribIPointer(BoneAttribute, 1, GLEnum.Int, (uint)sizeof(MeshVertex), (void*)OffsetOf(nameof(MeshVertex.Bone)));
+        DeclareMeshVertices(gl);
         geometry.Fill<MeshVertex>(mesh.Vertices, [.. mesh.Indices, .. Turned(mesh.Indices)], GLEnum.StaticDraw);
         geometry._indexCount = mesh.Indices.Length;
         geometry.Bones = mesh.Vertices.Length == 0 ? 0 : mesh.Vertices.Max(vertex => vertex.Bone) + 1;
         return geometry;
-
-        static nint OffsetOf(string field) => Marshal.OffsetOf<MeshVertex>(field);
     }
 
     public static Geometry ForBatches(GL gl)
     {
         var geometry = new Geometry(gl);
-        geometry.Declare<BatchVertex>(0, 3, 0);
-        geometry.Declare<BatchVertex>(2, 2, sizeof(Vector3));
-        geometry.Declare<BatchVertex>(1, 4, sizeof(Vector3) + sizeof(Vector2));
+        Declare<BatchVertex>(gl, 0, 3, 0);
+        Declare<BatchVertex>(gl, 2, 2, sizeof(Vector3));
+        Declare<BatchVertex>(gl, 1, 4, sizeof(Vector3) + sizeof(Vector2));
         geometry._layerBuffer = gl.GenBuffer();
         _liveBuffers++;
         gl.BindBuffer(GLEnum.ArrayBuffer, geometry._layerBuffer.Value);
@@ -84,6 +76,31 @@ internal sealed unsafe class Geometry : IDisposable
         _gl.BufferData(GLEnum.ArrayBuffer, layers, GLEnum.StreamDraw);
     }
 
+    /// <summary>Whether its buffers are gone from the card.</summary>
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>
+    /// Lays out a mesh's buffers for another context that shares them, which cannot share the layout itself. That context
+    /// must be current on the calling thread; the layout is its own to delete.
+    /// </summary>
+    public uint LayoutIn(GL other)
+    {
+        var layout = other.GenVertexArray();
+        other.BindVertexArray(layout);
+        other.BindBuffer(GLEnum.ArrayBuffer, _vertexBuffer);
+        other.BindBuffer(GLEnum.ElementArrayBuffer, _indexBuffer);
+        DeclareMeshVertices(other);
+        return layout;
+    }
+
+    /// <summary>Draws a mesh laid out by <see cref="LayoutIn"/>, in the context that it was laid out in.</summary>
+    public void DrawIn(GL other, uint layout, bool isMirrored)
+    {
+        other.BindVertexArray(layout);
+        var first = isMirrored ? _indexCount : 0;
+        other.DrawElements(GLEnum.Triangles, (uint)_indexCount, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
+    }
+
     public void Draw() => Draw(0, _indexCount);
 
     /// <summary>Draws a mesh with each triangle wound the other way, so that a mirroring pose leaves it wound as drawn.</summary>
@@ -97,6 +114,7 @@ internal sealed unsafe class Geometry : IDisposable
 
     public void Dispose()
     {
+        IsDisposed = true;
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertexBuffer, _indexBuffer]);
         _liveBuffers -= 2;
@@ -122,10 +140,23 @@ internal sealed unsafe class Geometry : IDisposable
         return turned;
     }
 
-    private void Declare<TVertex>(uint attribute, int floats, nint offset)
+    private static void DeclareMeshVertices(GL gl)
+    {
+        Declare<MeshVertex>(gl, 0, 3, OffsetOf(nameof(MeshVertex.Position)));
+        Declare<MeshVertex>(gl, 1, 4, OffsetOf(nameof(MeshVertex.Color)));
+        Declare<MeshVertex>(gl, 2, 2, OffsetOf(nameof(MeshVertex.Uv)));
+        Declare<MeshVertex>(gl, 3, 3, OffsetOf(nameof(MeshVertex.Normal)));
+        Declare<MeshVertex>(gl, 4, 3, OffsetOf(nameof(MeshVertex.Tint)));
+        gl.EnableVertexAttribArray(BoneAttribute);
+        gl.VertexAttribIPointer(BoneAttribute, 1, GLEnum.Int, (uint)sizeof(MeshVertex), (void*)OffsetOf(nameof(MeshVertex.Bone)));
+
+        static nint OffsetOf(string field) => Marshal.OffsetOf<MeshVertex>(field);
+    }
+
+    private static void Declare<TVertex>(GL gl, uint attribute, int floats, nint offset)
         where TVertex : unmanaged
     {
-        _gl.EnableVertexAttribArray(attribute);
-        _gl.VertexAttribPointer(attribute, floats, GLEnum.Float, normalized: false, (uint)sizeof(TVertex), (void*)offset);
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(attribute, floats, GLEnum.Float, normalized: false, (uint)sizeof(TVertex), (void*)offset);
     }
 }
