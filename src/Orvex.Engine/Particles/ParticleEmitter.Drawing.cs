@@ -6,6 +6,13 @@ public sealed partial class ParticleEmitter
 {
     private const float HeightAboveGround = 0.06f;
 
+    /// <summary>An octagon around the circle of radius 1, going round the same way as a quad's corners.</summary>
+    private static readonly Vector2[] Octagon = [.. Enumerable.Range(0, 8).Select(corner =>
+    {
+        var (sin, cos) = MathF.SinCos((corner * 45 + 22.5f) * Maths.RadiansPerDegree);
+        return new Vector2(-cos, sin) / MathF.Cos(22.5f * Maths.RadiansPerDegree);
+    })];
+
     public void Draw(DrawList list)
     {
         if (_particles.Count == 0 || !list.Begin(Object, Sorting))
@@ -18,13 +25,13 @@ public sealed partial class ParticleEmitter
     }
 
     /// <summary>
-    /// Writes the quads of the particles, as many as there were when they were added. It reads nothing but the particles, the
-    /// style and the sight, so that the emitters of a frame can fill theirs side by side.
+    /// Writes the quads of the particles, or their octagons, as many as there were when they were added. It reads nothing but
+    /// the particles, the style and the sight, so that the emitters of a frame can fill theirs side by side.
     /// </summary>
     internal void FillQuads(Span<BatchVertex> corners, in Sight sight)
     {
         var (right, up, unit) = (sight.Right, sight.Up, sight.Unit);
-        var particles = CollectionsMarshal.AsSpan(_particles)[..(corners.Length / 4)];
+        var particles = CollectionsMarshal.AsSpan(_particles)[..(corners.Length / Style.Corners)];
         for (var i = 0; i < particles.Length; i++)
         {
             ref readonly var particle = ref particles[i];
@@ -45,6 +52,19 @@ public sealed partial class ParticleEmitter
             var along = (right * top.X + up * top.Y) * (half * Style.Stretch);
             var color = ColorOf(particle, share, sight.End);
             var (first, last) = FrameOf(particle, share);
+            if (Style.Disc is { } disc)
+            {
+                var octagon = corners.Slice(i * 8, 8);
+                for (var k = 0; k < octagon.Length; k++)
+                {
+                    var place = Octagon[k] * disc;
+                    var uv = first + (last - first) * (place + Vector2.One) / 2;
+                    octagon[k] = new BatchVertex(centre + across * place.X + along * place.Y, uv, color);
+                }
+
+                continue;
+            }
+
             var quad = corners.Slice(i * 4, 4);
             quad[0] = new BatchVertex(centre - across - along, first, color);
             quad[1] = new BatchVertex(centre - across + along, first with { Y = last.Y }, color);

@@ -108,4 +108,14 @@ public sealed record ParticleStyle(Texture Texture)
 
     /// <summary>Leaves particles where they appeared when the emitter moves on.</summary>
     public bool StaysBehind { get; init; }
+
+    /// <summary>
+    /// For a round picture that shows nothing beyond this share of its half-width from the middle: each particle is drawn as
+    /// an octagon around that circle, which spares the painting of the blank corners. Worth it for large particles only, since
+    /// an octagon takes six triangles where a square takes two.
+    /// </summary>
+    public float? Disc { get; init; }
+
+    /// <summary>The corners that each particle is drawn with.</summary>
+    internal int Corners => Disc is null ? 4 : 8;
 }

@@ -87,6 +87,39 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
+    public void A_round_picture_is_drawn_as_an_octagon_around_its_disc_showing_the_same_part_of_the_picture()
+    {
+        Stage.Add(new SceneObject("Camera").At(0, 0, -10).With(new Camera()));
+        Stage.Add(Emitter(new(Texture.White) { Duration = 1, Burst = 2, Size = 2, Disc = 0.5f }).At(3, 0, 0));
+        Stage.Add(Emitter(new(Texture.White) { Duration = 1, Burst = 1, Size = 2 }).At(-3, 0, 0));
+        Host.Step();
+        var list = new DrawList();
+        list.CollectFrame();
+
+        var corners = list.Vertices.ToArray();
+        var (octagons, square) = (corners.Where(corner => corner.Position.X > 0).ToArray(), corners.Where(c => c.Position.X < 0).ToArray());
+        Assert.Equal((16, 4), (octagons.Length, square.Length));
+        Assert.Equal(2 * 6 * 3 + 2 * 3, list.Indices.Length);
+
+        // The square's corners give the picture's axes in the world; each octagon's corners lie on the octagon that holds the
+        // circle of half the particle's half-width, and show the place of the picture that a square's would there.
+        var (across, along) = ((Flat(square[3].Position - square[0].Position), Flat(square[1].Position - square[0].Position)));
+        Assert.All(octagons.Chunk(8), octagon =>
+        {
+            var middle = octagon.Aggregate(Vector2.Zero, (sum, corner) => sum + Flat(corner.Position)) / 8;
+            Assert.All(octagon, corner =>
+            {
+                var place = Flat(corner.Position) - middle;
+                Assert.Equal(0.5f / MathF.Cos(MathF.PI / 8), place.Length(), 3);
+                var shown = new Vector2(0.5f + Vector2.Dot(place, across) / across.LengthSquared(), 0.5f + Vector2.Dot(place, along) / along.LengthSquared());
+                Assert.InRange(Vector2.Distance(shown, corner.Uv), 0, 1e-4f);
+            });
+        });
+
+        static Vector2 Flat(Vector3 place) => new(place.X, place.Y);
+    }
+
+    [Fact]
     public void Emitters_too_many_to_write_one_by_one_each_fill_their_own_quads()
     {
         const int Emitters = 30, Each = 100;

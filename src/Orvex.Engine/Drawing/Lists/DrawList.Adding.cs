@@ -9,6 +9,7 @@ public sealed partial class DrawList
     private const float DepthStepsPerUnit = 100;
 
     private static readonly int[] QuadOrder = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] OctagonOrder = [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7];
 
     private bool _isInterface;
     private int _depth;
@@ -94,21 +95,25 @@ public sealed partial class DrawList
     internal void AddParticles(ParticleEmitter emitter, int count, in ParticleEmitter.Sight sight)
     {
         _particleQuads.Add(new ParticleQuads(emitter, _vertices.Count, count, sight));
-        Quads(count);
+        Polygons(count, emitter.Style.Corners == 8 ? OctagonOrder : QuadOrder);
     }
 
     /// <summary>Room for the corners of a number of quads, four each going round its quad, for the caller to fill in place.</summary>
-    public Span<BatchVertex> Quads(int count)
+    public Span<BatchVertex> Quads(int count) => Polygons(count, QuadOrder);
+
+    /// <summary>Room for convex polygons, their corners going round, fanned out from the first by the given order.</summary>
+    private Span<BatchVertex> Polygons(int count, int[] order)
     {
-        var indices = AddIndices(count * QuadOrder.Length);
+        var corners = order[^1] + 1;
+        var indices = AddIndices(count * order.Length);
         var offset = _vertices.Count;
         for (var i = 0; i < indices.Length; i++)
         {
-            indices[i] = offset + i / QuadOrder.Length * 4 + QuadOrder[i % QuadOrder.Length];
+            indices[i] = offset + i / order.Length * corners + order[i % order.Length];
         }
 
-        CollectionsMarshal.SetCount(_vertices, offset + count * 4);
-        return CollectionsMarshal.AsSpan(_vertices).Slice(offset, count * 4);
+        CollectionsMarshal.SetCount(_vertices, offset + count * corners);
+        return CollectionsMarshal.AsSpan(_vertices).Slice(offset, count * corners);
     }
 
     /// <param name="mesh">What to draw.</param>

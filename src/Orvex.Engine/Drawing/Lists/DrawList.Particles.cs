@@ -61,7 +61,8 @@ public sealed partial class DrawList
     }
 
     private void Fill(in ParticleQuads quads) =>
-        quads.Emitter.FillQuads(CollectionsMarshal.AsSpan(_vertices).Slice(quads.FirstVertex, quads.Count * 4), quads.Sight);
+        quads.Emitter.FillQuads(
+            CollectionsMarshal.AsSpan(_vertices).Slice(quads.FirstVertex, quads.Count * quads.Emitter.Style.Corners), quads.Sight);
 
     private readonly record struct ParticleQuads(ParticleEmitter Emitter, int FirstVertex, int Count, ParticleEmitter.Sight Sight);
 }

@@ -26,7 +26,15 @@ public static class SkillFx
             Colors = [color],
             SizeOverLife = Unfold,
             AlphaOverLife = SwellAndFade,
+            Disc = DiscOf(picture),
         }, radius, loops: true);
+
+    /// <summary>
+    /// How far from the middle a round picture shows anything, for those that lie large on the ground. The glow fades below
+    /// half a step of colour beyond 0.935; the sigil's outer ring ends at 0.955.
+    /// </summary>
+    private static float? DiscOf(Texture picture) =>
+        picture == ParticleArt.Glow ? 0.94f : picture == SkillArt.Sigil ? 0.96f : null;
 
     /// <summary>The edge of an area, in the colour of the side that cast it.</summary>
     public static ParticleEmitter SideRim(float radius) =>
