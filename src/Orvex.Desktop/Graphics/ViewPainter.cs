@@ -32,6 +32,7 @@ internal sealed class ViewPainter(
     private bool[] _drawsApart = [];
 
     private bool _isDrawingApart;
+    private bool _isFailureTold;
     private int _painting;
 
     /// <param name="clearedTo">What the target was cleared to just before, if it was.</param>
@@ -108,8 +109,19 @@ internal sealed class ViewPainter(
     /// </summary>
     private void SendOutlinesApart(ReadOnlySpan<DrawItem> items, int firstKept, int lastKept)
     {
-        if (outlineThread is not { Failure: null } || _target.Samples > 0)
+        if (outlineThread is null || _target.Samples > 0)
         {
+            return;
+        }
+
+        if (outlineThread.Failure is { } failure)
+        {
+            if (!_isFailureTold)
+            {
+                Log.Warning($"Outlines are drawn on the game's own thread from now on: {failure.Message}");
+                _isFailureTold = true;
+            }
+
             return;
         }
 
@@ -168,7 +180,6 @@ internal sealed class ViewPainter(
         }
         else
         {
-            Log.Error($"Outlines are drawn on the game's own thread from now on: {outlineThread.Failure}");
             _outlined.AddRange(_apartItems);
         }
 
