@@ -64,11 +64,17 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
     [WindowFact]
     public void A_crowd_whose_outlines_are_drawn_apart_looks_as_it_does_with_them_drawn_after_the_bodies()
     {
-        // Rows of bodies that overlap, some mirrored, some turned away, before still scenery that hides some of them.
+        // Rows of bodies of one mesh that overlap, some mirrored, some turned away, before still scenery that hides some of
+        // them. One of the farthest has a wider outline, whose hull is made after the narrower one that the nearer ones took.
+        var wall = Mesh.Wall(2, 2);
         var toon = new Material("Outlined", MaterialKind.Toon).Set(MaterialProperty.OutlineWidth, 0.08f);
+        var wide = new Material("Outlined widely", MaterialKind.Toon).Set(MaterialProperty.OutlineWidth, 0.16f);
         for (var i = 0; i < 80; i++)
         {
-            var body = Stage.Add(Board(toon).At(i % 10 - 4.5f, i / 10 * 0.5f - 1.8f, i % 3 * 0.3f).Scaled(0.45f));
+            var body = Stage.Add(new SceneObject("Body")
+                .With(new MeshRenderer { Mesh = wall, SharedMaterial = i == 77 ? wide : toon })
+                .At(i % 10 - 4.5f, i / 10 * 0.5f - 1.8f, i % 3 * 0.3f)
+                .Scaled(0.45f));
             body.LocalScale *= new Vector3(i % 4 == 0 ? -1 : 1, 1, 1);
             body.LocalRotation = Quaternion.CreateFromYawPitchRoll(i * 0.4f, 0, i * 0.2f);
         }

@@ -12,6 +12,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly StillScenery _still;
     private readonly Geometry _batches;
     private readonly ViewPainter _painter;
+    private readonly OutlineThread? _outlineThread;
     private readonly DrawList _frame = new();
     private readonly HashSet<Texture> _unpainted = [];
     private byte[] _layers = [];
@@ -27,6 +28,7 @@ internal sealed class FrameRenderer : IDisposable
         _shadows = new SceneryShadows(_gl, shaders, _store);
         _batches = Geometry.ForBatches(_gl);
         _still = new StillScenery(_gl, _store);
+        _outlineThread = outlineThread;
         _painter = new ViewPainter(_gl, shaders, _store, _batches, _still, _quality.DrawsPerHandOver, outlineThread);
     }
 
@@ -84,6 +86,7 @@ internal sealed class FrameRenderer : IDisposable
         if (++_frames % FramesBetweenSweeps == 0)
         {
             _store.Sweep();
+            _outlineThread?.Sweep();
         }
     }
 

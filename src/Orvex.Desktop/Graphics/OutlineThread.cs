@@ -8,22 +8,28 @@ namespace Orvex.Desktop;
 /// </summary>
 internal sealed class OutlineThread : IDisposable
 {
-    private readonly Func<GL?> _attach;
+    private readonly Func<GL> _attach;
     private readonly Action _detach;
     private readonly Thread _thread;
     private readonly SemaphoreSlim _go = new(0);
     private readonly ManualResetEventSlim _done = new(initialState: true);
     private readonly Dictionary<Geometry, uint> _layouts = [];
     private readonly List<Outline> _outlines = [];
+    private readonly HashSet<ShaderProgram> _described = [];
     private GL? _gl;
     private ShaderLibrary? _shaders;
     private Picture? _picture;
-    private (ViewSetting Setting, DrawList List) _view;
+    private (ViewSetting Setting, DrawList List, nint Sent) _view;
+
+    /// <summary>Signalled once the last picture has been read by the view's context, if it was.</summary>
+    private nint _read;
+
+    private bool _onlySweeps;
     private bool _isStopping;
 
-    /// <param name="attach">Makes the thread's context current on the calling thread, and gives its functions; null if not.</param>
+    /// <param name="attach">Makes the thread's context current on the calling thread and gives its functions, or throws.</param>
     /// <param name="detach">Leaves the context current nowhere, so that it can be deleted.</param>
-    public OutlineThread(Func<GL?> attach, Action detach)
+    public OutlineThread(Func<GL> attach, Action detach)
     {
         (_attach, _detach) = (attach, detach);
         _thread = new Thread(Run) { IsBackground = true, Name = "Outlines" };
@@ -40,17 +46,36 @@ internal sealed class OutlineThread : IDisposable
     public (uint Color, uint Depth) Drawn => (_picture!.Color, _picture.Depth);
 
     /// <summary>
-    /// Starts drawing outlines into a picture of the view's size. The hulls must be on the card, and handed over by a flush,
-    /// and neither they, the list nor the materials may change until <see cref="Finish"/> returns.
+    /// Starts drawing outlines into a picture of the view's size. Neither the hulls, the list nor the materials may change
+    /// until <see cref="Finish"/> returns.
     /// </summary>
-    public void Begin(in ViewSetting setting, DrawList list, IEnumerable<Outline> outlines)
+    /// <param name="sent">A fence, flushed, after the commands that put the hulls on the card; the thread deletes it.</param>
+    public void Begin(in ViewSetting setting, DrawList list, IEnumerable<Outline> outlines, nint sent)
     {
         _done.Wait();
         _outlines.Clear();
         _outlines.AddRange(outlines);
-        _view = (setting, list);
-        _done.Reset();
-        _go.Release();
+        _view = (setting, list, sent);
+        Start(onlySweeps: false);
+    }
+
+    /// <summary>Hands over a fence, flushed, after the commands that read the last picture, which is drawn over only then.</summary>
+    public void ReadUntil(nint read) => _read = read;
+
+    /// <summary>Lets go of the layouts of hulls that the store has taken off the card, unless a drawing is under way.</summary>
+    public void Sweep()
+    {
+        if (_done.IsSet && Failure is null)
+        {
+            Start(onlySweeps: true);
+        }
+    }
+
+    /// <summary>Stops it drawing, for a failure of the view's side.</summary>
+    public void Fail(Exception failure)
+    {
+        _done.Wait();
+        Failure ??= failure;
     }
 
     /// <summary>Waits until the outlines are painted; false if they could not be.</summary>
@@ -70,11 +95,18 @@ internal sealed class OutlineThread : IDisposable
         _done.Dispose();
     }
 
+    private void Start(bool onlySweeps)
+    {
+        _onlySweeps = onlySweeps;
+        _done.Reset();
+        _go.Release();
+    }
+
     private void Run()
     {
         try
         {
-            _gl = _attach() ?? throw new InvalidOperationException("The outlines' context could not be made current.");
+            _gl = _attach();
             _shaders = new ShaderLibrary(_gl);
         }
         catch (Exception failure)
@@ -94,7 +126,11 @@ internal sealed class OutlineThread : IDisposable
             {
                 if (Failure is null)
                 {
-                    Paint();
+                    ForgetDroppedHulls(_gl!);
+                    if (!_onlySweeps)
+                    {
+                        Paint();
+                    }
                 }
             }
             catch (Exception failure)
@@ -107,6 +143,11 @@ internal sealed class OutlineThread : IDisposable
 
         if (_gl is { } gl)
         {
+            if (_read != 0)
+            {
+                gl.DeleteSync(_read);
+            }
+
             _picture?.Dispose(gl);
             foreach (var layout in _layouts.Values)
             {
@@ -121,15 +162,22 @@ internal sealed class OutlineThread : IDisposable
     private void Paint()
     {
         var gl = _gl!;
-        var (setting, list) = _view;
+        var (setting, list, sent) = _view;
         var (width, height) = (setting.Width, setting.Height);
+        gl.WaitSync(sent, 0u, ulong.MaxValue);
+        gl.DeleteSync(sent);
+        if (_read != 0)
+        {
+            Await(gl, _read);
+            _read = 0;
+        }
+
         if (_picture is not { } picture || picture.Width != width || picture.Height != height)
         {
             _picture?.Dispose(gl);
             _picture = picture = new Picture(gl, width, height);
         }
 
-        ForgetDroppedHulls(gl);
         gl.BindFramebuffer(GLEnum.Framebuffer, picture.Framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.ScissorTest);
@@ -144,12 +192,17 @@ internal sealed class OutlineThread : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
-        var described = new HashSet<ShaderProgram>();
+        _described.Clear();
         foreach (var outline in _outlines)
         {
+            if (outline.Hull.IsDisposed)
+            {
+                throw new InvalidOperationException($"A hull was dropped while its outline was being drawn.");
+            }
+
             var pose = list.Poses.Slice(outline.FirstBone, outline.Bones);
             var shader = _shaders!.Use(outline.Features);
-            if (described.Add(shader))
+            if (_described.Add(shader))
             {
                 shader.Describe(setting);
             }
@@ -166,10 +219,19 @@ internal sealed class OutlineThread : IDisposable
         }
 
         // The view's context reads the picture next, and contexts do not wait for one another.
-        var painted = gl.FenceSync(GLEnum.SyncGpuCommandsComplete, 0u);
-        gl.ClientWaitSync(painted, (uint)GLEnum.SyncFlushCommandsBit, ulong.MaxValue);
-        gl.DeleteSync(painted);
+        Await(gl, gl.FenceSync(GLEnum.SyncGpuCommandsComplete, 0u));
         Drawings++;
+    }
+
+    /// <summary>Waits on this thread until a fence is signalled, and deletes it.</summary>
+    private static void Await(GL gl, nint fence)
+    {
+        var result = (GLEnum)gl.ClientWaitSync(fence, (uint)GLEnum.SyncFlushCommandsBit, ulong.MaxValue);
+        gl.DeleteSync(fence);
+        if (result is not (GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied))
+        {
+            throw new InvalidOperationException($"Waiting for the outlines' picture gave {result}.");
+        }
     }
 
     /// <summary>Lets go of the layouts of hulls that the store has taken off the card.</summary>
@@ -201,6 +263,11 @@ internal sealed class OutlineThread : IDisposable
             gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
             gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Color, 0);
             gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Depth, 0);
+            if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) is var status && status != GLEnum.FramebufferComplete)
+            {
+                Dispose(gl);
+                throw new InvalidOperationException($"The outlines' picture cannot be drawn into ({status}).");
+            }
         }
 
         public int Width { get; }

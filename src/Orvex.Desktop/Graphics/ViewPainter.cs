@@ -45,10 +45,24 @@ internal sealed partial class ViewPainter(
         }
 
         SendOutlinesApart(items, firstKept, lastKept);
+        try
+        {
+            PaintItems(items, firstKept, lastKept);
+            TakeOutlinesDrawnApart();
+            PaintOutlines();
+        }
+        finally
+        {
+            ForgetOutlinesDrawnApart();
+            _list = null!;
+        }
+    }
+
+    private void PaintItems(ReadOnlySpan<DrawItem> items, int firstKept, int lastKept)
+    {
         for (var i = 0; i < items.Length; i++)
         {
             var item = items[i];
-            _painting = i;
             if (i >= firstKept && i <= lastKept && still.Keeps(item))
             {
                 // A solid amid the still scenery came before the rest of it, which won ties in depth; so it passes only nearer.
@@ -74,19 +88,15 @@ internal sealed partial class ViewPainter(
                     item.Count += items[++i].Count;
                 }
 
-                PaintBatch(item, list);
+                PaintBatch(item, _list);
             }
             else
             {
-                PaintMesh(item, item.Mesh, list.Poses.Slice(item.First, item.Count));
+                PaintMesh(item, item.Mesh, _list.Poses.Slice(item.First, item.Count), DrawsOutlineApart(i));
             }
 
             HandOverNow();
         }
-
-        TakeOutlinesDrawnApart();
-        PaintOutlines();
-        _list = null!;
     }
 
     /// <summary>Lets the painting threads start on what is drawn so far, instead of idling until the frame is done.</summary>
@@ -130,7 +140,7 @@ internal sealed partial class ViewPainter(
             {
                 if (still.Keeps(item) && (item.Texture is not { } texture || Bind(texture, TextureSlot.Surface)))
                 {
-                    PaintMesh(item, item.Mesh!, _list.Poses.Slice(item.First, item.Count));
+                    PaintMesh(item, item.Mesh!, _list.Poses.Slice(item.First, item.Count), outlineIsApart: false);
                 }
             }
 
@@ -184,7 +194,8 @@ internal sealed partial class ViewPainter(
     private static ShaderFeatures ShapeOf(ReadOnlySpan<Matrix4x4> pose, Geometry geometry) =>
         pose.Length > 1 || geometry.Bones <= 1 ? ShaderFeatures.Mesh | ShaderFeatures.Skinned : ShaderFeatures.Mesh;
 
-    private void PaintMesh(in DrawItem item, Mesh mesh, ReadOnlySpan<Matrix4x4> pose)
+    /// <param name="outlineIsApart">Whether the outlines' thread draws its outline.</param>
+    private void PaintMesh(in DrawItem item, Mesh mesh, ReadOnlySpan<Matrix4x4> pose, bool outlineIsApart)
     {
         var geometry = store.GeometryOf(mesh);
         var shape = ShapeOf(pose, geometry);
@@ -210,7 +221,7 @@ internal sealed partial class ViewPainter(
         }
 
         Draw(geometry, pose);
-        if (item.IsSolid && item.Material.NumberOf(MaterialProperty.OutlineWidth) > 0 && !(_isDrawingApart && _drawsApart[_painting]))
+        if (item.IsSolid && item.Material.NumberOf(MaterialProperty.OutlineWidth) > 0 && !outlineIsApart)
         {
             _outlined.Add(item);
         }

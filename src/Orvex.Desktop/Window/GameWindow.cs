@@ -40,7 +40,16 @@ public sealed unsafe class GameWindow : IDisposable
         RendererName = _gl.GetStringS(StringName.Renderer);
         quality ??= GraphicsQuality.For(RendererName);
         _outlineThread = quality.DrawsOutlinesApart ? StartOutlineThread() : null;
-        _renderer = new FrameRenderer(_gl, quality, _outlineThread);
+        try
+        {
+            _renderer = new FrameRenderer(_gl, quality, _outlineThread);
+        }
+        catch
+        {
+            StopOutlineThread();
+            throw;
+        }
+
         _showsLate = quality.ShowsLate;
         _showLast = ShowLast;
     }
@@ -116,13 +125,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
-        _outlineThread?.Dispose();
+        StopOutlineThread();
         _gl.Dispose();
-        if (_outlineContext is not null)
-        {
-            SDL_GL_DestroyContext(_outlineContext);
-        }
-
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -147,8 +151,18 @@ public sealed unsafe class GameWindow : IDisposable
         return new OutlineThread(
             attach: () => SDL_GL_MakeCurrent((SDL_Window*)window, (SDL_GLContextState*)context)
                 ? GL.GetApi(name => SDL_GL_GetProcAddress(name))
-                : null,
+                : throw new InvalidOperationException($"Its context could not be made current: {SDL_GetError()}"),
             detach: () => SDL_GL_MakeCurrent((SDL_Window*)window, null));
+    }
+
+    private void StopOutlineThread()
+    {
+        _outlineThread?.Dispose();
+        if (_outlineContext is not null)
+        {
+            SDL_GL_DestroyContext(_outlineContext);
+            _outlineContext = null;
+        }
     }
 
     private void ShowLast()

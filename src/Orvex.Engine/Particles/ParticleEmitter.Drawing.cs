@@ -31,7 +31,7 @@ public sealed partial class ParticleEmitter
     internal void FillQuads(Span<BatchVertex> corners, in Sight sight)
     {
         var (right, up, unit) = (sight.Right, sight.Up, sight.Unit);
-        var particles = CollectionsMarshal.AsSpan(_particles)[..(corners.Length / Style.Corners)];
+        var particles = CollectionsMarshal.AsSpan(_particles)[..(corners.Length / (Style.Disc is null ? 4 : 8))];
         for (var i = 0; i < particles.Length; i++)
         {
             ref readonly var particle = ref particles[i];

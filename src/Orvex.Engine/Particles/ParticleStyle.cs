@@ -114,8 +114,11 @@ public sealed record ParticleStyle(Texture Texture)
     /// an octagon around that circle, which spares the painting of the blank corners. Worth it for large particles only, since
     /// an octagon takes six triangles where a square takes two.
     /// </summary>
-    public float? Disc { get; init; }
-
-    /// <summary>The corners that each particle is drawn with.</summary>
-    internal int Corners => Disc is null ? 4 : 8;
+    public float? Disc
+    {
+        get;
+        init => field = value is null or (> 0 and <= 1)
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(Disc), value, "A disc lies within its picture.");
+    }
 }

@@ -97,9 +97,16 @@ public sealed class ParticleEmitterTests : EngineTest
         list.CollectFrame();
 
         var corners = list.Vertices.ToArray();
-        var (octagons, square) = (corners.Where(corner => corner.Position.X > 0).ToArray(), corners.Where(c => c.Position.X < 0).ToArray());
+        var octagons = corners.Where(corner => corner.Position.X > 0).ToArray();
+        var square = corners.Where(corner => corner.Position.X < 0).ToArray();
         Assert.Equal((16, 4), (octagons.Length, square.Length));
-        Assert.Equal(2 * 6 * 3 + 2 * 3, list.Indices.Length);
+
+        // Each particle's six triangles fan out from its first corner and keep to its own eight.
+        var firstOctagon = Array.IndexOf(corners, octagons[0]);
+        var fans = list.Indices.ToArray().Where(index => index >= firstOctagon && index < firstOctagon + 16).Chunk(18).ToArray();
+        Assert.Equal((2, 6 + 2 * 18), (fans.Length, list.Indices.Length));
+        Assert.All(fans, fan => Assert.Equal(
+            Enumerable.Range(1, 6).SelectMany(k => new[] { 0, k, k + 1 }), fan.Select(index => (index - firstOctagon) % 8)));
 
         // The square's corners give the picture's axes in the world; each octagon's corners lie on the octagon that holds the
         // circle of half the particle's half-width, and show the place of the picture that a square's would there.
@@ -111,7 +118,8 @@ public sealed class ParticleEmitterTests : EngineTest
             {
                 var place = Flat(corner.Position) - middle;
                 Assert.Equal(0.5f / MathF.Cos(MathF.PI / 8), place.Length(), 3);
-                var shown = new Vector2(0.5f + Vector2.Dot(place, across) / across.LengthSquared(), 0.5f + Vector2.Dot(place, along) / along.LengthSquared());
+                var shown = new Vector2(
+                    0.5f + Vector2.Dot(place, across) / across.LengthSquared(), 0.5f + Vector2.Dot(place, along) / along.LengthSquared());
                 Assert.InRange(Vector2.Distance(shown, corner.Uv), 0, 1e-4f);
             });
         });

@@ -25,6 +25,9 @@ internal sealed unsafe class Geometry : IDisposable
     /// <summary>How many bones a mesh's vertices follow, counting up to the last that any of them follows.</summary>
     public int Bones { get; private set; }
 
+    /// <summary>Whether its buffers are gone from the card.</summary>
+    public bool IsDisposed { get; private set; }
+
     private Geometry(GL gl)
     {
         _gl = gl;
@@ -75,9 +78,6 @@ internal sealed unsafe class Geometry : IDisposable
         _gl.BindBuffer(GLEnum.ArrayBuffer, _layerBuffer!.Value);
         _gl.BufferData(GLEnum.ArrayBuffer, layers, GLEnum.StreamDraw);
     }
-
-    /// <summary>Whether its buffers are gone from the card.</summary>
-    public bool IsDisposed { get; private set; }
 
     /// <summary>
     /// Lays out a mesh's buffers for another context that shares them, which cannot share the layout itself. That context

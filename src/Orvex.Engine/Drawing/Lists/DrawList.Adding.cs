@@ -94,8 +94,9 @@ public sealed partial class DrawList
     /// <summary>Adds the emitter's particles as quads, which are written once the view is collected.</summary>
     internal void AddParticles(ParticleEmitter emitter, int count, in ParticleEmitter.Sight sight)
     {
-        _particleQuads.Add(new ParticleQuads(emitter, _vertices.Count, count, sight));
-        Polygons(count, emitter.Style.Corners == 8 ? OctagonOrder : QuadOrder);
+        var order = emitter.Style.Disc is null ? QuadOrder : OctagonOrder;
+        _particleQuads.Add(new ParticleQuads(emitter, _vertices.Count, count, Corners: order[^1] + 1, sight));
+        Polygons(count, order);
     }
 
     /// <summary>Room for the corners of a number of quads, four each going round its quad, for the caller to fill in place.</summary>
@@ -104,6 +105,7 @@ public sealed partial class DrawList
     /// <summary>Room for convex polygons, their corners going round, fanned out from the first by the given order.</summary>
     private Span<BatchVertex> Polygons(int count, int[] order)
     {
+        // A fan ends on the last corner.
         var corners = order[^1] + 1;
         var indices = AddIndices(count * order.Length);
         var offset = _vertices.Count;

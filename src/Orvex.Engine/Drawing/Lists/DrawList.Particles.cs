@@ -61,8 +61,9 @@ public sealed partial class DrawList
     }
 
     private void Fill(in ParticleQuads quads) =>
-        quads.Emitter.FillQuads(
-            CollectionsMarshal.AsSpan(_vertices).Slice(quads.FirstVertex, quads.Count * quads.Emitter.Style.Corners), quads.Sight);
+        quads.Emitter.FillQuads(CollectionsMarshal.AsSpan(_vertices).Slice(quads.FirstVertex, quads.Count * quads.Corners), quads.Sight);
 
-    private readonly record struct ParticleQuads(ParticleEmitter Emitter, int FirstVertex, int Count, ParticleEmitter.Sight Sight);
+    /// <summary>Where an emitter's particles are written, with how many corners each.</summary>
+    private readonly record struct ParticleQuads(
+        ParticleEmitter Emitter, int FirstVertex, int Count, int Corners, ParticleEmitter.Sight Sight);
 }

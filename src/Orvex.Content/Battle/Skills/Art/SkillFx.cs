@@ -31,10 +31,10 @@ public static class SkillFx
 
     /// <summary>
     /// How far from the middle a round picture shows anything, for those that lie large on the ground. The glow fades below
-    /// half a step of colour beyond 0.935; the sigil's outer ring ends at 0.955.
+    /// half a step of colour beyond 0.935; the sigil's outer ring ends at 0.955, and its mipmaps blur it a little further.
     /// </summary>
     private static float? DiscOf(Texture picture) =>
-        picture == ParticleArt.Glow ? 0.94f : picture == SkillArt.Sigil ? 0.96f : null;
+        picture == ParticleArt.Glow ? 0.94f : picture == SkillArt.Sigil ? 0.97f : null;
 
     /// <summary>The edge of an area, in the colour of the side that cast it.</summary>
     public static ParticleEmitter SideRim(float radius) =>
