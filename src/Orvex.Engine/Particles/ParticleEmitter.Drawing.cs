@@ -25,13 +25,13 @@ public sealed partial class ParticleEmitter
     }
 
     /// <summary>
-    /// Writes the quads of the particles, or their octagons, as many as there were when they were added. It reads nothing but
-    /// the particles, the style and the sight, so that the emitters of a frame can fill theirs side by side.
+    /// Writes the quads of the first particles, or their octagons, as the corners' room was laid out when they were added. It
+    /// reads nothing but the particles, the style and the sight, so that the emitters of a frame can fill theirs side by side.
     /// </summary>
-    internal void FillQuads(Span<BatchVertex> corners, in Sight sight)
+    internal void FillQuads(Span<BatchVertex> corners, int count, in Sight sight)
     {
         var (right, up, unit) = (sight.Right, sight.Up, sight.Unit);
-        var particles = CollectionsMarshal.AsSpan(_particles)[..(corners.Length / (Style.Disc is null ? 4 : 8))];
+        var particles = CollectionsMarshal.AsSpan(_particles)[..count];
         for (var i = 0; i < particles.Length; i++)
         {
             ref readonly var particle = ref particles[i];

@@ -61,7 +61,8 @@ public sealed partial class DrawList
     }
 
     private void Fill(in ParticleQuads quads) =>
-        quads.Emitter.FillQuads(CollectionsMarshal.AsSpan(_vertices).Slice(quads.FirstVertex, quads.Count * quads.Corners), quads.Sight);
+        quads.Emitter.FillQuads(
+            CollectionsMarshal.AsSpan(_vertices).Slice(quads.FirstVertex, quads.Count * quads.Corners), quads.Count, quads.Sight);
 
     /// <summary>Where an emitter's particles are written, with how many corners each.</summary>
     private readonly record struct ParticleQuads(
