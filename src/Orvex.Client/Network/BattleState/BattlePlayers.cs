@@ -17,14 +17,8 @@ public struct BattlePlayers
     /// <summary>Slots past the fourth read as empty and ignore writes.</summary>
     public BattlePlayer this[byte index]
     {
-        readonly get => index switch { 0 => player1, 1 => player2, 2 => player3, 3 => player4, _ => default };
-        set
-        {
-            player1 = index == 0 ? value : player1;
-            player2 = index == 1 ? value : player2;
-            player3 = index == 2 ? value : player3;
-            player4 = index == 3 ? value : player4;
-        }
+        readonly get => FourSlots.Get(index, player1, player2, player3, player4);
+        set => FourSlots.Set(index, value, ref player1, ref player2, ref player3, ref player4);
     }
 
     public readonly BattlePlayer _get(byte index) => this[index];
