@@ -30,11 +30,13 @@ public sealed class SoundManager : Behaviour
 
     public static SoundManager Instance { get; private set; } = null!;
 
-    public bool isMusicOn { get; private set; }
+    public SoundSwitch Music { get; } = new(PlayerPrefsVariable.SETTINGS_MUSIC);
 
-    public bool isEffectsOn { get; private set; }
+    public SoundSwitch Effects { get; } = new(PlayerPrefsVariable.SETTINGS_SFX);
 
-    public static bool IsOn(PlayerPrefsVariable preference) => Preferences.GetNumber(preference.ToString(), fallback: 1) > 0;
+    public bool isMusicOn => Music.IsOn;
+
+    public bool isEffectsOn => Effects.IsOn;
 
     public void MusicOn() => SetMusicVolume(on: true);
 
@@ -64,25 +66,21 @@ public sealed class SoundManager : Behaviour
     {
         Instance = this;
         Stage.KeepAcrossScenes(Object);
-        SetMusicVolume(IsOn(PlayerPrefsVariable.SETTINGS_MUSIC));
-        SetEffectsVolume(IsOn(PlayerPrefsVariable.SETTINGS_SFX));
+        SetMusicVolume(Music.Stored);
+        SetEffectsVolume(Effects.Stored);
     }
-
-    private static void Store(PlayerPrefsVariable preference, bool on) => Preferences.Set(preference.ToString(), on ? 1 : 0);
 
     private void SetMusicVolume(bool on)
     {
-        isMusicOn = on;
         StopRoutines();
-        Store(PlayerPrefsVariable.SETTINGS_MUSIC, on);
+        Music.Set(on);
         SetChannel(BattleMusic, on ? battleMusicVol : 0);
         SetChannel(MenuMusic, on ? menuMusicVol : 0);
     }
 
     private void SetEffectsVolume(bool on)
     {
-        isEffectsOn = on;
-        Store(PlayerPrefsVariable.SETTINGS_SFX, on);
+        Effects.Set(on);
         SetChannel(BattleAmbient, on ? battleAmbientVol : 0);
         SetChannel(BattleEffects, on ? battleEffectsVol : 0);
         SetChannel(MenuEffects, on ? menuEffectsVol : 0);

@@ -8,6 +8,26 @@ public sealed class SettingsToggleButtonBehaviour : Behaviour
     public required Image ButtonImage;
     public required Label ButtonText;
 
+    private SoundSwitch? followed;
+
+    /// <summary>Shows the switch's state now and whenever it changes, until <see cref="Unfollow"/>.</summary>
+    public void Follow(SoundSwitch value)
+    {
+        Unfollow();
+        followed = value;
+        followed.Changed += Enable;
+        Enable(value.IsOn);
+    }
+
+    public void Unfollow()
+    {
+        if (followed is not null)
+        {
+            followed.Changed -= Enable;
+            followed = null;
+        }
+    }
+
     public void Enable(bool value)
     {
         ButtonImage.Material = value ? null : VisualContent.Instance.GrayScaleMaterial;

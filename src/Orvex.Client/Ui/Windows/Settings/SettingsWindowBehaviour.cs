@@ -19,6 +19,8 @@ public sealed class SettingsWindowBehaviour : PopUpWindowBehaviour
 
     private static ProfileInstance profile => ClientWorld.Instance.Profile;
 
+    private static SoundManager sound => SoundManager.Instance;
+
     public override void Init(Action callback)
     {
         VersionText.Text = Locales.Get(Texts.Version, Platform.ApplicationVersion);
@@ -38,11 +40,29 @@ public sealed class SettingsWindowBehaviour : PopUpWindowBehaviour
         WindowManager.Instance.ClosePopUp();
     }
 
-    public void ToggleMusic() =>
-        Flip(PlayerPrefsVariable.SETTINGS_MUSIC, SoundManager.Instance.MusicOn, SoundManager.Instance.MusicOff);
+    public void ToggleMusic()
+    {
+        if (sound.isMusicOn)
+        {
+            sound.MusicOff();
+        }
+        else
+        {
+            sound.MusicOn();
+        }
+    }
 
-    public void ToggleSoundFX() =>
-        Flip(PlayerPrefsVariable.SETTINGS_SFX, SoundManager.Instance.EffectsOn, SoundManager.Instance.EffectsOff);
+    public void ToggleSoundFX()
+    {
+        if (sound.isEffectsOn)
+        {
+            sound.EffectsOff();
+        }
+        else
+        {
+            sound.EffectsOn();
+        }
+    }
 
     public void MissClick() => WindowManager.Instance.ClosePopUp();
 
@@ -54,13 +74,16 @@ public sealed class SettingsWindowBehaviour : PopUpWindowBehaviour
         NameBttn.SetActive(!profile.IsBattleTutorial);
         Select(profile.playerSettings.language);
         base.SelfOpen();
-        ShowSwitches();
+        MusicButton.Follow(sound.Music);
+        SFX_Button.Follow(sound.Effects);
     }
 
     protected override void SelfClose()
     {
         selectLanguege = profile.playerSettings.language;
         SaveBttn.SetActive(false);
+        MusicButton.Unfollow();
+        SFX_Button.Unfollow();
         base.SelfClose();
     }
 
@@ -76,17 +99,5 @@ public sealed class SettingsWindowBehaviour : PopUpWindowBehaviour
         selectLanguege = language;
         LanguageDropDown.Selected = (int)language;
         SaveBttn.SetActive(language != profile.playerSettings.language);
-    }
-
-    private void Flip(PlayerPrefsVariable preference, Action switchOn, Action switchOff)
-    {
-        (SoundManager.IsOn(preference) ? switchOff : switchOn)();
-        ShowSwitches();
-    }
-
-    private void ShowSwitches()
-    {
-        MusicButton.Enable(SoundManager.IsOn(PlayerPrefsVariable.SETTINGS_MUSIC));
-        SFX_Button.Enable(SoundManager.IsOn(PlayerPrefsVariable.SETTINGS_SFX));
     }
 }
