@@ -56,10 +56,8 @@ public sealed class ClientStateTests : ScriptedClientTest
         Observer.Send(Packet.Login(runningBattlePort: Game.Port));
         AwaitNewConnection(Game);
         Game.Send(Packet.Battle(), Packet.Snapshot(ServerTime));
-        Observer.Send(Packet.Result(130, won: true));
         Run(1);
         Assert.False(Client.Any<BattleInstance>() || Client.Any<BattleSnapshot>());
-        Assert.Contains("message 65", Assert.Single(TakeFaults()));
 
         OpenBattle();
         Client.ActionPlay(PlayerGameMessage.ActionCard, 2, new Vector2(1, -2));
@@ -70,6 +68,25 @@ public sealed class ClientStateTests : ScriptedClientTest
         Run(3);
         Assert.Equal((ClientState.Battle, true, false), (States.CurrentState, Client.Any<BattleInstance>(), Game.IsConnected));
         Assert.DoesNotContain((byte)60, Observer.HeardIds);
+    }
+
+    [Fact]
+    public void What_comes_before_the_battlefield_is_up_waits_for_it_and_then_runs_in_order()
+    {
+        Start();
+        Observer.Send(Packet.Login(runningBattlePort: Game.Port));
+        AwaitNewConnection(Game);
+        Game.Send(Packet.Clock(ServerTime + 17));
+        Step(2);
+        Game.Send(Packet.Battle());
+        Observer.Send(Packet.Result(130, won: true));
+        Step(2);
+        Assert.False(Client.Any<BattleInstance>() || Observer.HeardIds.Contains((byte)72));
+
+        Until(() => Game.HeardIds.Contains((byte)5) && Observer.HeardIds.Contains((byte)72));
+        Assert.Equal([3, 4, 5], Game.HeardIds);
+        var shown = (States.CurrentState, GameOverWindowBehaviour.Instance.Object.IsActive, Client.Query<BattleInstance>().Count);
+        Assert.Equal((ClientState.Battle, true, 1), shown);
     }
 
     [Fact]

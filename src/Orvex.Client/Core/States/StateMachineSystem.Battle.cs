@@ -10,7 +10,8 @@ public sealed partial class StateMachineSystem
         _battle.AllPhases(on: true);
     }
 
-    private void UpdateBattle() => Drain(static (self, id, ref data) => self.HandleInBattle(id, ref data));
+    private void UpdateBattle() =>
+        Drain(static (self, id, ref data) => self.HandleInBattle(id, ref data), static (self, id) => self.WaitsForBattlefield(id));
 
     private void HandleInBattle(byte id, ref NetworkMessageRaw data)
     {
@@ -23,16 +24,16 @@ public sealed partial class StateMachineSystem
             case (byte)PlayerGameMessage.Authorization:
                 LoadBattlefield(data.ReadUShort());
                 break;
-            case (byte)PlayerGameMessage.BattleInstance when HasBattlefieldFor(id):
+            case (byte)PlayerGameMessage.BattleInstance:
                 SetUpBattle(BattleInstance.ReadWithPlayers(ref data));
                 break;
-            case (byte)PlayerGameMessage.PlayerActionFailed when HasBattlefieldFor(id):
+            case (byte)PlayerGameMessage.PlayerActionFailed:
                 ReturnRefusedCard(data.ReadByte());
                 break;
-            case (byte)ObserverPlayerMessage.BattleMissionResult when HasBattlefieldFor(id):
+            case (byte)ObserverPlayerMessage.BattleMissionResult:
                 OnMissionResult(ref data);
                 break;
-            case (byte)ObserverPlayerMessage.BattleRatingResult when HasBattlefieldFor(id):
+            case (byte)ObserverPlayerMessage.BattleRatingResult:
                 ShowResult(ref data);
                 Log.Info(" >>>> BattleRatingResult!");
                 NetworkMessageHelper.RequestForUpdatedProfile();
@@ -46,15 +47,18 @@ public sealed partial class StateMachineSystem
         }
     }
 
-    private bool HasBattlefieldFor(byte id)
+    /// <summary>
+    /// A battle's set-up, a refused card and a result act on the battlefield's HUD and game-over window, so they stay
+    /// queued while the battlefield is still loading: a result that came early would otherwise leave a dead battle.
+    /// </summary>
+    private bool WaitsForBattlefield(byte id) => id switch
     {
-        if (!_scenes.IsOnBattlefield)
-        {
-            Log.Error($"Dropped message {id}: it came before the battlefield.");
-        }
-
-        return _scenes.IsOnBattlefield;
-    }
+        (byte)PlayerGameMessage.BattleInstance or (byte)PlayerGameMessage.PlayerActionFailed =>
+            !_scenes.IsOnBattlefield || BattleInstanceInterface.instance is null or { IsDestroyed: true },
+        (byte)ObserverPlayerMessage.BattleMissionResult or (byte)ObserverPlayerMessage.BattleRatingResult =>
+            !_scenes.IsOnBattlefield || GameOverWindowBehaviour.Instance is null or { IsDestroyed: true },
+        _ => false,
+    };
 
     private void LoadBattlefield(ushort battlefield)
     {

@@ -25,6 +25,8 @@ public sealed partial class StateMachineSystem : EntitySystem
 
     private delegate void Handler(StateMachineSystem self, byte id, ref NetworkMessageRaw data);
 
+    private delegate bool Waits(StateMachineSystem self, byte id);
+
     /// <summary>Only Loading, MainMenu and Battle can be entered.</summary>
     public enum ClientState
     {
@@ -144,11 +146,20 @@ public sealed partial class StateMachineSystem : EntitySystem
         }
     }
 
-    /// <summary>Handlers read a whole message before they act on it, so a malformed one changes nothing.</summary>
-    private void Drain(Handler handle)
+    /// <summary>
+    /// Handlers read a whole message before they act on it, so a malformed one changes nothing. A message that
+    /// <paramref name="waits"/> names stays queued, in its order, for a later frame.
+    /// </summary>
+    private void Drain(Handler handle, Waits? waits = null)
     {
-        while (_queue.TryDequeue(out var message))
+        for (var left = _queue.Count; left > 0 && _queue.TryDequeue(out var message); left--)
         {
+            if (waits?.Invoke(this, message.protocol) == true)
+            {
+                _queue.Enqueue(message);
+                continue;
+            }
+
             try
             {
                 handle(this, message.protocol, ref message.data);

@@ -175,7 +175,34 @@ internal static class ShopJourney
         player.HasReported("type:BuyCards");
     }
 
+    /// <summary>A purchase made the moment its pop-up has opened is shown all the same.</summary>
+    [Journey("shop/hasty-chest/market")]
+    public static void HastyMarketChest(Player player) => BuyChestAtOnce(player, "LootBoxesTab", "LootBoxes/Offer", "3E 05 03");
+
+    [Journey("shop/hasty-chest/deal")]
+    public static void HastyDealChest(Player player) => BuyChestAtOnce(player, "DailyTab", ChestDeal, "3E 05 02");
+
+    private static void BuyChestAtOnce(Player player, string tab, string offer, string request) =>
+        BuyChestAtOnce(player, tab, _ => player.Find(offer), request);
+
+    private static void BuyChestAtOnce(Player player, string tab, Func<Player, SceneObject> offer, string request)
+    {
+        player.LaunchToHome(profile => profile.Gems = 2000);
+        player.Click("ShopButton");
+        player.Click(tab, pause: 1.5f);
+        player.Click(offer(player), pause: 0);
+        player.Click("ChestOffer/Buy", pause: 0);
+        player.HasSent(request);
+        player.WaitFor("Opening", within: 2);
+        player.WaitUntil(() => player.Loot.Count > 0, within: 3, "the bought chest's loot");
+        player.TapThroughChest();
+        player.Sees("Shop");
+    }
+
     private static ShopMenuType SelectedTab => Stage.FindAll<ShopMenuButtonBehaviour>().Single(tab => tab.Selected).MenuType;
+
+    private static SceneObject ChestDeal(Player player) =>
+        Deal(player, player.Profile.Deals.Offers.FindIndex(deal => deal.Kind == DealKind.Chest));
 
     private static SceneObject Deal(Player player, int place) => player.All("Deals/Offer").ElementAt(place);
 

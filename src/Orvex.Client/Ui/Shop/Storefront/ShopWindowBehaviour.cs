@@ -56,9 +56,11 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
         }
     }
 
+    /// <summary>The chest is paid for by now: the guard of the pop-up before it must not swallow its opening.</summary>
     public void OpenLootBoxWindow(LootBoxViewBehaviour box)
     {
         BoxToOpen = box;
+        WindowManager.Instance.NotWait();
         Open(Child.LootBox);
     }
 
