@@ -30,6 +30,9 @@ internal sealed class BattleClient
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>The server has dropped the link.</summary>
+    public bool IsCut { get; private set; }
+
     public Snapshot Latest => new(Received.Last(message => message[0] == 7));
 
     public List<Snapshot> Snapshots => [.. WithId(7).Select(message => new Snapshot(message))];
@@ -83,6 +86,8 @@ internal sealed class BattleClient
                 {
                     Received.Add(next.Data);
                 }
+
+                IsCut |= next.Kind == LinkEventKind.Disconnected;
             }
         }
     }

@@ -47,7 +47,7 @@ public sealed class SandboxTests
     }
 
     [Fact]
-    public void Only_leaving_ends_it()
+    public void Only_leaving_ends_it_and_it_decides_nothing()
     {
         _client.Director.Hero(BattlePlayerSide.Right).Health = 0;
         _client.Run(300_000);
@@ -55,7 +55,8 @@ public sealed class SandboxTests
 
         _client.Send("13");
         _client.Run(3000);
-        Assert.Equal([9], _client.Received[^1]);
-        Assert.True(_client.Outcomes is [{ Verdict: Verdict.Draw, Attended: true }]);
+        Assert.True(_client.IsCut);
+        Assert.DoesNotContain(_client.Received, message => message[0] == 9);
+        Assert.Empty(_client.Outcomes);
     }
 }

@@ -173,6 +173,7 @@ public sealed partial class StateMachineSystem
 
     private void PrepareSandboxDeck()
     {
+        // Logged as an error on purpose, so that each sandbox entry stands out in the log; it reports no failure.
         Log.Error(" ObserverPlayerMessage.Sandbox");
         var cards = Cards.Instance.List.Select(card => new BinaryBattleCard { level = SandboxCardLevel, index = card.index });
         World.DestroyAll<SandboxPlayerDeck>();

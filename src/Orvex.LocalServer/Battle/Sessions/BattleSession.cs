@@ -118,8 +118,9 @@ internal sealed class BattleSession
             case BattleMessage.SandboxMinionRequest:
                 _sandbox?.Edit(UnitEdit.Read(message));
                 break;
+            // A test field is neither won nor lost: it closes without a result, and the dropped link takes the player home.
             case BattleMessage.ExitSandbox when _sandbox is not null:
-                _match.End(winner: null);
+                Close(attended: false);
                 break;
         }
     }

@@ -206,6 +206,7 @@ internal static class HeroUpgradeJourney
         player.LaunchWithCollection(isSlow, profile => profile.Level = 3);
         OpenHero(player, 1);
         var (before, bar) = (Values(), player.Find("Hero/Level").Require<HeroLvlBehaviour>().Filler);
+        var promised = Promised();
         var hero = Stage.FindAll<MenuHeroModelBehaviour>().Single(model => model.Object.IsActive).animator;
         player.WaitUntil(() => !hero.IsIn(MenuHeroModelBehaviour.Hello), within: 8);
         player.Click("Hero/UpgradeButton", pause: 0.2f);
@@ -219,6 +220,7 @@ internal static class HeroUpgradeJourney
         player.WaitUntil(() => Values().Zip(before).All(row => row.First > row.Second), within: 4);
         player.Check(!player.CanReach(player.Find("BackButton")), "the rows to count up before the input returns");
         SeesLevel(2);
+        player.CheckEqual(string.Join(' ', promised), string.Join(' ', Values()), "the values that the plus labels promised");
 
         before = Values();
         player.Click("Hero/UpgradeButton", pause: 0);
@@ -238,6 +240,8 @@ internal static class HeroUpgradeJourney
         player.HasReported("type:UpgradeHero", "Hero_upgrade,parameters:{hero_id:1,user_arena:3,hero_new_level:2,soft:100,");
 
         int[] Values() => [.. Enumerable.Range(0, 3).Select(row => int.Parse(player.Read($"Hero/Row {row}/Value")))];
+
+        int[] Promised() => [.. Values().Select((value, row) => value + int.Parse(player.Read($"Hero/Row {row}/Plus")[1..]))];
 
         void SeesLevel(int level)
         {

@@ -101,9 +101,9 @@ internal static class SandboxJourney
         OpenEditor(player, card: 1);
         player.Click("Sandbox/Exit");
         player.HasSent("13");
-        player.WaitFor(BattleSteps.GameOverPrompt);
-        player.Shot("game-over");
-        player.GoHome();
+        player.WaitForHome();
+        player.Check(!player.HasLogged("BattleRatingResult") && !player.HasLogged("BattleEnd"), "leaving is no battle's end");
+        player.Shot("home");
         player.CheckEqual(rating, player.Profile.Rating);
 
         EnterSandbox(player);

@@ -21,6 +21,8 @@ public sealed class SandboxSkillsListBehaviour : Behaviour
 
     protected override void OnFirstShown()
     {
+        // The HUD is built from the first battle instance, which comes before the first snapshot that mirrors the heroes,
+        // so this error shows at every entry; the result is not used.
         if (!HasLeftHero())
         {
             Log.Error("Cant find player hero");

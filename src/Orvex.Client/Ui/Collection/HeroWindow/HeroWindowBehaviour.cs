@@ -154,14 +154,17 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
     {
         var (row, type) = (HeroParams[paramIndex], (UnitParamType)paramIndex);
         row.UpdateParamView(type);
-        row.SetValue(ValueOf(type), PlayerHas: PlayerHero is not null && !Levels.Instance.IsMaxLevel(Level));
+        // The next level's own value, not a growth rate: values rounded at each level grow by more or less than the rate.
+        var next = (byte)(Level + 1);
+        row.SetValue(ValueOf(type, Level), PlayerHero is not null && !Levels.Instance.IsMaxLevel(Level), ValueOf(type, next));
+        row.SetAfterNextValue(ValueOf(type, (byte)(next + 1)));
         if (type == UnitParamType.AttackType)
         {
             row.SetAdditionalValue(CardWindowDataBehaviour.GetAttackTypePrefix(_unit.Offence.type));
         }
         else if (type == UnitParamType.AttackSpeed)
         {
-            row.SetAdditionalValue(CardWindowDataBehaviour.GetAttackSpeedPrefix(ValueOf(type)));
+            row.SetAdditionalValue(CardWindowDataBehaviour.GetAttackSpeedPrefix(ValueOf(type, Level)));
         }
     }
 
@@ -229,11 +232,11 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
         BuildWindow();
     }
 
-    private float ValueOf(UnitParamType type) => type switch
+    private float ValueOf(UnitParamType type, byte level) => type switch
     {
-        UnitParamType.HP => _unit.HealthAt(Level),
-        UnitParamType.DMG => _unit.DamageAt(Level),
-        UnitParamType.DPS => _unit.PerSecond(_unit.DamageAt(Level)),
+        UnitParamType.HP => _unit.HealthAt(level),
+        UnitParamType.DMG => _unit.DamageAt(level),
+        UnitParamType.DPS => _unit.PerSecond(_unit.DamageAt(level)),
         UnitParamType.AttackType => _unit.Offence.radius,
         UnitParamType.AttackSpeed => _unit.Offence.duration / 1000f,
         UnitParamType.Targets => (byte)_unit.Offence.target,

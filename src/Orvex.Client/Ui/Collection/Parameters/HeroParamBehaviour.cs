@@ -19,6 +19,7 @@ public sealed class HeroParamBehaviour : Behaviour
     private UnitParamData data;
     private float value;
     private float plusValue;
+    private float afterNextValue;
 
     /// <summary>The kinds of row, in the order in which the screens list them.</summary>
     public enum UnitParamType
@@ -53,7 +54,7 @@ public sealed class HeroParamBehaviour : Behaviour
     /// <param name="plus">The value at the next level, or 0 to project it by the growth per level.</param>
     public void SetValue(float value, bool PlayerHas, float plus = 0)
     {
-        (this.value, plusValue) = (value, plus);
+        (this.value, plusValue, afterNextValue) = (value, plus, 0);
         Value.Text = data.type switch
         {
             UnitParamType.Summon => ShowSummoned((ushort)value),
@@ -67,9 +68,13 @@ public sealed class HeroParamBehaviour : Behaviour
 
         if (data.isProgressable && PlayerHas)
         {
-            SetPlusValue(plus > 0 && plus > value ? plus - value : GrowthOf(value));
+            // The difference of the two numbers as shown, so that the shown value and plus add up to the next one.
+            SetPlusValue(plus > 0 && plus > value ? ShownDifference(plus, value) : GrowthOf(value));
         }
     }
+
+    /// <summary>The value two levels on, when the caller knows it, for the level-up to show the following upgrade.</summary>
+    public void SetAfterNextValue(float number) => afterNextValue = number;
 
     public void SetPlusValue(float amount) => Show(PlusValue, $"+{Cut(amount)}");
 
@@ -100,11 +105,13 @@ public sealed class HeroParamBehaviour : Behaviour
 
     public float GetPlusLvlValue() => plusValue;
 
-    public float GetNextLvlValue() => Projected(value);
+    // A level-up counts to the values that the plus label promised; the growth rate only stands in for unknown ones.
+    public float GetNextLvlValue() => plusValue > value ? plusValue : Projected(value);
 
     public float GetDifferenceValue() => Maths.Round(GetNextLvlValue() - value);
 
-    public float GetNextNextLvlValue() => Projected(value + GetDifferenceValue());
+    public float GetNextNextLvlValue() =>
+        afterNextValue > GetNextLvlValue() ? afterNextValue : Projected(value + GetDifferenceValue());
 
     public float GetNextDifferenceValue() => Maths.Round(GetNextNextLvlValue() - GetNextLvlValue());
 
@@ -139,6 +146,12 @@ public sealed class HeroParamBehaviour : Behaviour
     }
 
     private float Cut(float number) => OrvexHelpers.GetNiceValue(number, data.AfterCommaCount);
+
+    private float ShownDifference(float larger, float smaller)
+    {
+        var scale = MathF.Pow(10, data.AfterCommaCount);
+        return MathF.Round((Cut(larger) - Cut(smaller)) * scale) / scale;
+    }
 
     private float GrowthOf(float number) => number * data.ProgressPercent / 100;
 
