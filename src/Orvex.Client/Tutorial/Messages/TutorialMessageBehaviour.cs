@@ -15,6 +15,9 @@ public sealed partial class TutorialMessageBehaviour : Behaviour
     private bool tapToNext;
     private bool touchStarted;
 
+    // Where the press was last seen: once a finger has lifted, the input no longer says where it was.
+    private Vector2 pressPoint;
+
     public Animator? Animator => Get<Animator>();
 
     public bool messageViewDone { get; private set; }
@@ -32,13 +35,11 @@ public sealed partial class TutorialMessageBehaviour : Behaviour
         ClientWorld.Instance.TutorialTapEvent();
     }
 
-    public static void DoRipple()
+    /// <summary>The touch ripple at a point of the screen.</summary>
+    public static void DoRipple(Vector2 at)
     {
-        if (Press.IsHeld)
-        {
-            var canvas = BattleInstanceInterface.instance.canvas;
-            VisualContent.Instance.TouchPrefab.Instantiate(canvas).Position = canvas.Rect.ScreenToWorld(Press.Position);
-        }
+        var canvas = BattleInstanceInterface.instance.canvas;
+        VisualContent.Instance.TouchPrefab.Instantiate(canvas).Position = canvas.Rect.ScreenToWorld(at);
     }
 
     /// <summary>Lets the next press send one tap.</summary>
@@ -61,13 +62,14 @@ public sealed partial class TutorialMessageBehaviour : Behaviour
             return;
         }
 
-        if (!touchStarted)
+        if (Press.IsHeld)
         {
-            touchStarted = Press.IsHeld;
+            (touchStarted, pressPoint) = (true, Press.Position);
         }
-        else if (Input.Touches.Count == 0 || !Input.IsHeld(Key.MouseLeft))
+        else if (touchStarted)
         {
-            DoRipple();
+            // The tap answers the release, so a finger or a button that stays down sends nothing yet.
+            DoRipple(pressPoint);
             MakeTapEvent();
             (tapToNext, touchStarted) = (false, false);
         }

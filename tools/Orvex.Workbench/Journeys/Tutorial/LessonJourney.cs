@@ -58,6 +58,41 @@ internal static class LessonJourney
         player.Sees("Battle1AllySide");
     }
 
+    /// <summary>
+    /// A view that asks for a tap answers the release of the press, however long the button is held, and a finger that
+    /// already rests on the screen when the view asks taps once when it lifts.
+    /// </summary>
+    [Journey("new-player/held-press")]
+    public static void HeldPress(Player player)
+    {
+        Pupil.After(player, battlesWon: 0).FollowUntil("Battle1Zephyl/TapToContinue");
+        player.Wait(0.5f);
+        player.ForgetTraffic();
+        player.PressAt(player.Field(-4, 2));
+        HoldsThenTaps(player, "Battle1Zephyl", "Battle1FreePlay", () => player.Release());
+
+        Pupil.After(player, battlesWon: 2).FollowUntil("Battle3SkillUnlock");
+        player.Host.SupportsTouch = true;
+        player.ForgetTraffic();
+        var finger = new Touch(1, TouchStage.Landed, Screen.Size / 2);
+        Input.PostTouch(finger);
+        player.WaitFor("Battle3SkillUnlock/TapToContinue");
+        HoldsThenTaps(player, "Battle3SkillUnlock", "Battle3Skill", () => Input.PostTouch(finger with { Stage = TouchStage.Lifted }));
+    }
+
+    private static void HoldsThenTaps(Player player, string lesson, string next, Action release)
+    {
+        player.Wait(1.5f);
+        player.HasSent(Tap, times: 0);
+        player.Sees(lesson);
+        release();
+        player.Step(2);
+        player.HasSent(Tap, times: 1);
+        player.Wait(1.5f);
+        player.HasSent(Tap, times: 1);
+        player.Sees(next);
+    }
+
     [Journey("new-player/focus")]
     public static void LoseFocusInEveryLesson(Player player)
     {
