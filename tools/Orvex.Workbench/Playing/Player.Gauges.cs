@@ -21,6 +21,7 @@ public sealed partial class Player
     {
         var start = Stopwatch.GetTimestamp();
         _servers?.Step();
+        _scriptedLobby?.Step();
         LastServersStep = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

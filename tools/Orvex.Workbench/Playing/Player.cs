@@ -16,6 +16,7 @@ public sealed partial class Player : IDisposable
     private readonly GameWindow? _window;
     private LocalServers? _servers;
     private IRemoteContent? _pendingContent;
+    private ScriptedLobby? _scriptedLobby;
     private bool _isPlaying;
     private int _shots;
 
@@ -39,6 +40,9 @@ public sealed partial class Player : IDisposable
     public MemoryNetwork Network { get; }
 
     public LocalServers Servers => _servers ?? throw new InvalidOperationException("The servers have not been started.");
+
+    /// <summary>Once asked for, the client reaches the lobby only through this script, from its next launch on.</summary>
+    public ScriptedLobby ScriptedLobby => _scriptedLobby ??= new ScriptedLobby(Network, Servers.LobbyPort);
 
     /// <summary>The player's profile as the lobby holds it. A change to it reaches the client with the next document.</summary>
     public Profile Profile => Servers.Player ?? throw new JourneyException("Expected the client to have logged in.");
@@ -74,7 +78,7 @@ public sealed partial class Player : IDisposable
         Engine.Network.Transport = Network;
         Engine.Network.Downloader = Servers.Content.Downloader;
         Catalogue.Remote = _pendingContent;
-        ClientLauncher.Launch(Servers.LobbyPort, Servers.BattlePort);
+        ClientLauncher.Launch(_scriptedLobby?.Port ?? Servers.LobbyPort, Servers.BattlePort);
     }
 
     /// <summary>Starts the engine on one scene, without the game and its servers.</summary>

@@ -7,4 +7,5 @@ public static partial class Texts
     public const string CancelSearch = "locale:4302";
     public const string Versus = "locale:4303";
     public const string NoFreeChestSlot = "locale:4304";
+    public const string SearchFailed = "locale:6300";
 }

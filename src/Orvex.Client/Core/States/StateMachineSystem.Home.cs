@@ -54,6 +54,7 @@ public sealed partial class StateMachineSystem
                 break;
             case ObserverPlayerMessage.MatchmakingError:
                 Log.Info("ObserverPlayerMessage.MatchmakingError !!!!");
+                OpenSearch?.Refuse();
                 break;
             case ObserverPlayerMessage.Campaign:
                 StartCampaign(data.ReadRecord<ObserverBattle>());

@@ -23,6 +23,9 @@ public sealed class BattleStartWindowBehaviour : WindowBehaviour
     private Action? callback;
     private float windowOpenedTime;
 
+    // Said once the window has gone: the lobby could not find a battle.
+    private bool isRefused;
+
     /// <summary>The silhouettes have been started, or the opponent is shown.</summary>
     private bool isChack;
 
@@ -54,7 +57,25 @@ public sealed class BattleStartWindowBehaviour : WindowBehaviour
         NetworkMessageHelper.CancelBattle1x1();
     }
 
-    public void OnCanelAnimationDone() => WindowManager.Instance.Back();
+    /// <summary>The lobby gave up the search: it ends as a cancel does, and the home screen says why.</summary>
+    public void Refuse()
+    {
+        if (callback is null)
+        {
+            isRefused = true;
+            OnCancelConfirmed();
+        }
+    }
+
+    public void OnCanelAnimationDone()
+    {
+        WindowManager.Instance.Back();
+        if (isRefused)
+        {
+            isRefused = false;
+            PopupAlertBehaviour.ShowHomePopupAlert(Locales.Get(Texts.SearchFailed));
+        }
+    }
 
     public void EnableSilhuattes()
     {
@@ -71,7 +92,7 @@ public sealed class BattleStartWindowBehaviour : WindowBehaviour
 
     protected override void SelfOpen()
     {
-        isChack = false;
+        (isChack, isRefused) = (false, false);
         PlayerRating.Text = OrvexHelpers.FormatByDigits($"{profile.Rating.current}");
         PlayerName.Text = profile.IsBattleTutorial ? Locales.Get(Texts.TutorialPlayerName) : profile.name;
         PlayerHeroIcon.Sprite = IconOf(profile.SelectedHero);

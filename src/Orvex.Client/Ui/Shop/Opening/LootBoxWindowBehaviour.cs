@@ -5,6 +5,9 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
 {
     internal const string UnknownParent = "Try to open LotBox Window with unhandled behaviour script";
 
+    /// <summary>A loot result comes at once or not at all: a lobby that refused without one must not strand the player.</summary>
+    public const float LootResultPatience = 10;
+
     public required LootGridBehaviour grid;
     public required ChangeValueBehaviour HardCounter;
     public required ChangeValueBehaviour SoftCounter;
@@ -25,6 +28,7 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
     private LootBoxBehaviour? BoxToOpen;
     private LootBoxViewBehaviour? BoxViewToOpen;
     private LootSourceType _kostilLootSourceType;
+    private int _openings;
 
     /// <summary>How far an opening has come.</summary>
     public enum LootBoxWindowState : byte
@@ -84,6 +88,8 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
         // Every other chest has been asked for by the window that it came from.
         BoxToOpen?.Send(LootCommandType.Reward);
         state = LootBoxWindowState.WaitingResult;
+        var opening = ++_openings;
+        After(LootResultPatience, () => GiveUpWaiting(opening));
         Object.SetActive(true);
         OpenedLootWindow.Raise();
     }
@@ -98,6 +104,19 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
         {
             MenuEventInstance.Raise(MenuTutorialEventTrigger.OnOpenLootboxWithCardsForUpgrade);
         }
+    }
+
+    private void GiveUpWaiting(int opening)
+    {
+        if (opening != _openings || state != LootBoxWindowState.WaitingResult || !IsOpen)
+        {
+            return;
+        }
+
+        Log.Warning($"No loot result within {LootResultPatience} s: the chest was not opened.");
+        WindowManager.Instance.NotWait();
+        WindowManager.Instance.Back();
+        PopupAlertBehaviour.ShowHomePopupAlert(Locales.Get(Texts.ChestNotOpened));
     }
 
     private void ReParentClickedBox()
