@@ -85,6 +85,7 @@ public sealed partial class ProfileInstance
 
         Log.Info($"<color=yellow>BuildFromObserverInstance</color>:  hard {player.tutorial.hard_tutorial_state} || "
             + $"menu {player.tutorial.menu_tutorial_state} || player id {player._id} ");
+        var isRenamed = player.name != name;
         Inventory.Read(player);
         Campaigns.Read(player);
         _tutorial.Read(player);
@@ -93,6 +94,11 @@ public sealed partial class ProfileInstance
         DecksCollection.Read(player, CurrentArena.number, StartSession);
         ViewedHeroes = [.. player.viewedHeroes];
         PlayerProfileUpdated.Raise();
+        if (isRenamed)
+        {
+            // The lobby may have refused or altered a name, or changed it by itself.
+            NameUpdateEvent.Raise();
+        }
     }
 
     private static void RefuseIfUnusable(PlayerProfileInstance player)

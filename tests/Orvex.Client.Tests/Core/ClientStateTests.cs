@@ -13,6 +13,7 @@ public sealed class ClientStateTests : ScriptedClientTest
         Run(3);
         Assert.Equal(
             (ClientState.MainMenu, "Home", 100u), (States.CurrentState, Stage.Scene.Name, Client.Profile.Rating.current));
+        Assert.Single(Lines, StateMachineSystem.DocumentWhileLoading);
 
         Observer.Send(Packet.Of((byte)72, Packet.Profile(rating: 150)), Packet.Of((byte)72, Packet.Profile(rating: 160)));
         Step(2);

@@ -9,6 +9,9 @@ public sealed partial class StateMachineSystem
     /// <summary>The catalogue's label of what is downloaded on demand.</summary>
     public const string ServerLabel = "server";
 
+    /// <summary>The login's own document is the one that the home screen is built from.</summary>
+    public const string DocumentWhileLoading = "Dropped a profile document (72) that came with the login; the login's document stands.";
+
     private const string DownloadSliderName = "DownloadSlider";
     private const ushort FirstTutorial = 1;
     private const ushort LastStateWithTutorialAhead = 3;
@@ -188,6 +191,9 @@ public sealed partial class StateMachineSystem
                 break;
             case ObserverPlayerMessage.Tutorial:
                 OnTutorialWhileLoading(ref data);
+                break;
+            case ObserverPlayerMessage.UpdatedProfile:
+                Log.Warning(DocumentWhileLoading);
                 break;
         }
     }

@@ -46,6 +46,24 @@ internal static class SettingsJourney
         }
     }
 
+    [Journey("settings/renamed")]
+    public static void RenamedByTheLobby(Player player)
+    {
+        player.LaunchToHome();
+        player.Profile.Name = "Chosen Elsewhere";
+        player.FetchProfile();
+        player.Reads("NamePlate", "Chosen Elsewhere");
+        player.Click("SettingsButton");
+        player.Click("Settings/Rename");
+        player.Reads("Name/TextField", "Chosen Elsewhere");
+
+        player.Profile.Name = "Renamed Again";
+        player.FetchProfile();
+        player.Reads("Name/TextField", "Renamed Again");
+        player.Reads("NamePlate", "Renamed Again");
+        player.Shot("renamed");
+    }
+
     [Journey("settings/language")]
     public static void ChooseLanguage(Player player)
     {

@@ -199,6 +199,27 @@ internal static class ShopJourney
         player.Sees("Shop");
     }
 
+    [Journey("shop/deals-return")]
+    public static void DealsReturn(Player player)
+    {
+        player.LaunchToHome();
+        List<Deal> deals = [.. player.Profile.Deals.Offers];
+        player.Profile.Deals.Offers.Clear();
+        player.FetchProfile();
+        player.Click("ShopButton");
+        player.SeesNo("DailyTab");
+        player.Shot("without deals");
+
+        player.Click("BackButton");
+        player.Profile.Deals.Offers.AddRange(deals);
+        player.FetchProfile();
+        player.Click("ShopButton");
+        player.Click("DailyTab", pause: 1.5f);
+        player.CheckEqual(ShopMenuType.Daily, SelectedTab);
+        player.CheckEqual(deals.Count, player.All("Deals/Offer").Count());
+        player.Shot("deals again");
+    }
+
     private static ShopMenuType SelectedTab => Stage.FindAll<ShopMenuButtonBehaviour>().Single(tab => tab.Selected).MenuType;
 
     private static SceneObject ChestDeal(Player player) =>

@@ -12,6 +12,8 @@ public sealed class BigOffersPanelBehaviour : OffersPanelBehaviour<BigOffersOffe
     /// <summary>Offers of type 0 take one each; all others share the third.</summary>
     public required List<SceneObject> bigOffersSectionsPrefabs;
 
+    public override bool HasOffers(ProfileInstance playerProfile) => playerProfile.actions.GetActualActionsList().Count > 0;
+
     public override void InitData()
     {
         var nextPlace = 0;

@@ -14,6 +14,8 @@ public sealed class DailyDealsPanelBehaviour : OffersPanelBehaviour<DailyDealsOf
     public required Template<DailyDealsLootBoxCardBehaviour> lootBoxCardPrefab;
     public required SceneObject sectionParentNew;
 
+    public override bool HasOffers(ProfileInstance playerProfile) => playerProfile.dailyDeals.offers.Count > 0;
+
     public override void InitData()
     {
         timer.SetFinishedTime(profile.dailyDeals.nextGeneration);

@@ -23,6 +23,9 @@ public class ShopPanelBehaviour : Behaviour
     {
     }
 
+    /// <summary>A section with nothing to offer in this document is left out of the strip, tab and all.</summary>
+    public virtual bool HasOffers(ProfileInstance playerProfile) => true;
+
     public virtual void SetOffersOrder()
     {
     }

@@ -14,6 +14,9 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
 
     public required ShopScrollBehaviour ScrollPanel;
 
+    // The sections of this opening, in the order of the tabs.
+    private readonly List<(ShopPanelBehaviour Panel, ShopMenuButtonBehaviour Tab)> _shown = [];
+
     private LootBoxViewBehaviour? BoxToOpen;
     private RedirectMenuSection? redirectSection;
     private bool firstOpenFix = true;
@@ -108,54 +111,46 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
 
     protected override void SelfOpen()
     {
-        if (profile.actions.GetActualActionsList().Count == 0)
-        {
-            CustomPanelClose<BigOffersPanelBehaviour>();
-        }
-
-        if (profile.dailyDeals.offers.Count == 0)
-        {
-            CustomPanelClose<DailyDealsPanelBehaviour>();
-        }
-
+        ShowSectionsWithOffers();
         redirectSection = null;
         Object.SetActive(true);
-        ShopPanels.ForEach(panel => panel.Init(profile));
+        _shown.ForEach(section => section.Panel.Init(profile));
         SetupScrollItems();
         ScrollPanel.SelectFirst();
     }
 
     protected override void SelfClose()
     {
-        ShopPanels.ForEach(panel => panel.ClearData());
+        _shown.ForEach(section => section.Panel.ClearData());
         ScrollPanel.ClearData();
         Object.SetActive(false);
     }
 
     private void Open(Child child) => WindowManager.Instance.OpenWindow(childs_windows[(int)child]);
 
-    /// <summary>Drops a section for the rest of the window's life.</summary>
-    private void CustomPanelClose<TPanel>()
+    /// <summary>Each opening follows the latest document, so a section that had nothing to offer comes back with its offers.</summary>
+    private void ShowSectionsWithOffers()
     {
-        if (ShopPanels.FindIndex(panel => panel is TPanel) is >= 0 and var index)
+        _shown.Clear();
+        foreach (var (panel, tab) in ShopPanels.Zip(ShopButtons))
         {
-            ShopPanels[index].Object.SetActive(false);
-            ShopButtons[index].Object.SetActive(false);
-            ShopPanels.RemoveAt(index);
-            ShopButtons.RemoveAt(index);
+            var isShown = panel.HasOffers(profile);
+            panel.Object.SetActive(isShown);
+            tab.Object.SetActive(isShown);
+            if (isShown)
+            {
+                _shown.Add((panel, tab));
+            }
         }
     }
 
     private void SetupScrollItems()
     {
-        foreach (var (number, button) in ShopButtons.Index())
+        foreach (var (number, (panel, tab)) in _shown.Index())
         {
-            if (ShopPanels.Find(panel => panel.MenuType == button.MenuType) is { } panel)
-            {
-                ScrollPanel.AddPanelToScrollList(panel, button, button.MenuType, number);
-                button.Init(panel);
-                panel.SetOffersOrder();
-            }
+            ScrollPanel.AddPanelToScrollList(panel, tab, tab.MenuType, number);
+            tab.Init(panel);
+            panel.SetOffersOrder();
         }
 
         LayoutPass.Rebuild(ScrollPanel.contentTransform);
@@ -170,7 +165,7 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
         }
 
         SetupScrollItems();
-        if (ShopPanels.OfType<BankPanelBehaviour>().FirstOrDefault() is { } bank
+        if (_shown.Select(section => section.Panel).OfType<BankPanelBehaviour>().FirstOrDefault() is { } bank
             && redirectSection is RedirectMenuSection.BankGems or RedirectMenuSection.BankCoins)
         {
             var wantsGems = redirectSection == RedirectMenuSection.BankGems;

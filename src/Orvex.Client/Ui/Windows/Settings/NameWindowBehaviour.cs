@@ -80,6 +80,8 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
 
     protected override void SelfOpen()
     {
+        ShowName();
+        profile.NameUpdateEvent.Add(ShowName);
         NameInput.Changed.Add(OnChanged);
         Glint.Disable();
         base.SelfOpen();
@@ -97,6 +99,7 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
 
     protected override void SelfClose()
     {
+        profile.NameUpdateEvent.Remove(ShowName);
         NameInput.Changed.Remove(OnChanged);
         NameInput.EndEditing();
         base.SelfClose();
@@ -123,4 +126,13 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
     }
 
     private void StartGlint() => Glint.Enable();
+
+    // What the player is typing stays; otherwise the field shows the name that the lobby holds.
+    private void ShowName()
+    {
+        if (!NameInput.IsEditing)
+        {
+            NameInput.Text = profile.name;
+        }
+    }
 }
