@@ -32,12 +32,20 @@ public sealed class RealGameTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         // As when another copy of the game runs: the lobby must take another port, and quietly.
         using var otherCopy = HoldPort(LocalServers.UsualLobbyPort);
-        StartGame("--data", _folder.FullName, "--size", "1280x720", "--start-as", "veteran", "--seed", "1");
+        var data = Path.Combine(_folder.FullName, "Orvex");
+        StartGame("--data", data, "--size", "1280x720", "--start-as", "veteran", "--seed", "1");
         RepeatUntilLogged("OnMainComplete", "sleep 0.2");
         RepeatUntilLogged("BattleReady", $"search --name ^Orvex$ windowmove 0 0 windowfocus {PressBattle} sleep 1");
         RepeatUntilLogged("PlayerGameMessage.BattleInstance", "sleep 0.2");
         RepeatUntilLogged("ActionPlay: index: 0", $"{DragCardOntoField} sleep 0.5");
         Assert.DoesNotContain(_log, line => line.Contains("Exception"));
+
+        // The install id alone lets anyone into the lobby as this player, so nothing here is for other accounts' eyes.
+        var open = new DirectoryInfo(data).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(new DirectoryInfo(data))
+            .Where(entry => (entry.UnixFileMode & ~(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute)) != 0)
+            .Select(entry => $"{Path.GetRelativePath(data, entry.FullName)} {entry.UnixFileMode}");
+        Assert.Empty(open);
+        Assert.True(File.Exists(Path.Combine(data, "install-id")));
     }
 
     private static UdpClient? HoldPort(int port)

@@ -9,8 +9,8 @@ public static class DataFolderClaim
         var path = Path.Combine(folder, "game.lock");
         try
         {
-            Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            PlayerFiles.CreateFolder(folder);
+            return PlayerFiles.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -14,7 +14,7 @@ internal sealed class GameLog : IDisposable
             File.Move(path, Path.Combine(dataFolder, "orvex.previous.log"), overwrite: true);
         }
 
-        _file = new StreamWriter(path) { AutoFlush = true };
+        _file = new StreamWriter(PlayerFiles.Open(path, FileMode.Create, FileAccess.Write)) { AutoFlush = true };
         Log.Written += Write;
     }
 

@@ -19,6 +19,7 @@ internal static unsafe class ThisDevice
     {
         if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } known)
         {
+            PlayerFiles.Restrict(path);
             return known;
         }
 

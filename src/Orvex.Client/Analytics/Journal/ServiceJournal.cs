@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -41,7 +42,8 @@ public abstract class ServiceJournal(string service)
                 File.Move(file.FullName, Path.Combine(folder, PreviousFileName), overwrite: true);
             }
 
-            File.AppendAllText(file.FullName, line);
+            using var stream = PlayerFiles.Open(file.FullName, FileMode.Append, FileAccess.Write);
+            stream.Write(Encoding.UTF8.GetBytes(line));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

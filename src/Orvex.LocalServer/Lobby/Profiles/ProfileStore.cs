@@ -41,26 +41,13 @@ internal sealed class ProfileStore(string? dataFolder, Action<string> warn)
 
         try
         {
-            Replace(path, bytes);
+            AtomicFile.Write(path, bytes);
             _saved[profile.Id] = bytes;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             warn($"Your progress could not be saved to {path} and will be lost if this lasts: {failure.Message}");
         }
-    }
-
-    private static void Replace(string path, byte[] bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var draft = $"{path}.new";
-        using (var file = File.Create(draft))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
     }
 
     private static Profile? Parse(byte[] bytes)
