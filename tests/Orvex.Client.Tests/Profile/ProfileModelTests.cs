@@ -46,7 +46,7 @@ public sealed class ProfileModelTests : ProfileTest
         Profile.UpdateName("");
 
         Assert.Equal(["3E 04 00 02 00 D0 AF"], TakeSent());
-        Assert.Equal(["Я"], announced);
+        Assert.Equal(["Ann", "Я"], announced);
     }
 
     [Fact]

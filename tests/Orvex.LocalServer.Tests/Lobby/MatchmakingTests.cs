@@ -116,7 +116,7 @@ public sealed class MatchmakingTests : LobbyTest
         Assert.Equal([74, 58], Send("4A"));
         Assert.Equal((true, 5), (Descriptor(58).isSandbox, Descriptor(58).campaign.mission));
         Join().Send([19]);
-        Assert.Equal([65], Wait(4));
+        Assert.Empty(Wait(4));
         Assert.Equal((30u, 4u), (Player.Rating, Player.Battles));
     }
 
