@@ -59,12 +59,15 @@ internal static class ShopJourney
         (player.Profile.BoughtOffers[1], player.Profile.BoughtOffers[3]) = (1, 2);
         player.FetchProfile();
         Reopen(player);
-        player.Profile.BoughtOffers.Clear();
-        player.FetchProfile();
-        Reopen(player);
         player.SeesNo("BigOffersTab");
         player.Click("Tabs/Next", pause: 1);
         player.CheckEqual(ShopMenuType.Daily, SelectedTab);
+
+        // Offers that can be bought again bring their section back with the next opening.
+        player.Profile.BoughtOffers.Clear();
+        player.FetchProfile();
+        Reopen(player);
+        player.Sees("BigOffersTab");
     }
 
     [Journey("shop/coins")]
