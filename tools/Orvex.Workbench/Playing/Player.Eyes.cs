@@ -34,7 +34,9 @@ public sealed partial class Player
     public SceneObject Find(string path) => All(path).FirstOrDefault() ?? throw new JourneyException($"Expected to see \"{path}\".");
 
     /// <summary>The readable texts on and beneath an object, joined by spaces.</summary>
-    public string Read(string path) => string.Join(' ', LabelsOf(Find(path)).Select(label => label.PlainText));
+    public string Read(string path) => Read(Find(path));
+
+    public string Read(SceneObject target) => string.Join(' ', LabelsOf(target).Select(label => label.PlainText));
 
     /// <summary>The middle of an object, on the screen.</summary>
     public Vector2 PlaceOf(SceneObject target) =>

@@ -5,6 +5,7 @@ internal static class ProfileWire
 {
     extension(ref NetworkMessageRaw data)
     {
+        /// <summary>The bytes carry no zone: each field knows whether the lobby meant UTC or the device's own time.</summary>
         public DateTime ReadTime()
         {
             var ticks = data.ReadLong();
@@ -12,6 +13,9 @@ internal static class ProfileWire
                 ? new DateTime(ticks)
                 : throw new MalformedMessageException($"{ticks} ticks lie outside the calendar");
         }
+
+        /// <summary>Marked as UTC, so that a countdown turns it into the device's time, once.</summary>
+        public DateTime ReadUtcTime() => DateTime.SpecifyKind(data.ReadTime(), DateTimeKind.Utc);
 
         public T ReadRecord<T>() where T : IProfileRecord, new()
         {

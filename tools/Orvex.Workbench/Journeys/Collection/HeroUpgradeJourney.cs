@@ -108,11 +108,18 @@ internal static class HeroUpgradeJourney
         player.Sees("Hero/Row 0/Plus");
         player.Click("Hero/Select", pause: 0);
 
-        // A document that arrives after a skill's upgrade button was pressed is celebrated, once.
+        // Skills grow only with their hero: the document that answers Select, arriving after a skill's upgrade button was
+        // pressed, upgraded nothing and celebrates nothing.
+        var documents = player.Received("48").Count;
         player.Click("Hero/Skill 1", pause: 0.4f);
         player.Click("Skill/Skill 1/UpgradeButton", pause: 0);
-        player.WaitFor("Skill/Block", within: 1);
-        player.WaitUntilGone("Skill/Block", within: 4);
+        for (var step = 0; step < Time.StepsIn(3); step++)
+        {
+            player.Step();
+            player.Check(!player.Shows("Skill/Block") && !player.Shows("Skill/Burst"), "no celebration of an upgrade");
+        }
+
+        player.Check(player.Received("48").Count > documents, "a document to have come meanwhile");
         player.Click("Skill/Close");
         player.Reads("Hero/Select", Texts.Selected);
         player.CheckEqual(2, player.Profile.Deck.Hero);

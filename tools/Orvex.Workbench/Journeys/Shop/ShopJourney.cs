@@ -178,6 +178,26 @@ internal static class ShopJourney
         player.HasReported("type:BuyCards");
     }
 
+    /// <summary>The lobby's times are in UTC, and the countdown to the next deals is the same whatever the device's zone.</summary>
+    [Journey("shop/deals-clock/east")]
+    public static void DealsClockEast(Player player) => DealsClock(player, utcOffset: 9);
+
+    [Journey("shop/deals-clock/west")]
+    public static void DealsClockWest(Player player) => DealsClock(player, utcOffset: -8);
+
+    private static void DealsClock(Player player, int utcOffset)
+    {
+        player.Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(utcOffset), null, null);
+        player.LaunchToHome();
+        player.Click("ShopButton");
+        player.Click("DailyTab", pause: 1.5f);
+        var left = player.Profile.Deals.Expires - player.Host.Clock.UtcNow;
+        var timer = Stage.FindAll<DailyDealsPanelBehaviour>().Single().timer;
+        player.CheckNear((float)left.TotalSeconds, (float)(timer.FinishTime - Time.LocalNow).TotalSeconds, 2);
+        player.CheckEqual(
+            $"{left.Hours} {Locales.Get(Texts.HoursShort)} {left.Minutes} {Locales.Get(Texts.MinutesShort)}", player.Read(timer.Object));
+    }
+
     /// <summary>A purchase made the moment its pop-up has opened is shown all the same.</summary>
     [Journey("shop/hasty-chest/market")]
     public static void HastyMarketChest(Player player) => BuyChestAtOnce(player, "LootBoxesTab", "LootBoxes/Offer", "3E 05 03");

@@ -25,7 +25,7 @@ public sealed class PlayerProfileLootBox : SimpleUpdate, IProfileRecord
     {
         index = data.ReadUShort();
         battlefield = data.ReadUShort();
-        timer = data.ReadTime();
+        timer = data.ReadUtcTime();
         started = data.ReadBool();
         arrived = data.ReadBool();
         secondsToOpen = data.ReadUInt();

@@ -29,8 +29,6 @@ public sealed class SkillUpgradeBehaviour : Behaviour
         }
     }
 
-    public void AwaitUpgrade() => Enabled = true;
-
     public void PlayUpgrade()
     {
         if (!isAnimation)

@@ -50,6 +50,12 @@ public sealed class LoadingGroup : Behaviour
     public void ShowTips()
     {
         var tips = Settings.Instance.Get<TipsSettings>().locale;
+        if (tips.length == 0)
+        {
+            Log.Warning("The tips settings hold no tip: the loading screen shows none.");
+            return;
+        }
+
         Loading_Tips_text.Text = Locales.IsEmpty ? OfflineTexts.TextsMissing : Locales.Get($"locale:{Chance.Pick(tips)}");
         Loading_Tips_text.Object.SetActive(true);
         isShowTips = true;

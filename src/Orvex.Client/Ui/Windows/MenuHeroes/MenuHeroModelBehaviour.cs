@@ -24,6 +24,7 @@ public sealed class MenuHeroModelBehaviour : Behaviour
     /// <inheritdoc cref="idles"/>
     public List<SoundClip> helloes = [];
 
+    private readonly HashSet<string> _statesWithoutClips = [];
     private float ElapsedTime;
     private float CurrentIdleDelay;
     private SoundClip? currentHello;
@@ -86,8 +87,19 @@ public sealed class MenuHeroModelBehaviour : Behaviour
         }
     }
 
+    /// <summary>A model without clips for the state keeps the one that the animator has, and stays silent.</summary>
     private SoundClip? Choose(string state, List<Clip> clips, List<SoundClip> sounds)
     {
+        if (clips.Count == 0)
+        {
+            if (_statesWithoutClips.Add(state))
+            {
+                Log.Warning($"The menu model {Object.Name} has no {state} clips: it keeps the one it has.");
+            }
+
+            return null;
+        }
+
         var chosen = Chance.Whole(0, clips.Count);
         animator.Override(state, clips[chosen]);
         return sounds.ElementAtOrDefault(chosen);

@@ -99,7 +99,8 @@ internal static class SkillPanels
         Kit.Tile(ColumnWidth, 760).Named($"Skill {number}")
             .Holding(view.title, view.description, view.parametersLayout, view.freeText, button)
             .With(view);
-        button.OrvexButton.OnClick(Celebration(view).AwaitUpgrade);
+        // Skills grow only with their hero, and the pop-up asks for no upgrade, so nothing here wakes the celebration.
+        Celebration(view);
         return view;
     }
 

@@ -68,7 +68,14 @@ public sealed class MainMenuArenaChangeBehaviour : Behaviour
         var previousId = arena.index == FirstArenaId ? MenuArenasBehaviour.TUTORIAL_ARENA_ID : (ushort)(arena.index - 1);
         ArenaNameText.Text = Locales.Get(arena.title);
         BindMiniatures(previousId);
-        SetMasks(GetMasksData(previousId), GetMasksData(arena.index));
+        if (GetMasksData(previousId) is { } from && GetMasksData(arena.index) is { } to)
+        {
+            SetMasks(from, to);
+        }
+        else
+        {
+            Log.Warning("No masks are set for the arena change: it plays with the masks as they are.");
+        }
 
         HomeTutorialHelper.Instance.IsLockTutorialStart = true;
         if (HasJustLeftTutorial || IsForced)
@@ -80,7 +87,9 @@ public sealed class MainMenuArenaChangeBehaviour : Behaviour
         Run(ActivateChange());
     }
 
-    public MasksData GetMasksData(ushort arenaId) => MasksDataList.Find(masks => masks.ArenaId == arenaId) ?? MasksDataList[0];
+    /// <summary>The first entry stands in for an arena without masks of its own; null when there are none at all.</summary>
+    public MasksData? GetMasksData(ushort arenaId) =>
+        MasksDataList.Find(masks => masks.ArenaId == arenaId) ?? MasksDataList.FirstOrDefault();
 
     public void OnEnableBgSignal()
     {
