@@ -106,8 +106,8 @@ public sealed class BattleDataContainer : Behaviour
             AnalyticsManager.Instance.ArenaOpen(after.number + 1);
         }
 
-        Log.Info($"<color=green>Set battle data current </color>{PreviousMaxRating} current arena {before} "
-            + $"new rating {rating} new arena {after}is new {isNewArena}");
+        Log.Info($"<color=green>Set battle data current </color>{PreviousMaxRating} current arena {before.number} "
+            + $"new rating {rating} new arena {after.number}is new {isNewArena}");
     }
 }
 

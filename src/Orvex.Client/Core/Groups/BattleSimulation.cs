@@ -8,6 +8,8 @@ public sealed class BattleSimulation : SystemGroup
         Add([
             new BattleTimerSystem(world),
             new SendMessageSystem(world),
+
+            // A system that spawns from messages would stand here; it has nothing to do, so it is left out.
             new TutorialResultSystem(world),
             new SnapshotMinionsSystem(world, battle),
             new ServerConnectionSystem(world, battle),

@@ -137,6 +137,7 @@ internal static class UnitJourney
             previews.FindAll(view => view.Object.Position.Y > 1).ForEach(view => falls.TryAdd(view, Time.Frame));
             return falls.Count == 3;
         }, within: 3, "every preview to fall");
+        player.Check(previews.TrueForAll(view => view.Require<StartEffect>().StartEffectObject.IsActive), "a burst as each falls");
         player.Shot("falling");
         player.CheckEqual(3, falls.Values.Distinct().Count());
         var timer = Stage.FindAll<UnitTimerBehaviour>().Single();

@@ -60,6 +60,7 @@ internal sealed class PreviewSquad(SceneObject holder)
         {
             view.Object.SetParent(ObjectPooler.instance.Minions);
             view.SetupWaitPrefab();
+            view.Get<StartEffect>()?.SetWait(true);
             spawner.Spawned(entity, view);
         }
     }

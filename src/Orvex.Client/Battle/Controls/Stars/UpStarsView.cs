@@ -73,6 +73,8 @@ public sealed class UpStarsView : Behaviour
     {
         starsCount.Text = $"{count}";
         starsCount.Require<Animator>().Restart(PunchState);
-        additionalStar.TweenScale(LandingScale, LandingSeconds).WhenCompleted(() => additionalStar.SetActive(false));
+        // Out and back, so that the star is at its own scale again when it goes.
+        additionalStar.TweenScale(LandingScale, LandingSeconds).Repeated(2, Repetition.BackAndForth)
+            .WhenCompleted(() => additionalStar.SetActive(false));
     }
 }

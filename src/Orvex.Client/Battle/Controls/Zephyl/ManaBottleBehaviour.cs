@@ -125,7 +125,8 @@ public sealed class ManaBottleBehaviour : Behaviour
         var due = ManaUpdateSystem.Fraction * bottleTimeline.Duration;
         if (MathF.Abs(bottleTimeline.Time - due) > AllowedDrift)
         {
-            Log.Warning("Correct");
+            // The drop runs at the base speed, so it is put right at every speed-up and every whole unit: a normal state.
+            Log.Info("Correct");
             bottleTimeline.Time = due;
         }
     }

@@ -46,7 +46,9 @@ public sealed class MainCameraMoveBehaviour : Behaviour
 
         var (pointer, isPressed, isHeld) = ReadPointer();
         isMoving = isHeld && (isPressed ? IsOverTouchZone(pointer) : isMoving);
-        if (isMoving && !isPressed)
+
+        // A mouse pans from the press on; a landing finger has not moved yet, and the last position was another touch's.
+        if (isMoving && !(isPressed && Input.SupportsTouch))
         {
             Pan(pointer - mouseOrigin);
         }

@@ -60,8 +60,12 @@ public sealed class EffectVisualizationSystem(World world) : BattleSystem(world)
             return;
         }
 
-        view.LocalRotation = Euler.Facing(point.Position - source.Position);
-        view.Position = point.Position with { Y = AimedHitHeight };
+        // Drawn back from the damage point by the target's collider, so that it shows on the side facing the source.
+        var direction = (point.Position - source.Position).Direction();
+        var collider = _buckets.Minions.TryGetValue(bucket.effect.target, out var target)
+            && Entities.Instance.Get(target.repl.db, out var record) ? record.collider : 0;
+        view.LocalRotation = Euler.Facing(direction);
+        view.Position = (point.Position - collider * direction) with { Y = AimedHitHeight };
         view.LocalScale = point.LocalScale;
         World.Add<CustomSTransform>(bucket.entity);
     }

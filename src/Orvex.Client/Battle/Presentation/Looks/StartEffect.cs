@@ -10,6 +10,7 @@ public sealed class StartEffect : Behaviour
 
     private List<SkinnedRenderer>? renderers;
     private Material? RegularMaterial;
+    private Vector3? _effectPlace;
     private bool _wait;
 
     public bool Flying { get; set; }
@@ -22,7 +23,7 @@ public sealed class StartEffect : Behaviour
         }
 
         _wait = value;
-        Renderers().ForEach(renderer => renderer.Material = value ? WaitMaterial : RegularMaterial!);
+        Paint();
         if (!value)
         {
             ShowStart();
@@ -35,6 +36,18 @@ public sealed class StartEffect : Behaviour
 
     protected override void OnCreated() => Renderers();
 
+    // A pooled view that went back waiting, its unit refused, must not keep the waiting look in its next battle.
+    protected override void OnDisabled()
+    {
+        if (_wait && renderers is { Count: > 0 })
+        {
+            _wait = false;
+            Paint();
+        }
+
+        Reset();
+    }
+
     private List<SkinnedRenderer> Renderers()
     {
         renderers ??= Object.GetAllInChildren<SkinnedRenderer>();
@@ -42,15 +55,18 @@ public sealed class StartEffect : Behaviour
         return renderers;
     }
 
+    private void Paint() => Renderers().ForEach(renderer => renderer.Material = _wait ? WaitMaterial : RegularMaterial!);
+
     private void ShowStart()
     {
         Get<UnderUnitCircle>()?.Circle?.SetActive(false);
-        if (Flying)
-        {
-            StartEffectObject.Position += FlyingHeight * Vector3.UnitY;
-        }
 
+        // Raised from where it was built, not from where the last start left it.
+        _effectPlace ??= StartEffectObject.LocalPosition;
+        StartEffectObject.LocalPosition = _effectPlace.Value + (Flying ? FlyingHeight : 0) * Vector3.UnitY;
         StartEffectObject.SetActive(true);
-        Log.Error("<color=red>StartEffectObject</color>");
+
+        // Every played card's units start so: an info line, not an error.
+        Log.Info("<color=red>StartEffectObject</color>");
     }
 }

@@ -137,6 +137,9 @@ public sealed partial class MinionInitBehaviour : Behaviour
         {
             MinionMatsBeh.SetDefaultMaterials();
             isGray = false;
+
+            // A unit that waited for its minion ends its wait with the start burst.
+            Get<StartEffect>()?.SetWait(false);
         }
     }
 }

@@ -66,7 +66,8 @@ public sealed class LevelUpCardBehaviour : Behaviour
         timer = time;
         for (var frame = 0; timer > 0; frame++)
         {
-            if (frame % FramesPerCoinSound == 0 && labels.Value.Object.IsActive)
+            // A hidden row counts, and sounds, as a shown one: the sequence keeps one rhythm whatever the unit has.
+            if (frame % FramesPerCoinSound == 0)
             {
                 CoinCountLoopSource.Play();
             }

@@ -41,7 +41,8 @@ public sealed class HeroDeckItem : Behaviour
         OnDeckChange();
     }
 
-    // Nothing is sent, so the next document restores the observer's choice.
+    // Steps among owned heroes only, since a hero the player lacks cannot lead a deck. This sets the hero locally; the
+    // deck editor's arrows then send the choice (DecksWindowBehaviour.KeepHero), so the next document keeps it.
     private static void StepAmongOwned(int step)
     {
         var owned = HeroIds.FindAll(id => Profile.GetPlayerHero(id, out _));

@@ -70,6 +70,8 @@ public sealed class ChangeValueBehaviour : Behaviour, IParticleReciever
         var next = WaitParticles
             ? double.Lerp(oldValue, newValue, ParticlesPercentage)
             : double.Lerp(currentValue, newValue, LerpSpeed);
+
+        // Ticks only when the shown number moves: the easing creeps on for seconds after the last digit has settled.
         if (Maths.Round(next) == Maths.Round(currentValue))
         {
             currentValue = Maths.Round(next) == newValue ? newValue : next;

@@ -54,6 +54,7 @@ public static class BattleHud
             DownPanelRect = Kit.Layer("BottomPanel", ZephylBottle.Build().Pinned(Anchor.BottomLeft, 24, 16), hand, skills).Rect,
             MainCamera = battleCamera,
             UICamera = interfaceCamera,
+            // Kept hidden: it reads the raw milliseconds and the status's name ("179650   Playing") across the field.
             PrepareText = Kit.Text("").Named("Status").Hidden(),
             PlayerName = top.PlayerName,
             EnemyName = top.EnemyName,

@@ -24,7 +24,7 @@ internal static class BattleCamera
             aspect4_3 = Preset(BattleFraming.Aspect4By3),
         };
         var container = new SceneObject("CameraContainer").Holding(camera);
-        var mover = new MainCameraMoveBehaviour { moveContainer = container, camera = presets, cameraMoveSpeed = 0.15f };
+        var mover = new MainCameraMoveBehaviour { moveContainer = container, camera = presets };
         container.With(ClipPlayer.Playing(Clip.Once("Unlock", SecondsUntilPanning).AtEnd(mover.SetAccesToCamera)));
         return camera.With(
             presets,
