@@ -126,11 +126,8 @@ public sealed partial class StateMachineSystem
             return;
         }
 
-        RevealOpponents([observer_battle.player2], TutorialSearchSeconds, closeSearch =>
-        {
-            LoadTutorialBattle(observer_battle, scene);
-            closeSearch();
-        });
+        RevealOpponents([observer_battle.player2], TutorialSearchSeconds,
+            closeSearch => LoadTutorialBattle(observer_battle, scene, closeSearch));
     }
 
     /// <summary>

@@ -199,9 +199,11 @@ public sealed partial class StateMachineSystem : EntitySystem
         _client.ServerConnect(server);
     }
 
-    private void LoadTutorialBattle(ObserverBattle battle, string scene)
+    /// <summary>Switches to the battle, closes the search window if one is open, and loads the tutorial's field.</summary>
+    private void LoadTutorialBattle(ObserverBattle battle, string scene, Action? closeSearch = null)
     {
         EnterNewBattle();
+        closeSearch?.Invoke();
         ShowLoadingStub(UnlessOvertaken(() => _scenes.Load(scene, () => _client.StartLocalBattle(battle))));
     }
 }

@@ -67,7 +67,8 @@ internal sealed class TutorialCardSmallState(TutorialCard card) : ListeningCardS
         {
             tutorialCard.SetState(TutorialCardState.Touched);
         }
-        else if (fromMiddle > tutorialCard.sceneDragBorder)
+        // Only the open band between the borders shrinks the face: a point on the outer border itself already drags.
+        else if (fromMiddle > tutorialCard.sceneDragBorder && fromMiddle < tutorialCard.sceneOverBorderDrag)
         {
             tutorialCard.ViewContainer.Scaled(
                 Maths.ShareBetween(tutorialCard.sceneDragBorder, tutorialCard.sceneOverBorderDrag, fromMiddle));

@@ -44,6 +44,15 @@ public sealed partial class MenuTutorialPointerBehaviour : Behaviour
         Pointer.Object.SetActive(false);
     }
 
+    /// <summary>Hides the hand if it points at the target. A hand that points elsewhere still shows the way on.</summary>
+    public void HideStrongPointerOver(UiRect target)
+    {
+        if (PointerTarget == target)
+        {
+            HideStrongPointer();
+        }
+    }
+
     public void OnTutorVisible(bool visible) => Object.SetActive(visible);
 
     public void CloseHeroMessage() => HeroMessage.SetActive(false);

@@ -23,8 +23,10 @@ public sealed partial class HomeTutorialHelper
         && profile.heroes.Values.Any(hero =>
             hero.level < profile.Level.level && profile.Stock.CanTake(CurrencyType.Soft, hero.UpdatePrice));
 
+    // A newcomer who lost the first lesson comes home with nothing to do but fight it again, and is led back to it.
     private static SoftTutorialState[] BetweenTutorialBattles() => Stage switch
     {
+        0 => [GoIntoBattle],
         AfterFirstBattle => [AfterBattle1, AfterBattle1_2, GoIntoBattle],
         AfterSecondBattle => [AfterBattle2, Deck, GoIntoBattle],
         AfterThirdBattle => [AfterBattle3_1, Deck2, UpgradeHero, GoIntoBattle],

@@ -6,6 +6,7 @@ namespace Orvex.Workbench;
 internal static class NewPlayerJourney
 {
     private const string StepReport = "3E 07 00";
+    private const string BotBattles = "4D";
 
     // Both upgrades end with a tap that leads home, so the back button is never needed.
     private static readonly AnalyticTutorialStep[] OffThePath =
@@ -59,6 +60,19 @@ internal static class NewPlayerJourney
         player.Strike(Key.Escape);
         player.Check(WindowManager.Instance.CurrentWindow is MainWindowBehaviour, "nothing to have opened");
         player.Check(player.Shows(Pupil.MenuHand) && player.PlaceOf("Guide/Pointer") == chest, "the hand to stay on the chest");
+    }
+
+    /// <summary>A press of the battle button takes away the hand that points at it, whatever comes of the press.</summary>
+    [Journey("new-player/battle-hand")]
+    public static void BattleHand(Player player)
+    {
+        Pupil.After(player, battlesWon: 1);
+        player.WaitFor(Pupil.MenuHand);
+        player.Hold(Key.B);
+        player.Click("Menus/Battle");
+        player.Release(Key.B);
+        player.HasSent(BotBattles);
+        player.SeesNo(Pupil.MenuHand);
     }
 
     /// <summary>Each click that is asked for in the menus is followed by a restart, the first time that it is made.</summary>

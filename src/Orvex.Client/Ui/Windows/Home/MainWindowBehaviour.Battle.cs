@@ -10,6 +10,9 @@ public sealed partial class MainWindowBehaviour
 
     public void Battle()
     {
+        // Every press takes the hand off this button, whatever comes of it; a refused press leaves a hand that leads
+        // elsewhere in its place, as the player would otherwise have nothing left to follow.
+        menuTutorialPointer.HideStrongPointerOver(menuTutorialPointer.StartBattlePoint);
         if (!MenuGates.Now.AllowsBattle)
         {
             PopupAlertBehaviour.Refuse(Texts.NotAvailableYet);

@@ -34,7 +34,8 @@ public readonly record struct MenuGates(ushort Battles, int Step, int Scenarios)
 
     public bool AllowsDecks => Battles switch
     {
-        AfterFirstBattle or AfterThirdBattle => false,
+        // Before the first lesson is won the way leads only back into it.
+        0 or AfterFirstBattle or AfterThirdBattle => false,
         AfterSecondBattle => Step == HomeTutorStep.Deck,
         _ => true,
     };
