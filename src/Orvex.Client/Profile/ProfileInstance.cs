@@ -91,6 +91,7 @@ public sealed partial class ProfileInstance
         _tutorial.Read(player);
         Stock.Read(player);
         ShareRecords(player);
+        WarnOfUnownedHeroes(player);
         DecksCollection.Read(player, CurrentArena.number, StartSession);
         ViewedHeroes = [.. player.viewedHeroes];
         PlayerProfileUpdated.Raise();
@@ -134,6 +135,17 @@ public sealed partial class ProfileInstance
         analyticEvents = player.analyticEvents;
         battleStatistic = player.battleStatistic;
         customRewards = player.customRewards;
+    }
+
+    private void WarnOfUnownedHeroes(PlayerProfileInstance player)
+    {
+        foreach (var deck in player.sets)
+        {
+            if (!heroes.GetByIndex(deck.heroID, out _))
+            {
+                ServerWarnings.Once("Shows a deck's hero that is not owned at level 1", $"hero {deck.heroID}");
+            }
+        }
     }
 
     private ushort OwnedHeroBeside(int step)

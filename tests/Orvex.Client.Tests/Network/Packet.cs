@@ -18,14 +18,15 @@ public static class Packet
         Of((byte)53, Profile(tutorialState, language), runningBattlePort is { } port ? Of(true, "127.0.0.1", port) : Of(false));
 
     public static byte[] Profile(
-        ushort tutorialState = 4, Language language = Language.en, uint rating = 100, uint coins = 0) => Of(
-        Of(PlayerId, "Tester", new byte[4]),
+        ushort tutorialState = 4, Language language = Language.en, uint rating = 100, uint coins = 0, byte activeDeck = 0,
+        ushort firstCard = 1, ushort deckHero = 1) => Of(
+        Of(PlayerId, "Tester", new byte[2], activeDeck, (byte)0),
         Of(0, rating, rating, new byte[3], coins, 0),
         Of(tutorialState, int.MaxValue, (byte)0, (byte)1, 0),
         Of(new byte[14], Platform.ApplicationVersion, new byte[33], (byte)language, -1L, -1L, 0L),
-        Of((ushort)0, (ushort)8, Repeat(8, id => Of((ushort)id, (byte)1, (ushort)1, false))),
+        Of((ushort)0, (ushort)8, Repeat(8, id => Of((ushort)(id == 1 ? firstCard : id), (byte)1, (ushort)1, false))),
         Of((byte)4, new byte[4 * 20], new byte[2]),
-        Of((ushort)5, Repeat(5, _ => Of((ushort)1, (byte)8, Repeat(8, id => Of((ushort)id))))),
+        Of((ushort)5, Repeat(5, _ => Of(deckHero, (byte)8, Repeat(8, id => Of((ushort)id))))),
         Of((ushort)1, (ushort)1, (byte)1, (ushort)0));
 
     public static byte[] BattleReady(ushort port) => Of((byte)59, "127.0.0.1", port, (byte)1, Opponent());

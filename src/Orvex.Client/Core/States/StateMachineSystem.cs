@@ -104,6 +104,7 @@ public sealed partial class StateMachineSystem : EntitySystem
         {
             ref var message = ref World.Get<NetworkMessageHelper>(entity);
             Log.Info($"signal: {message.protocol}");
+            ServerWarnings.IfUnknown(message.protocol);
             _queue.Enqueue(message);
             AfterUpdate.Destroy(entity);
         }

@@ -58,6 +58,12 @@ public sealed class DecksCollection
         UpdateAvailable(arena);
         ResetDecks(player.sets);
         var deck = player.config.deck < CardSets.Length ? player.config.deck : (byte)0;
+        if (deck != player.config.deck)
+        {
+            ServerWarnings.Once(
+                "Took deck 0 for an active deck past the last", $"deck {player.config.deck} of {CardSets.Length}");
+        }
+
         if (isFirst)
         {
             ChooseSet(deck);

@@ -18,7 +18,14 @@ public sealed class Inventory
     {
         var entries = new List<ClientCardData>();
         player.cards.Each((id, card) =>
-            entries.Add(new ClientCardData { index = id, level = card.level, count = card.count, isNew = card.isNew }));
+        {
+            if (!Cards.Instance.Get(id, out _))
+            {
+                ServerWarnings.Once("Kept a card that the database lacks", $"card {id}");
+            }
+
+            entries.Add(new ClientCardData { index = id, level = card.level, count = card.count, isNew = card.isNew });
+        });
         _all_cards = [.. entries];
     }
 
