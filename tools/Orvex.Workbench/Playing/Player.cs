@@ -116,6 +116,7 @@ public sealed partial class Player : IDisposable
         {
             Host.Clock.Advance(Time.StepSpan);
             StepServers();
+            _ownLobby?.Invoke();
             if (_isPlaying)
             {
                 StepClient();

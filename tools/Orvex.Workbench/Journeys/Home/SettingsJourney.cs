@@ -32,18 +32,21 @@ internal static class SettingsJourney
         player.SeesNo("Settings");
         player.HasReported("Name_chosen,parameters:{user_name:Abé_7}");
 
-        void Retype(string name)
-        {
-            // Near the field's right end puts the caret behind the last letter, at any window shape.
-            var field = player.WaitFor("Name/TextField").Require<UiRect>().ScreenBounds;
-            player.ClickAt(new Vector2(field.Max.X - 0.05f * field.Width, field.Centre.Y));
-            for (var letter = 0; letter < 16; letter++)
-            {
-                player.Strike(Key.Backspace, pause: 0);
-            }
+        void Retype(string name) => RetypeName(player, name);
+    }
 
-            player.Type(name);
+    /// <summary>Empties the open name window's field and types another name.</summary>
+    public static void RetypeName(Player player, string name)
+    {
+        // Near the field's right end puts the caret behind the last letter, at any window shape.
+        var field = player.WaitFor("Name/TextField").Require<UiRect>().ScreenBounds;
+        player.ClickAt(new Vector2(field.Max.X - 0.05f * field.Width, field.Centre.Y));
+        for (var letter = 0; letter < 16; letter++)
+        {
+            player.Strike(Key.Backspace, pause: 0);
         }
+
+        player.Type(name);
     }
 
     [Journey("settings/renamed")]

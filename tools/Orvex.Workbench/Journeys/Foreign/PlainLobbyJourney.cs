@@ -1,0 +1,51 @@
+using Orvex.GameData;
+
+namespace Orvex.Workbench;
+
+/// <summary>The game on a lobby that speaks only what the protocol's document says.</summary>
+internal static class PlainLobbyJourney
+{
+    private const ushort OneMinuteChest = 1;
+
+    [Journey("foreign/plain-lobby")]
+    public static void PlainLobby(Player player)
+    {
+        var content = new ContentFiles(player.Host.Clock.UtcNow);
+        var lobby = new PlainLobby(player.Network, () => player.Host.Clock.UtcNow, content);
+        lobby.Chests[0].Loot = OneMinuteChest;
+        player.LaunchAgainst(lobby.Port, lobby.Step, content);
+        player.WaitForHome();
+        player.Reads("NamePlate", "Visitor");
+        player.Shot("home");
+
+        player.Click("SettingsButton");
+        player.Click("Settings/Rename");
+        SettingsJourney.RetypeName(player, "Newcomer");
+        player.Click("Name/Enter");
+        player.HasSent("3E 04 00 08 00");
+        player.CheckEqual("Newcomer", lobby.Name);
+        player.Click("Settings/Close");
+        player.Reads("NamePlate", "Newcomer");
+
+        player.Click("DecksButton");
+        player.Click("Tab 2");
+        player.HasSent("3E 00 00 01");
+        player.CheckEqual(1, lobby.ActiveDeck);
+        player.Shot("second deck");
+        player.Click("BackButton");
+
+        // The lobby's chests open sooner than their loot says, and the countdown follows the lobby.
+        player.Click("Slot 1");
+        player.Click("ChestPopUp/Open");
+        player.HasSent("3E 02 00 01");
+        player.WaitFor("Slot 1/Ready", within: lobby.UnlockTime.Seconds + 2);
+        player.Click("Slot 1");
+        player.HasSent("3E 02 01 01");
+        player.TapThroughChest();
+        player.CheckEqual(0, lobby.Chests[0].Loot);
+        player.WaitUntil(() => player.FlyingParticles == 0, within: 5);
+        player.Wait(1.5f);
+        player.Reads("UpPanel/Coins/Value", $"{lobby.Coins}");
+        player.Shot("collected");
+    }
+}
