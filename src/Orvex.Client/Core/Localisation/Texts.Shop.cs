@@ -24,4 +24,5 @@ public static partial class Texts
     public const string ActivatePremium = "locale:4622";
     public const string PremiumIsActive = "locale:4623";
     public const string ClaimPassReward = "locale:4624";
+    public const string BuyPassLevel = "locale:6600";
 }
