@@ -7,8 +7,6 @@ namespace Orvex.Workbench;
 
 public sealed partial class Player
 {
-    private string? _rawKeyLabel;
-
     /// <summary>The labels that can be read now.</summary>
     public IEnumerable<Label> Labels => Stage.FindAll<Label>().Where(IsReadable);
 
@@ -113,12 +111,11 @@ public sealed partial class Player
     private static bool LiesUnder(SceneObject node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node.Parent is { } parent && LiesUnder(parent, parent.Name == names[^1] ? names[..^1] : names));
 
-    /// <summary>Names the one label that is meant to show a key as it stands.</summary>
-    public void AllowRawKey(string label) => _rawKeyLabel = label;
-
     private void CheckTexts()
     {
-        var flawed = Labels.Where(label => (label.Text.Contains("locale:") && label.Object.Name != _rawKeyLabel) || label.Overflows).ToList();
+        // A key is a fault wherever it stands, even on a label that is still fading in, scaled away or under a window.
+        var raw = Stage.FindAll<Label>().Where(label => label.IsRunning && label.Text.Contains("locale:"));
+        var flawed = raw.Concat(Labels.Where(label => label.Overflows)).Distinct().ToList();
         Check(flawed.Count == 0, $"no raw or overflowing text, but found {string.Join(", ", flawed.Select(label => $"\"{label.Text}\" at {label.Object}"))}");
     }
 }

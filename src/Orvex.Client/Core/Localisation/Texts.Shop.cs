@@ -25,4 +25,5 @@ public static partial class Texts
     public const string PremiumIsActive = "locale:4623";
     public const string ClaimPassReward = "locale:4624";
     public const string ChestNotOpened = "locale:6301";
+    public const string BuyPassLevel = "locale:6600";
 }

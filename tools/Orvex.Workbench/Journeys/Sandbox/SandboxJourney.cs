@@ -66,6 +66,7 @@ internal static class SandboxJourney
         player.Drag("ScrollBar/Knob", to: new Vector2(Screen.Width / 2, 20));
         OpenEditor(player, LastCard);
         player.Shot("editor");
+        player.Reads("Editor/UnitName", "locale:3024");
         player.Reads("Editor/Count", "1");
         Enter(player, "Count", "3");
         Enter(player, "Health", "777");
@@ -115,7 +116,6 @@ internal static class SandboxJourney
     private static void Launch(Player player, DataSources? sources = null)
     {
         player.AllowError("Cant find player hero");
-        player.AllowRawKey("UnitName");
         player.Launch(new LocalServerOptions { Content = new ContentFiles(player.Host.Clock.UtcNow, sources) });
         player.WaitForHome();
         EnterSandbox(player);

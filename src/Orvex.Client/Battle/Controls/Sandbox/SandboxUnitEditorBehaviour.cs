@@ -45,7 +45,7 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
         }
 
         (isOpen, this.cardIndex) = (true, cardIndex);
-        minionName.Text = card.title;
+        minionName.Text = Locales.Get(card.title);
         Fill(level, Deck[Deck.PositionOf(cardIndex)].level);
         Fill(count, card.entities.Count);
         FillUnit(card.entities[0]);

@@ -13,7 +13,7 @@ public sealed class BattlePassTopPanelBehaviour : Behaviour
     public void Init(BinaryBattlePass battlePass, int nextLevel, int starsInCurrentLevel)
     {
         buttonPriceText.Text = "25";
-        buttonTitleText.Text = $"Buy level {nextLevel}";
+        buttonTitleText.Text = Locales.Get(Texts.BuyPassLevel, nextLevel);
         nextLevelText.Text = $"<size=50%>{Locales.Get(Texts.Level)}</size>{nextLevel}";
         seasonTitleText.Text = Locales.Get(battlePass.title);
         timer.SetFinishedTime(battlePass.timeEnd);

@@ -110,7 +110,7 @@ public static class SearchWindow
 
     private sealed record Side(SceneObject Root, Image Hero, SceneObject Plate, Label Name, Label Rating)
     {
-        public static Side Build(string title, Color team, int side)
+        public static Side Build(string node, Color team, int side)
         {
             var hero = Kit.Icon(null, 0).Named("Hero").Sized(560, 672).Pinned(Anchor.Centre, y: 60).Scaled(-side, 1, 1)
                 .Pivoted(new Vector2(0.5f, 0.1f));
@@ -121,7 +121,7 @@ public static class SearchWindow
                 Kit.Pill(240, 76).Pinned(Anchor.Centre, y: -66)
                     .Holding(Kit.Amount(Kit.Icon(Icons.Trophy, 50), rating).Pinned(Anchor.Centre, y: -3)),
                 Kit.Ribbon(name, 540, side < 0 ? Tone.Calm : Tone.Danger));
-            var root = Kit.Node(title).Pinned(Anchor.Centre, side * SideX).Holding(
+            var root = Kit.Node(node).Pinned(Anchor.Centre, side * SideX).Holding(
                 Kit.Sunburst(900, team.Lighter(0.6f).WithAlpha(0.45f)).Pinned(Anchor.Centre, y: 60),
                 Kit.Image(Skins.Disc, Palette.Ink.WithAlpha(0.35f)).Sized(400, 80).Pinned(Anchor.Centre, y: -235),
                 hero,

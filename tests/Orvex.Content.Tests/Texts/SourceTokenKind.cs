@@ -1,0 +1,8 @@
+namespace Orvex.Content.Tests;
+
+internal enum SourceTokenKind
+{
+    Word,
+    Mark,
+    String,
+}
