@@ -114,6 +114,17 @@ public sealed partial class Player
     /// <summary>Names the one label that is meant to show a key as it stands.</summary>
     public void AllowRawKey(string label) => _rawKeyLabel = label;
 
+    private void CheckNoticesClear()
+    {
+        var marks = KeepClear.Shown.ToList();
+        var covering = Stage.FindAll<PopupAlertBehaviour>()
+            .Where(notice => LabelsOf(notice.Object).Any())
+            .Where(notice => marks.Any(mark => !notice.Rect.ScreenBounds.Intersect(mark).IsEmpty))
+            .Select(notice => $"\"{notice.message.PlainText}\"")
+            .ToList();
+        Check(covering.Count == 0, $"no notice over a window, but found {string.Join(", ", covering)}");
+    }
+
     private void CheckTexts()
     {
         var flawed = Labels.Where(label => (label.Text.Contains("locale:") && label.Object.Name != _rawKeyLabel) || label.Overflows).ToList();
