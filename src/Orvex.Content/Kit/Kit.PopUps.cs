@@ -24,6 +24,7 @@ public static partial class Kit
     public static T PopUp<T>(T window, Animator animator, ISceneNode body, Action? onDismiss) where T : WindowBehaviour
     {
         var group = new CanvasGroup();
+        body.With(new KeepClear());
         var spring = Layer("Body", body);
         animator
             .State(Clip.Once("Open", 0.28f)

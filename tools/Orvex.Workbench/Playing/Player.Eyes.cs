@@ -111,6 +111,17 @@ public sealed partial class Player
     private static bool LiesUnder(SceneObject node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node.Parent is { } parent && LiesUnder(parent, parent.Name == names[^1] ? names[..^1] : names));
 
+    private void CheckNoticesClear()
+    {
+        var marks = KeepClear.Shown.ToList();
+        var covering = Stage.FindAll<PopupAlertBehaviour>()
+            .Where(notice => LabelsOf(notice.Object).Any())
+            .Where(notice => marks.Any(mark => !notice.Rect.ScreenBounds.Intersect(mark).IsEmpty))
+            .Select(notice => $"\"{notice.message.PlainText}\"")
+            .ToList();
+        Check(covering.Count == 0, $"no notice over a window, but found {string.Join(", ", covering)}");
+    }
+
     private void CheckTexts()
     {
         // A key is a fault wherever it stands, even on a label that is still fading in, scaled away or under a window.

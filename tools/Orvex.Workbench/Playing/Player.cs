@@ -142,11 +142,15 @@ public sealed partial class Player : IDisposable
         return steps * Time.Delta;
     }
 
-    /// <summary>A stop on the way: no text may be a raw key or stick out of its place. With a window, it is pictured.</summary>
+    /// <summary>
+    /// A stop on the way: no text may be a raw key or stick out of its place, and no notice may cover a window. With a
+    /// window, it is pictured.
+    /// </summary>
     public void Shot(string name)
     {
         SavePicture(name);
         CheckTexts();
+        CheckNoticesClear();
     }
 
     public void Dispose()

@@ -22,8 +22,9 @@ internal static class Mentor
             .Scale(bubble, (0.2f, 0), (0.55f, 1, Ease.OutBack))
             .At(0.2f, Sounds.Message.PlayInMenu);
         var breathing = Clip.Loop("Breathe", 2.4f).Squash(figure, 1, 1.015f, 1);
+        // The speech has the screen: notices wait until it is done.
         return Kit.Layer("Speech", shade, figure, bubble)
-            .With(new Animator().State(entrance, then: breathing.Name).State(breathing));
+            .With(new KeepClear(), new Animator().State(entrance, then: breathing.Name).State(breathing));
     }
 
     /// <summary>A banner at the top of the screen, which leaves the field in view.</summary>
@@ -37,7 +38,7 @@ internal static class Mentor
         // It hangs in from beyond the screen's edge, and hides the names and the clock whole.
         var banner = Kit.Image(Skins.Panel).Named("Instruction").Sized(1190, 240).Pinned(Anchor.Top, y: 72)
             .Holding(portrait, bubble);
-        return banner.With(ClipPlayer.Playing(Clip.Once("Enter", 0.4f)
+        return banner.With(new KeepClear(), ClipPlayer.Playing(Clip.Once("Enter", 0.4f)
             .MoveY(banner, (0, 220), (0.25f, 0, Ease.OutBack))
             .Scale(bubble, (0.1f, 0), (0.4f, 1, Ease.OutBack))
             .At(0.1f, Sounds.Message.PlayInMenu)));

@@ -57,7 +57,7 @@ internal static class TextViews
 
     private static SceneObject Bubble(string text)
     {
-        var bubble = Mentor.Bubble(text, new Vector2(600, 180), textSize: 42).Pinned(Anchor.Left, 170, 40);
+        var bubble = Mentor.Bubble(text, new Vector2(600, 180), textSize: 42).Pinned(Anchor.Left, 170, 40).With(new KeepClear());
         var animator = new Animator()
             .State(Clip.Once("Open", 0.3f).Scale(bubble, (0, 0), (0.3f, 1, Ease.OutBack)).At(0, Sounds.Message.PlayInMenu))
             .State(Clip.Once(BubbleLifetime.Close, 0.2f).Scale(bubble, 1, 0), then: AnimationAutoDestroy.FinalState)

@@ -68,7 +68,7 @@ public sealed class AlertsBehaviour : Behaviour
     private static void ShowNotice(string key) => Show(Locales.Get(key), NoticeSizePercent, NoticeSeconds);
 
     private static void Show(string text, int sizePercent, float seconds) =>
-        PopupAlertBehaviour.ShowBattlePopupAlert(Screen.Size / 2, $"<size={sizePercent}%>{text}</size>", seconds);
+        PopupAlertBehaviour.ShowBattlePopupAlert($"<size={sizePercent}%>{text}</size>", seconds);
 
     private void CountDown() => Show($"{timeToCountSeconds--}", NumberSizePercent, seconds: 1);
 

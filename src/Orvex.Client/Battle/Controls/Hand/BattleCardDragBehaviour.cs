@@ -243,7 +243,7 @@ public sealed class BattleCardDragBehaviour : BattleDragControl
         if (shortfall > manaDebt)
         {
             Get<SoundSource>()?.Play(cantDragCard);
-            PopupAlertBehaviour.ShowBattlePopupAlert(pointer, Locales.Get(Texts.NotEnoughZephyl), PopupAlertBehaviour.duration);
+            PopupAlertBehaviour.ShowBattlePopupAlert(Locales.Get(Texts.NotEnoughZephyl));
         }
 
         if (shortfall > 0)

@@ -119,7 +119,7 @@ public sealed class BattleSkillDragBehaviour : BattleDragControl
         }
         else
         {
-            PopupAlertBehaviour.ShowBattlePopupAlert(pointer, Locales.Get(Texts.SkillNotReady), PopupAlertBehaviour.duration);
+            PopupAlertBehaviour.ShowBattlePopupAlert(Locales.Get(Texts.SkillNotReady));
             Get<SoundSource>()?.Play(cantDragSkill);
         }
 

@@ -6,8 +6,6 @@ public sealed class EnemyHighlightBehaviour : Behaviour
     private const float AlertSeconds = 2;
     private const float SecondsUntilParticlesAreGone = 3;
 
-    private static readonly Vector2 AlertPlace = new(0.7f, 0.45f);
-
     public required MeshRenderer planeRenderer;
     public required ParticleEmitter[] heroParticleSystems;
     public float timeToFullColoredPlane = 1;
@@ -21,7 +19,7 @@ public sealed class EnemyHighlightBehaviour : Behaviour
     {
         new TweenSequence(this).Then(FadePlane(1, timeToFullColoredPlane)).Then(FadePlane(0, timeToFullTransperentPlane));
         yield return Wait.Seconds(showMessageAfter);
-        PopupAlertBehaviour.ShowBattlePopupAlert(Screen.Size * AlertPlace, Locales.Get(Texts.DefeatEnemyHero), AlertSeconds);
+        PopupAlertBehaviour.ShowBattlePopupAlert(Locales.Get(Texts.DefeatEnemyHero), AlertSeconds);
         yield return Wait.Seconds(disableParticleAfter);
         foreach (var particles in heroParticleSystems)
         {

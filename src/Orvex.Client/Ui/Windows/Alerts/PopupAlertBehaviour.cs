@@ -1,6 +1,10 @@
 namespace Orvex.Client;
 
-/// <summary>A short text that rises and fades where the player touched: the answer to everything that is refused.</summary>
+/// <summary>
+/// A short text that rises and fades: the answer to everything that is refused, and the battle's notices. One is shown at a
+/// time, and a newer one takes its place. It never covers a window, a form or a speech: it moves beside them, or waits until
+/// they have gone.
+/// </summary>
 public sealed class PopupAlertBehaviour : Behaviour
 {
     public const float duration = 2;
@@ -8,9 +12,20 @@ public sealed class PopupAlertBehaviour : Behaviour
     private const float Rise = 100;
     private const float ShareAboveTouch = 0.06f;
     private const float FadingShare = 0.3f;
+    private const float Gap = 16;
+
+    // A notice that finds no room for this long has lost its moment.
+    private const float LongestWait = 30;
 
     public required Label message;
     public required Image back;
+
+    private Vector2 _wanted;
+    private Vector2 _screenPosition;
+    private Canvas _canvas = null!;
+    private float _seconds;
+    private float _waited;
+    private bool _isWaiting;
 
     /// <summary>The alert shown last.</summary>
     public static SceneObject? alert { get; private set; }
@@ -23,29 +38,98 @@ public sealed class PopupAlertBehaviour : Behaviour
     /// <summary>Answers a click in the menus with the text of a locale key, at the pointer.</summary>
     public static void Refuse(string localeKey) => ShowHomePopupAlert(Input.Pointer, Locales.Get(localeKey));
 
-    public static void ShowBattlePopupAlert(string text) => ShowBattlePopupAlert(Screen.Size / 2, text, duration);
-
-    public static void ShowBattlePopupAlert(Vector2 screenPosition, string text, float dur) =>
-        ShowPopupAlert(screenPosition, text, BattleInstanceInterface.instance.canvas.Require<Canvas>(), dur);
+    /// <summary>Shows a battle notice in the battle's one place for them, above the middle of the field.</summary>
+    public static void ShowBattlePopupAlert(string text, float dur = duration) =>
+        ShowPopupAlert(Screen.Size / 2, text, BattleInstanceInterface.instance.canvas.Require<Canvas>(), dur);
 
     public static void ShowPopupAlert(Vector2 screenPosition, string text, Canvas canvas, float dur) =>
         VisualContent.Instance.customVisualData.PopupAlertPrefab.Instantiate(canvas).Show(screenPosition, text, canvas, dur);
 
+    protected override void Step()
+    {
+        if (!_isWaiting)
+        {
+            // A window that opens over a notice sends it back to wait for its turn.
+            if (CoversAMark())
+            {
+                ShowPopupAlert(_screenPosition, message.Text, _canvas, _seconds);
+            }
+
+            return;
+        }
+
+        _waited += Time.Delta;
+        if (_waited > LongestWait)
+        {
+            Object.DestroyNow();
+        }
+        else
+        {
+            TryBegin();
+        }
+    }
+
     private void Show(Vector2 screenPosition, string text, Canvas canvas, float dur)
     {
+        if (alert is { IsDestroyed: false } shown)
+        {
+            shown.DestroyNow();
+        }
+
         alert = Object;
+        Object.GetOrAdd<Canvas>().SortingLayer = SortingLayer.Alerts;
+        (_canvas, _seconds, _screenPosition) = (canvas, dur, screenPosition);
 
         // The alert is as large as its text, so it is measured before it is placed.
         message.Text = text;
         LayoutPass.Rebuild(this);
-        var place = PlaceOn(canvas, screenPosition);
+        _wanted = PlaceOn(canvas, screenPosition);
+        _isWaiting = !TryBegin();
+        Object.GetOrAdd<CanvasGroup>().Alpha = _isWaiting ? 0 : 1;
+    }
+
+    /// <summary>Starts in the nearest clear place, rising if there is room to, and holding still if there is not.</summary>
+    private bool TryBegin()
+    {
+        foreach (var rise in (ReadOnlySpan<float>)[Rise, 0])
+        {
+            if (ClearPlace(rise) is { } place)
+            {
+                Begin(place, rise);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Begin(Vector2 place, float rise)
+    {
+        _isWaiting = false;
+        Object.GetOrAdd<CanvasGroup>().Alpha = 1;
         this.Rect.AnchoredPosition = place;
-        Tweens.To(this, () => place, at => this.Rect.AnchoredPosition = at, place + Rise * Vector2.UnitY, dur).Eased(Ease.InSine);
-        FadeOut(back, dur);
-        FadeOut(message, dur);
-        Object.GetOrAdd<Canvas>().SortingLayer = SortingLayer.Alerts;
+        Tweens.To(this, () => place, at => this.Rect.AnchoredPosition = at, place + rise * Vector2.UnitY, _seconds).Eased(Ease.InSine);
+        FadeOut(back, _seconds);
+        FadeOut(message, _seconds);
         new TweenSequence(this).Then(Object.TweenScale(1.05f, 0.1f)).Then(Object.TweenScale(1, 0.05f));
-        Object.Destroy(dur);
+        Object.Destroy(_seconds);
+    }
+
+    /// <summary>The wanted place, or the nearest one whose whole rise covers no window; none while there is no room.</summary>
+    private Vector2? ClearPlace(float rise)
+    {
+        this.Rect.AnchoredPosition = _wanted;
+        var toScreen = _canvas.PixelSize / _canvas.Rect.Size;
+        var bounds = this.Rect.ScreenBounds;
+        var path = bounds with { Height = bounds.Height + rise * toScreen.Y };
+        var room = new Rect(Vector2.Zero, Screen.Size);
+        return KeepClear.Shift(path, room, [.. KeepClear.Shown], Gap * toScreen.Y) is { } shift ? _wanted + shift / toScreen : null;
+    }
+
+    private bool CoversAMark()
+    {
+        var bounds = this.Rect.ScreenBounds;
+        return KeepClear.Shown.Any(mark => !bounds.Intersect(mark).IsEmpty);
     }
 
     private static void FadeOut(Graphic graphic, float dur) =>

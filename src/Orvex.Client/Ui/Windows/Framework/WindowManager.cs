@@ -81,6 +81,11 @@ public sealed class WindowManager : Behaviour
         }
 
         LowerGuard();
+        if (window.type == WindowType.PopUp && IsPopUpOnTop)
+        {
+            SetSeen(CurrentWindow!, false);
+        }
+
         Remember(window);
         if (window.type == WindowType.PopUp)
         {
@@ -123,6 +128,11 @@ public sealed class WindowManager : Behaviour
         PreviousWindow = popUp;
         Dismiss(popUp);
         CurrentWindow = popUp.parent;
+        if (IsPopUpOnTop)
+        {
+            SetSeen(CurrentWindow!, true);
+        }
+
         UpPanel.ShowNewReward(CurrentWindow == MainWindow);
     }
 
@@ -246,6 +256,9 @@ public sealed class WindowManager : Behaviour
     }
 
     // Pop-ups that opened each other in turn can be each other's ancestors, so the walk down is bounded.
+    // A pop-up over another stands alone: the one beneath, with its own close button, waits out of sight.
+    private static void SetSeen(WindowBehaviour popUp, bool isSeen) => popUp.Object.LocalScale = isSeen ? Vector3.One : Vector3.Zero;
+
     private void CloseAllPopUps()
     {
         while (IsPopUpOnTop && openedWindows.Contains(CurrentWindow!))

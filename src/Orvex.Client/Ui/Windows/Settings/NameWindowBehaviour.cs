@@ -11,12 +11,13 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
     private const float TapGuardSeconds = 2;
     private const float GlintDelay = 3;
     private const float SlideShare = 0.4f;
+    private const float TopMargin = 60;
 
     public required TextInput NameInput;
     public required UiRect EnterButton;
     public UiRect PopUpRect = null!;
 
-    private float yDelta;
+    private float yDelta = float.NaN;
     private bool MissClickEnable = true;
 
     // A press elsewhere ends the editing, but the pop-up must not slide from under the pointer before that press is a click.
@@ -35,7 +36,6 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
 
     public override void Init(Action callback)
     {
-        yDelta = this.Rect.Height / 4;
         NameInput.Text = profile.name;
         callback();
     }
@@ -115,8 +115,22 @@ public sealed class NameWindowBehaviour : PopUpWindowBehaviour
 
         IsInputFocused = NameInput.IsEditing;
         _isRaised = IsInputFocused || (_isRaised && (Pointers.Mouse.IsDown || Input.Touches.Count > 0));
-        var CurrentPosition = new Vector2(0, _isRaised ? yDelta : 0);
+        var CurrentPosition = new Vector2(0, _isRaised ? Lift() : 0);
         PopUpRect.AnchoredPosition = Maths.Lerp(PopUpRect.AnchoredPosition, CurrentPosition, SlideShare);
+    }
+
+    /// <summary>A quarter of the screen, for a keyboard that may come up, but never so far that the ribbon leaves it.</summary>
+    private float Lift()
+    {
+        if (float.IsNaN(yDelta))
+        {
+            var toCanvas = this.Rect.Height / Screen.Height;
+            var top = PopUpRect.Object.Tree().Skip(1).Where(part => part.IsActive)
+                .Select(part => part.Get<UiRect>()?.ScreenBounds.Max.Y ?? 0).Max() * toCanvas - PopUpRect.AnchoredPosition.Y;
+            yDelta = MathF.Max(0, MathF.Min(this.Rect.Height / 4, this.Rect.Height - TopMargin - top));
+        }
+
+        return yDelta;
     }
 
     private static void TellTutorial()
