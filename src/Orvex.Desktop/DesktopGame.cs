@@ -16,7 +16,8 @@ public static class DesktopGame
         {
             var foreignServers = options.SettingsFile is { } file ? ReadSettings(file) : null;
             using var claim = DataFolderClaim.Take(options.DataFolder);
-            using var log = new GameLog(options.DataFolder);
+            using var log = GameLog.In(options.DataFolder);
+            var installId = InstallId.Read(options.DataFolder);
 
             // The game and its own servers share a key made for this run alone, so that no other process can use them.
             var key = foreignServers is null ? ServerKey.New() : null;
@@ -28,7 +29,7 @@ public static class DesktopGame
             Log.Info($"Orvex {Platform.ApplicationVersion}, drawn by {window.RendererName}");
             using var speaker = new Speaker();
             var servers = ownServers.Value;
-            new DesktopHost(window, options.DataFolder, options.Seed).Run(() =>
+            new DesktopHost(window, options.DataFolder, installId, options.Seed).Run(() =>
             {
                 Network.Transport = new UdpTransport(key ?? ServerKey.Usual);
                 Network.Downloader = new HttpDownloader(key);

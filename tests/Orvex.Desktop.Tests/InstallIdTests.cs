@@ -46,6 +46,15 @@ public sealed class InstallIdTests : IDisposable
         Assert.Equal(read, InstallId.Read(_folder.FullName));
     }
 
+    [Fact]
+    public void An_install_keeps_its_id_and_another_has_its_own()
+    {
+        Assert.Equal(IdIn("one"), IdIn("one"));
+        Assert.NotEqual(IdIn("one"), IdIn("other"));
+
+        string IdIn(string install) => InstallId.Read(Path.Combine(_folder.FullName, install));
+    }
+
     private void Put(string name, string? content)
     {
         var path = Path.Combine(_folder.FullName, name);

@@ -6,8 +6,8 @@ namespace Orvex.Desktop;
 /// <summary>Finds out what the game may know about the machine.</summary>
 internal static unsafe class ThisDevice
 {
-    public static DeviceFacts Describe(string dataFolder) => new(
-        InstallId.Read(dataFolder),
+    public static DeviceFacts Describe(string installId) => new(
+        installId,
         Environment.MachineName,
         $"Desktop {RuntimeInformation.OSArchitecture}",
         RuntimeInformation.OSDescription,
