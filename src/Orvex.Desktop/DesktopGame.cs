@@ -16,16 +16,23 @@ public static class DesktopGame
         {
             var foreignServers = options.SettingsFile is { } file ? ReadSettings(file) : null;
             using var claim = DataFolderClaim.Take(options.DataFolder);
-            using var log = new GameLog(options.DataFolder);
+            using var log = GameLog.In(options.DataFolder);
+            var installId = InstallId.Read(options.DataFolder);
+
+            // The game and its own servers share a key made for this run alone, so that no other process can use them.
+            var key = foreignServers is null ? ServerKey.New() : null;
 
             // The servers read their data while the window opens.
-            using var ownServers = new Starting<LoopbackServers>(foreignServers is null ? () => StartServers(options) : null);
+            using var ownServers =
+                new Starting<LoopbackServers>(key is not null ? () => StartServers(options, key) : null);
             using var window = new GameWindow(options.Size.Width, options.Size.Height);
             Log.Info($"Orvex {Platform.ApplicationVersion}, drawn by {window.RendererName}");
             using var speaker = new Speaker();
             var servers = ownServers.Value;
-            new DesktopHost(window, options.DataFolder, options.Seed).Run(() =>
+            new DesktopHost(window, options.DataFolder, installId, options.Seed).Run(() =>
             {
+                Network.Transport = new UdpTransport(key ?? ServerKey.Usual);
+                Network.Downloader = new HttpDownloader(key);
                 Catalogue.Remote = servers?.PendingContent;
                 GameContent.Start(foreignServers ?? SettingsFor(servers!));
             });
@@ -50,8 +57,8 @@ public static class DesktopGame
         }
     }
 
-    private static LoopbackServers StartServers(GameOptions options) =>
-        new(options.LocalServers with { DataFolder = options.DataFolder, Seed = options.Seed, Warn = Log.Warning });
+    private static LoopbackServers StartServers(GameOptions options, string key) =>
+        new(options.LocalServers with { DataFolder = options.DataFolder, Seed = options.Seed, Warn = Log.Warning }, key);
 
     private static AppInitSettings SettingsFor(LoopbackServers servers) => new()
     {

@@ -10,11 +10,12 @@ public sealed class LoopbackServers : IDisposable
     private readonly ManualResetEventSlim _stop = new();
     private readonly Thread _thread;
 
-    public LoopbackServers(LocalServerOptions options)
+    /// <param name="key">The <see cref="ServerKey"/> that a client must present, over UDP and HTTP alike.</param>
+    public LoopbackServers(LocalServerOptions options, string key)
     {
-        _servers = new LocalServers(options, new UdpTransport(), new SystemClock());
-        _http = new HttpContentHost(_servers.Content);
-        PendingContent = options.PendingDownload ? _servers.Content.Pending(new HttpDownloader(), _http.Root) : null;
+        _servers = new LocalServers(options, new UdpTransport(key), new SystemClock());
+        _http = new HttpContentHost(_servers.Content, key);
+        PendingContent = options.PendingDownload ? _servers.Content.Pending(new HttpDownloader(key), _http.Root) : null;
         _thread = new Thread(() => Run(options.Warn)) { Name = "Local servers", IsBackground = true };
         _thread.Start();
     }

@@ -29,20 +29,9 @@ public sealed class DesktopHostTests : EngineTest, IClassFixture<VirtualDisplay>
         var canvas = new SceneObject("Canvas").With(new Canvas { Camera = camera }, new Player(Script)).Holding(button, field);
         using var window = new GameWindow(640, 360);
 
-        new DesktopHost(window, _folder.FullName, seed: 1).Run(() => Stage.Add(new SceneObject("Menu").Holding(camera, canvas)));
+        new DesktopHost(window, _folder.FullName, "install", seed: 1).Run(() => Stage.Add(new SceneObject("Menu").Holding(camera, canvas)));
 
         Assert.Equal((20, "Ёжик"), (clicks, field.Text));
-    }
-
-    [WindowFact]
-    public void An_install_keeps_its_id_and_another_has_its_own()
-    {
-        using var window = new GameWindow(640, 360);
-
-        Assert.Equal(IdIn("one"), IdIn("one"));
-        Assert.NotEqual(IdIn("one"), IdIn("other"));
-
-        string IdIn(string install) => new DesktopHost(window, Path.Combine(_folder.FullName, install), seed: 1).Device.Id;
     }
 
     private static SceneObject Box(float x, float y)

@@ -40,6 +40,12 @@ public sealed class RealGameTests : IClassFixture<VirtualDisplay>, IDisposable
         RepeatUntilLogged("ActionPlay: index: 0", $"{DragCardOntoField} sleep 0.5");
         Assert.DoesNotContain(_log, line => line.Contains("Exception"));
 
+        // Another process on the machine finds the battle's port, but the servers serve only the game that started them.
+        var battlePort = int.Parse(_log.Last(line => line.Contains("Server Port: ")).Split("Server Port: ")[1]);
+        var stranger = new UdpTransport().Connect(new IPEndPoint(IPAddress.Loopback, battlePort));
+        Assert.True(SpinWait.SpinUntil(() => stranger.Poll(out var next) && next.Kind != LinkEventKind.Data, Patience));
+        Assert.False(stranger.IsOpen);
+
         // The install id alone lets anyone into the lobby as this player, so nothing here is for other accounts' eyes.
         var open = new DirectoryInfo(data).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(new DirectoryInfo(data))
             .Where(entry => (entry.UnixFileMode & ~(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute)) != 0)

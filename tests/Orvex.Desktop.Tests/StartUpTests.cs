@@ -58,6 +58,41 @@ public sealed class StartUpTests
         var file = Path.Combine(folder.FullName, "file");
         File.WriteAllText(file, settings);
         string[] options = dataInAFile ? ["--data", Path.Combine(file, "data")] : ["--data", folder.FullName, "--settings", file];
+        await RefusesInOneLine(options, said);
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>A folder in the place of one of the game's files.</summary>
+    [Theory]
+    [InlineData("orvex.log", "cannot write its log")]
+    [InlineData("orvex.previous.log", "cannot write its log")]
+    [InlineData("install-id", "install-id is damaged")]
+    public async Task A_data_folder_with_a_file_that_cannot_be_used_gives_one_line(string folderInstead, string said)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        if (folderInstead != "orvex.log")
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "orvex.log"), "");
+        }
+
+        Directory.CreateDirectory(Path.Combine(folder.FullName, folderInstead));
+        await RefusesInOneLine(["--data", folder.FullName], said);
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_log_that_can_no_longer_be_written_goes_on_without_its_file()
+    {
+        // As on a full disk.
+        using (new GameLog("/dev/full", new FileStream("/dev/full", FileMode.Open, FileAccess.Write)))
+        {
+            Log.Warning("The first line cannot be written.");
+            Log.Warning("Nor can the second.");
+        }
+    }
+
+    private static async Task RefusesInOneLine(string[] options, string said)
+    {
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. options])
         {
             RedirectStandardOutput = true,
@@ -69,7 +104,6 @@ public sealed class StartUpTests
         var output = game.StandardOutput.ReadToEndAsync();
         var error = await game.StandardError.ReadToEndAsync();
         await game.WaitForExitAsync();
-        folder.Delete(recursive: true);
 
         Assert.Equal((1, "", 1), (game.ExitCode, await output, error.TrimEnd('\n').Split('\n').Length));
         Assert.Contains(said, error);

@@ -3,7 +3,8 @@ using static SDL.SDL3;
 namespace Orvex.Desktop;
 
 /// <summary>Runs the engine in a window, in real time.</summary>
-public sealed class DesktopHost(GameWindow window, string dataFolder, int seed) : IHost
+/// <param name="installId">An <see cref="InstallId"/>.</param>
+public sealed class DesktopHost(GameWindow window, string dataFolder, string installId, int seed) : IHost
 {
     public const string FirstFrameLine = "The first frame is drawn.";
 
@@ -14,7 +15,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder, int seed) 
 
     public int Seed => seed;
 
-    public DeviceFacts Device { get; } = ThisDevice.Describe(dataFolder);
+    public DeviceFacts Device { get; } = ThisDevice.Describe(installId);
 
     public string? DataFolder => dataFolder;
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 using static SDL.SDL3;
 
 namespace Orvex.Desktop;
@@ -7,26 +6,13 @@ namespace Orvex.Desktop;
 /// <summary>Finds out what the game may know about the machine.</summary>
 internal static unsafe class ThisDevice
 {
-    public static DeviceFacts Describe(string dataFolder) => new(
-        InstallId(Path.Combine(dataFolder, "install-id")),
+    public static DeviceFacts Describe(string installId) => new(
+        installId,
         Environment.MachineName,
         $"Desktop {RuntimeInformation.OSArchitecture}",
         RuntimeInformation.OSDescription,
         SDL_GetSystemRAM(),
         Language());
-
-    private static string InstallId(string path)
-    {
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } known)
-        {
-            PlayerFiles.Restrict(path);
-            return known;
-        }
-
-        var id = Guid.NewGuid().ToString("N");
-        AtomicFile.Write(path, Encoding.ASCII.GetBytes(id));
-        return id;
-    }
 
     private static string Language()
     {

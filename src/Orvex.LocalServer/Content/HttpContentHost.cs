@@ -12,13 +12,14 @@ internal sealed class HttpContentHost : IDisposable
 {
     private readonly WebApplication _application;
 
-    public HttpContentHost(ContentServer content)
+    public HttpContentHost(ContentServer content, string key)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         _application = builder.Build();
-        _application.Run(context => Answer(context, content));
+        var authorization = $"Bearer {key}";
+        _application.Run(context => Answer(context, content, authorization));
         _application.Start();
         Root = new Uri(_application.Urls.Single());
     }
@@ -27,9 +28,13 @@ internal sealed class HttpContentHost : IDisposable
 
     public void Dispose() => ((IDisposable)_application).Dispose();
 
-    private static async Task Answer(HttpContext context, ContentServer content)
+    private static async Task Answer(HttpContext context, ContentServer content, string authorization)
     {
-        if (HttpMethods.IsGet(context.Request.Method) && content.Find(context.Request.Path.Value ?? "") is { } file)
+        if (context.Request.Headers.Authorization != authorization)
+        {
+            context.Response.StatusCode = StatusCodes.Status401Unauthorized;
+        }
+        else if (HttpMethods.IsGet(context.Request.Method) && content.Find(context.Request.Path.Value ?? "") is { } file)
         {
             context.Response.ContentLength = file.Length;
             await context.Response.Body.WriteAsync(file);

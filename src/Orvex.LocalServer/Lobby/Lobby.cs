@@ -66,6 +66,12 @@ internal sealed class Lobby(Realm realm, LocalServerOptions options)
         {
             options.Warn($"The lobby dropped a message: {malformed.Message}.");
         }
+        catch (Exception failure)
+        {
+            // Left unanswered, a client would wait for ever; a closed link lets it say so and try again.
+            options.Warn($"The lobby closed a link, as it could not answer: {failure.GetType().Name}: {failure.Message}");
+            session.Close();
+        }
     }
 
     private void LogIn(LobbySession session, Identity identity)

@@ -24,6 +24,9 @@ public abstract class LobbyTest : EngineTest
 
     protected byte[] AnswerIds => [.. Answers.Select(answer => answer[0])];
 
+    /// <summary>Whether the lobby still holds the bare client's link.</summary>
+    protected bool IsLinked => _link.IsOpen;
+
     /// <summary>The latest document.</summary>
     protected PlayerProfileInstance Seen { get; private set; } = null!;
 

@@ -63,6 +63,33 @@ public sealed class LoginTests : LobbyTest
         Assert.Contains(file, Assert.Single(Warnings));
     }
 
+    /// <summary>A profile file too long to read, and a clock far beyond any date the profile can hold.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 9999)]
+    public void A_login_that_cannot_be_answered_closes_the_link(bool unreadableFile, int year)
+    {
+        Start(Stored);
+        Warnings.Clear();
+        if (unreadableFile)
+        {
+            using (var file = File.OpenWrite(Assert.Single(_folder.GetFiles("*", SearchOption.AllDirectories)).FullName))
+            {
+                file.SetLength(3L << 30);
+            }
+
+            Start(Stored);
+        }
+        else
+        {
+            ComeBackAfter(new DateTime(year, 12, 31, 0, 0, 0, DateTimeKind.Utc) - Clock.UtcNow);
+        }
+
+        Assert.Equal((false, []), (IsLinked, AnswerIds));
+        Assert.Contains("closed a link", Assert.Single(Warnings));
+        Assert.DoesNotContain("\n", Warnings[0]);
+    }
+
     [Fact]
     public void Delayed_answers_keep_their_order_and_content()
     {

@@ -1,7 +1,8 @@
 namespace Orvex.Engine;
 
 /// <summary>Downloads over HTTP and HTTPS, with certificates checked.</summary>
-public sealed class HttpDownloader : IDownloader
+/// <param name="key">A <see cref="ServerKey"/> of the game's own servers, presented as the request's bearer token.</param>
+public sealed class HttpDownloader(string? key = null) : IDownloader
 {
     private const int MaxFileBytes = 64 << 20;
 
@@ -11,6 +12,11 @@ public sealed class HttpDownloader : IDownloader
     {
         using var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
         using var client = new HttpClient(handler) { Timeout = Patience, MaxResponseContentBufferSize = MaxFileBytes };
+        if (key is not null)
+        {
+            client.DefaultRequestHeaders.Authorization = new("Bearer", key);
+        }
+
         try
         {
             return client.GetByteArrayAsync(address).GetAwaiter().GetResult();

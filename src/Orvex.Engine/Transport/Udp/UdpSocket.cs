@@ -8,7 +8,6 @@ namespace Orvex.Engine;
 /// <summary>One bound port, which hands the events of its peers to their links.</summary>
 internal sealed class UdpSocket : IListener
 {
-    private const string ConnectionKey = "Orvex";
     private const int ConnectRetryMilliseconds = 500;
 
     // Several times the longest message, yet a bound on what a peer can make us reassemble.
@@ -19,11 +18,12 @@ internal sealed class UdpSocket : IListener
 
     static UdpSocket() => NetDebug.Logger = new TransportLog();
 
-    private UdpSocket(bool acceptsClients)
+    /// <param name="key">The key that a client must present; without it the socket accepts none.</param>
+    private UdpSocket(string? key)
     {
         var events = new EventBasedNetListener();
-        events.ConnectionRequestEvent += acceptsClients
-            ? request => request.AcceptIfKey(ConnectionKey)
+        events.ConnectionRequestEvent += key is not null
+            ? request => request.AcceptIfKey(key)
             : request => request.Reject();
         events.PeerConnectedEvent += OnConnected;
         events.PeerDisconnectedEvent += (peer, _) => (peer.Tag as UdpLink)?.Post(LinkEvent.Disconnected);
@@ -43,19 +43,19 @@ internal sealed class UdpSocket : IListener
 
     public int Port => _manager.LocalPort;
 
-    public static UdpSocket Listen(int port)
+    public static UdpSocket Listen(int port, string key)
     {
-        var socket = port == 0 || IsFree(port) ? new UdpSocket(acceptsClients: true) : null;
+        var socket = port == 0 || IsFree(port) ? new UdpSocket(key) : null;
         return socket?.TryBind(IPAddress.Loopback, port) == true
             ? socket
             : throw new IOException($"UDP port {port} is taken.");
     }
 
-    public static UdpLink Connect(IPEndPoint server)
+    public static UdpLink Connect(IPEndPoint server, string key)
     {
-        var socket = new UdpSocket(acceptsClients: false);
+        var socket = new UdpSocket(key: null);
         var local = IPAddress.IsLoopback(server.Address) ? IPAddress.Loopback : IPAddress.Any;
-        var peer = socket.TryBind(local, 0) ? socket._manager.Connect(server, ConnectionKey) : null;
+        var peer = socket.TryBind(local, 0) ? socket._manager.Connect(server, key) : null;
         var link = new UdpLink(socket, peer, isClient: true);
         if (peer is null)
         {

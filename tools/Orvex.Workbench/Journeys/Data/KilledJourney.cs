@@ -57,7 +57,7 @@ internal static class KilledJourney
     /// <returns>How many purchases were answered before the kill.</returns>
     private static int Shop(Player player, LobbyProcess host, Random random, bool isLast, ref (uint Coins, uint Gems)? answered)
     {
-        using var shopper = host.Watch(() => new Shopper(host.Port, Device));
+        using var shopper = host.Watch(() => new Shopper(host.Port, host.Key, Device));
         var loaded = shopper.Balance;
         if (answered is { } seen)
         {

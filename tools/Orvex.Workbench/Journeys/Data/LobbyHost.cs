@@ -9,9 +9,11 @@ internal static class LobbyHost
 
     public const string PortLine = "lobby on ";
 
+    /// <summary>Serves whoever presents the key that the first line of the input gives.</summary>
     public static int RunHere(string dataFolder)
     {
-        using var servers = new LoopbackServers(new LocalServerOptions { DataFolder = dataFolder, StartAs = StartAs.Rich });
+        var key = Console.ReadLine() ?? "";
+        using var servers = new LoopbackServers(new LocalServerOptions { DataFolder = dataFolder, StartAs = StartAs.Rich }, key);
         Console.WriteLine($"{PortLine}{servers.LobbyPort}");
         Thread.Sleep(Timeout.Infinite);
         return 0;

@@ -14,9 +14,12 @@ internal sealed class LobbyProcess : IDisposable
     {
         _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(LobbyHost).Assembly.Location, LobbyHost.Command, folder])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+        _process.StandardInput.WriteLine(Key);
+        _process.StandardInput.Close();
         _process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is { } text)
@@ -36,6 +39,9 @@ internal sealed class LobbyProcess : IDisposable
     }
 
     public int Port { get; }
+
+    /// <summary>What a client must present to the servers, which serve no one else.</summary>
+    public string Key { get; } = ServerKey.New();
 
     public void Kill()
     {

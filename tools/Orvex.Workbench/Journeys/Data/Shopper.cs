@@ -16,9 +16,9 @@ internal sealed class Shopper : IDisposable
 
     private readonly ILink _link;
 
-    public Shopper(int port, string device)
+    public Shopper(int port, string key, string device)
     {
-        _link = new UdpTransport().Connect(new IPEndPoint(IPAddress.Loopback, port));
+        _link = new UdpTransport(key).Connect(new IPEndPoint(IPAddress.Loopback, port));
         var waiting = DateTime.UtcNow + Patience;
         while (!_link.IsOpen)
         {
