@@ -9,8 +9,19 @@ var writeData = new Command("write-data", "Checks the data, then writes the data
 writeData.SetAction(given => ContentCheck.WriteData(given.GetRequiredValue(folder)));
 
 var battlesOnly = new Option<bool>("--battles") { Description = "Only the battle rows: no launch, database or menus." };
-var bench = new Command("bench", "Prints the performance table.") { battlesOnly };
-bench.SetAction(given => Benchmark.Run(given.GetValue(battlesOnly)));
+var botsOnly = new Option<bool>("--bots") { Description = "Only the bots' win rates: no window." };
+var bench = new Command("bench", "Prints the performance table.") { battlesOnly, botsOnly };
+bench.SetAction(given =>
+{
+    if (given.GetValue(botsOnly))
+    {
+        BotTrial.Run();
+        return;
+    }
+
+    Benchmark.Run(given.GetValue(battlesOnly));
+    BotTrial.Run();
+});
 
 var timedLaunch = new Command(LaunchBench.Command) { Hidden = true };
 timedLaunch.SetAction(_ => LaunchBench.RunHere());
