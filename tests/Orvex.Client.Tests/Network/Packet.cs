@@ -14,8 +14,9 @@ public static class Packet
 
     public static byte[] Of(params object[] fields) => [.. fields.SelectMany(Bytes)];
 
-    public static byte[] Login(ushort tutorialState = 4, ushort? runningBattlePort = null, Language language = Language.en) =>
-        Of((byte)53, Profile(tutorialState, language), runningBattlePort is { } port ? Of(true, "127.0.0.1", port) : Of(false));
+    public static byte[] Login(
+        ushort tutorialState = 4, ushort? runningBattlePort = null, Language language = Language.en, uint rating = 100) =>
+        Of((byte)53, Profile(tutorialState, language, rating), runningBattlePort is { } port ? Of(true, "127.0.0.1", port) : Of(false));
 
     public static byte[] Profile(
         ushort tutorialState = 4, Language language = Language.en, uint rating = 100, uint coins = 0, byte activeDeck = 0,

@@ -70,6 +70,7 @@ public sealed partial class StateMachineSystem
                 break;
             case ObserverPlayerMessage.UpdatedProfile:
                 UpdateProfile(ref data);
+                (WindowManager.Instance.IfExists()?.CurrentWindow as ArenaWindowBehaviour)?.GiveUpClickedReward();
                 break;
             case ObserverPlayerMessage.Sandbox:
                 PrepareSandboxDeck();

@@ -56,11 +56,17 @@ internal sealed class Settlement(Account account, BattleOutcome outcome)
         if (_isWon)
         {
             Pay(new Haul { Coins = arena.rating_rules.victory.soft.amount }, source);
-            var queue = _realm.Loot.queue;
-            if (Store(queue[_profile.NextChest % queue.length]))
-            {
-                _profile.NextChest = (byte)((_profile.NextChest + 1) % queue.length);
-            }
+            StoreNextChest();
+        }
+    }
+
+    // The client takes a victory without a chest for one whose chest found no free slot.
+    private void StoreNextChest()
+    {
+        var queue = _realm.Loot.queue;
+        if (Store(queue[_profile.NextChest % queue.length]))
+        {
+            _profile.NextChest = (byte)((_profile.NextChest + 1) % queue.length);
         }
     }
 
@@ -88,6 +94,11 @@ internal sealed class Settlement(Account account, BattleOutcome outcome)
             {
                 PayReward(campaign.reward);
             }
+        }
+
+        if (_isWon && _chest.Loot == 0)
+        {
+            StoreNextChest();
         }
     }
 

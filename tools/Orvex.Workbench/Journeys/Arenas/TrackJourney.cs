@@ -100,6 +100,7 @@ internal static class TrackJourney
         player.Reads($"{point}/Amount", "");
         player.Click(point, pause: 1);
         player.Click(point, pause: 0);
+        player.SeesText(Texts.NotAvailableYet);
         player.WaitFor($"{point}/Reveal");
         player.Wait(1);
         player.Shot("shaking");

@@ -21,6 +21,11 @@ internal static class CampaignJourney
         player.Shot("mission");
         player.WinBattle();
         player.Shot("won");
+
+        // A victory with free slots wins a chest, as a rating battle does: the notice of full slots is for full slots only.
+        player.SeesNo("GameOver/SlotsFull");
+        player.Sees("GameOver/ChestName");
+        player.CheckEqual(1, player.Profile.Chests.Count(chest => chest.Loot != 0));
         player.GoHome();
         player.Check(player.Profile.FinishedMissions[campaign.index].SequenceEqual([campaign.missions[0]]));
 

@@ -130,6 +130,31 @@ internal static class ChestsJourney
         player.HasReported("Chest_start", "type:SpeedUpChest", "Chest_speedup", "Card_receive", "Chest_open");
     }
 
+    /// <summary>The gems that a chest brings are counted onto the balance that is left after paying to open it early.</summary>
+    [Journey("chests/paid-skip")]
+    public static void PaidSkip(Player player)
+    {
+        player.LaunchToHome(profile => (profile.Gems, profile.Chests[0]) = (23, Chest(OneHour)));
+        Unlock(player, 1);
+        player.Click("Slot 1");
+        var price = uint.Parse(player.Read("ChestPopUp/Skip/Price"));
+        player.Click("ChestPopUp/Skip");
+        player.WaitUntil(() => player.Loot.Count > 0, within: 3, "the loot");
+        var gems = player.Loot.Single(card => card.type == LootCardType.Hard);
+        for (var taps = 0; !gems.appeared; taps++)
+        {
+            player.Check(taps < 20, "the gems to come up");
+            player.Click("Opening/Tap", pause: 0.5f);
+        }
+
+        player.Wait(1.5f);
+        var shown = gems.view.ProgressBar.ProgressValue.ValueText!.Text;
+        player.CheckEqual($"{23 - price + uint.Parse(gems.AddCountText.Text[1..])}", shown);
+        player.CheckEqual(player.Profile.Gems.ToString(), shown);
+        player.TapThroughChest();
+        player.SeesTrueCounters();
+    }
+
     [Journey("chests/east")]
     public static void East(Player player) => Booster(player, utcOffset: 9);
 

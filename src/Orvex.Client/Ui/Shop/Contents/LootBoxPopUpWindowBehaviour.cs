@@ -69,6 +69,7 @@ public sealed class LootBoxPopUpWindowBehaviour : PopUpWindowBehaviour
         var minutes = (IsOpening(slot) ? RecordOf(slot).secondsToOpen : slot.BinaryBox.time) / SecondsPerMinute;
         AnalyticsManager.Instance.ChestSpeedUp(slot.BinaryBox.index, SkipPrice(slot), (int)minutes);
         slot.Send(LootCommandType.Skip);
+        LootBoxWindowBehaviour.Instance.CountAfterPaying(CurrencyType.Hard, SkipPrice(slot));
         WindowManager.Instance.ClosePopUp();
         slot.ClickOpenedBox();
         MissClick();

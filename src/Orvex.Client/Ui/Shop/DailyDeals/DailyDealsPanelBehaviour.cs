@@ -102,6 +102,8 @@ public sealed class DailyDealsPanelBehaviour : OffersPanelBehaviour<DailyDealsOf
     {
         if (ChestOf(offer) is { } chest)
         {
+            var (currency, price) = PriceOf(offer.offer);
+            LootBoxWindowBehaviour.Instance.CountAfterPaying(currency, price);
             parentShopWindow.OpenLootBoxWindow(chest);
             chest.ChangeState(LootBoxBehaviour.BoxState.SlotsFull);
             return;

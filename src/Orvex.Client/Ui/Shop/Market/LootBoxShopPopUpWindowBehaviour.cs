@@ -72,6 +72,7 @@ public sealed class LootBoxShopPopUpWindowBehaviour : PricedPopUpBehaviour
 
         shopWindow.SaveClickedData(boxOffer.lootbox, boxOffer.hardPrice);
         profile.BuyLootBox(boxOffer.index);
+        LootBoxWindowBehaviour.Instance.CountAfterPaying(CurrencyType.Hard, boxOffer.hardPrice);
         shopWindow.OpenLootBoxWindow(lootBoxView!);
     }
 

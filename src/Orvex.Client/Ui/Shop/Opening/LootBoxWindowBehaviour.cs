@@ -30,6 +30,9 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
     private LootSourceType _kostilLootSourceType;
     private int _openings;
 
+    /// <summary>What the player paid for the chest being opened, which the profile shows only with the next document.</summary>
+    private (CurrencyType Currency, uint Amount) _payment;
+
     /// <summary>How far an opening has come.</summary>
     public enum LootBoxWindowState : byte
     {
@@ -150,6 +153,12 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
         BoxViewToOpen?.MoveTo(BoxParent, ScaleMultiPlier);
     }
 
+    /// <summary>
+    /// Called before the window opens on a chest that was paid for: the loot result comes before the document that takes
+    /// the price, and the reveal counts from the balance that is left.
+    /// </summary>
+    public void CountAfterPaying(CurrencyType currency, uint amount) => _payment = (currency, amount);
+
     private void CreateCard(uint count, ushort id, LootCardType type) => LootsList.Add(grid.AddLoot(count, id, type));
 
     private void CreateCurrencyCard(uint amount, LootCardType type, ChangeValueBehaviour counter)
@@ -157,8 +166,15 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
         if (amount != 0)
         {
             CreateCard(amount, id: 0, type);
+            LootsList[^1].CountFrom(BalanceLeft(type == LootCardType.Soft ? CurrencyType.Soft : CurrencyType.Hard));
             Hold(counter, (int)amount);
         }
+    }
+
+    private uint BalanceLeft(CurrencyType currency)
+    {
+        var held = ClientWorld.Instance.Profile.Stock.GetCount(currency);
+        return _payment.Currency == currency ? held - Math.Min(held, _payment.Amount) : held;
     }
 
     private void Hold(ChangeValueBehaviour counter, int amount)
@@ -198,6 +214,6 @@ public sealed partial class LootBoxWindowBehaviour : WindowBehaviour
         LootsList.Clear();
         grid.ClearGrid();
         (state, LootCardCursor, exploded) = (LootBoxWindowState.Start, 0, false);
-        (BoxToOpen, BoxViewToOpen) = (null, null);
+        (BoxToOpen, BoxViewToOpen, _payment) = (null, null, default);
     }
 }

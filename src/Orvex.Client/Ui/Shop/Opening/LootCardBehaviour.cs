@@ -61,6 +61,13 @@ public sealed class LootCardBehaviour : Behaviour
 
     public void ShowLoot() => Object.SetActive(true);
 
+    /// <summary>Sets the balance that a currency reward is counted onto.</summary>
+    public void CountFrom(uint balance)
+    {
+        currencyValue = balance;
+        Bar.Set(currencyValue);
+    }
+
     /// <summary>Counts the reward into the bar, once.</summary>
     public void AppearAnimationFinished()
     {

@@ -17,8 +17,14 @@ public sealed partial class ArenaRewardBehaviour
 
     public void Click()
     {
-        if (_isRevealing || arenaContent is not { IsAwaitingLoot: false } panel)
+        if (arenaContent is not { } panel)
         {
+            return;
+        }
+
+        if (_isRevealing || panel.IsAwaitingLoot)
+        {
+            PopupAlertBehaviour.Refuse(Texts.NotAvailableYet);
             return;
         }
 
@@ -50,6 +56,9 @@ public sealed partial class ArenaRewardBehaviour
 
         Run(Reveal());
     }
+
+    /// <summary>The lobby answered without a loot result: no card will be revealed, and the track takes clicks again.</summary>
+    public void StopAwaitingLoot() => _isRevealing = false;
 
     protected override void OnDisabled()
     {

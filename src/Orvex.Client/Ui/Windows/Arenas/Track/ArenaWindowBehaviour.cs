@@ -45,6 +45,13 @@ public sealed class ArenaWindowBehaviour : WindowBehaviour
 
     public bool IsClickedReward() => clickedReward is not null;
 
+    /// <summary>A loot result comes before the document that answers its request: after the document, none is coming.</summary>
+    public void GiveUpClickedReward()
+    {
+        clickedReward?.StopAwaitingLoot();
+        ClearClickedReward();
+    }
+
     public void SendClickedReward(PlayerUpdateLootEvent loot) => clickedReward?.ClickReward(loot);
 
     /// <summary>Has no effect: there is no view of an arena's details.</summary>
