@@ -43,7 +43,12 @@ public sealed class HeroesScrollBehaviour : Behaviour
         panelsList.Add(new ScrollItem(panel, smallPanel, heroIndex));
     }
 
-    public void ClearPanelList() => panelsList.Clear();
+    /// <summary>Forgets the panels, and the bounds worked out for them.</summary>
+    public void ClearPanelList()
+    {
+        panelsList.Clear();
+        maxContentPosition = minContentPosition = 0;
+    }
 
     public void BuildScrollSnaping()
     {
@@ -75,8 +80,17 @@ public sealed class HeroesScrollBehaviour : Behaviour
 
     public void SelectPrevious() => SetCurrentSnap((SelectedItem?.panel.NumberInScroll ?? 0) - 1);
 
+    /// <summary>
+    /// Works the bounds out once for the panels listed, not on every frame of a glide; but not before the view has been
+    /// laid out, or they would hold for a view of no width.
+    /// </summary>
     public void SetBounds()
     {
+        if (maxContentPosition != minContentPosition || scroll.Rect.Width <= 0)
+        {
+            return;
+        }
+
         maxContentPosition = MainLayout.Padding.Left;
         minContentPosition = maxContentPosition - PanelTotalWidth * panelsList.Count + scroll.Rect.Width;
     }
