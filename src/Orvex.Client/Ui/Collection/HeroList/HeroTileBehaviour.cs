@@ -23,13 +23,22 @@ public abstract class HeroTileBehaviour : Behaviour
 
     protected static ProfileInstance profile => ClientWorld.Instance.Profile;
 
+    /// <summary>A small button's selection stays what the active deck says, however the scroll passes over it.</summary>
+    protected virtual bool SelectMarks => true;
+
     public virtual void UpdateSelected()
     {
         Highlight(profile.SelectedHero == BinaryHero.index);
         CheckMart.SetActive(Selected);
     }
 
-    public void Select() => Highlight(true);
+    /// <summary>Grows and glows the tile; only a tile that <see cref="SelectMarks"/> also becomes selected.</summary>
+    public void Select()
+    {
+        (Selected, currentScale) = (SelectMarks || Selected, 1);
+        Glow.Object.SetActive(true);
+        SelectedShadow.SetActive(true);
+    }
 
     public void Deselect() => Highlight(false);
 

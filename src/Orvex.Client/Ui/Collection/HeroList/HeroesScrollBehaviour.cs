@@ -24,6 +24,7 @@ public sealed class HeroesScrollBehaviour : Behaviour
     private float PanelWidth;
     private float maxContentPosition;
     private float minContentPosition;
+    private float boundsWidth;
 
     public ScrollItem? SelectedItem { get; private set; }
 
@@ -43,7 +44,12 @@ public sealed class HeroesScrollBehaviour : Behaviour
         panelsList.Add(new ScrollItem(panel, smallPanel, heroIndex));
     }
 
-    public void ClearPanelList() => panelsList.Clear();
+    /// <summary>Forgets the panels, and the bounds worked out for them.</summary>
+    public void ClearPanelList()
+    {
+        panelsList.Clear();
+        maxContentPosition = minContentPosition = 0;
+    }
 
     public void BuildScrollSnaping()
     {
@@ -75,8 +81,19 @@ public sealed class HeroesScrollBehaviour : Behaviour
 
     public void SelectPrevious() => SetCurrentSnap((SelectedItem?.panel.NumberInScroll ?? 0) - 1);
 
+    /// <summary>
+    /// Works the bounds out once for the panels listed and the view's width, not on every frame of a glide; not before
+    /// the view has been laid out, and again when the window's width changes it.
+    /// </summary>
     public void SetBounds()
     {
+        if ((maxContentPosition != minContentPosition && scroll.Rect.Width == boundsWidth) || scroll.Rect.Width <= 0)
+        {
+            return;
+        }
+
+        boundsWidth = scroll.Rect.Width;
+
         maxContentPosition = MainLayout.Padding.Left;
         minContentPosition = maxContentPosition - PanelTotalWidth * panelsList.Count + scroll.Rect.Width;
     }

@@ -12,6 +12,8 @@ public sealed class SmallHeroButtonBehaviour : HeroTileBehaviour
     /// <summary>The sibling that follows this button in the strip.</summary>
     public SceneObject separator { get; set; } = null!;
 
+    protected override bool SelectMarks => false;
+
     public void Init(BinaryHero binaryHero, HeroPanelBehaviour panel)
     {
         BinaryHero = binaryHero;

@@ -18,8 +18,14 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
     /// <summary>In the order of <see cref="UnitParamType"/>.</summary>
     public required HeroParamBehaviour[] HeroParams;
 
-    /// <summary>The heroes reported as viewed, whose answer may still be on its way.</summary>
-    private readonly HashSet<ushort> _reportedAsViewed = [];
+    /// <summary>How long a viewed report may wait for the document that answers it before it counts as lost.</summary>
+    private const float ReportPatienceSeconds = 3;
+
+    /// <summary>
+    /// The heroes reported as viewed, with when. A document that comes when a report has waited too long forgets it, so
+    /// that a lost report is sent again with that document's redraw, instead of never; younger ones may still be answered.
+    /// </summary>
+    private readonly Dictionary<ushort, float> _reportedAsViewed = [];
     private BinaryHero BinaryHero;
     private UnitRecords _unit;
     private PlayerProfileHero? PlayerHero;
@@ -61,10 +67,20 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
     public override void Init(Action callback)
     {
         callback();
+        Profile.PlayerProfileUpdated.Add(ForgetLostReports);
         Profile.PlayerProfileUpdated.Add(UpdateAll);
     }
 
     public ushort GetCurrentHero() => BinaryHero.index;
+
+    private void ForgetLostReports()
+    {
+        var lost = _reportedAsViewed.Where(report => Time.Now - report.Value > ReportPatienceSeconds).ToList();
+        foreach (var (hero, _) in lost)
+        {
+            _reportedAsViewed.Remove(hero);
+        }
+    }
 
     public void LoadHero() => PlayerHero ??= Profile.GetPlayerHero(chosenHero, out var owned) ? owned : null;
 
@@ -98,7 +114,7 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
 
     public void MarkHeroAsViewed(ushort heroIndex)
     {
-        if (!Profile.ViewedHeroes.Contains(heroIndex) && _reportedAsViewed.Add(heroIndex))
+        if (!Profile.ViewedHeroes.Contains(heroIndex) && _reportedAsViewed.TryAdd(heroIndex, Time.Now))
         {
             Profile.ViewHero(heroIndex);
         }

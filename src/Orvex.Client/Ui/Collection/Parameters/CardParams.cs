@@ -26,6 +26,7 @@ public sealed class CardParams
     public static string GetAttackSpeedPrefix(float seconds) =>
         UnitTexts.Speed(AttackPeriodGrades.Count(grade => seconds > grade));
 
+    // A higher movement value is a faster unit, so the fastest grade goes to the highest values, as in the card window.
     public static string GetMovementSpeedPrefix(float speed) => UnitTexts.Speed(MovementGrades.Count(grade => speed <= grade));
 
     public static string GetAttackTypePrefix(AttackType type) => UnitTexts.Attack(type);

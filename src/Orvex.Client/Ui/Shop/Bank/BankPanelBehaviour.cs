@@ -56,7 +56,18 @@ public sealed class BankPanelBehaviour : OffersPanelBehaviour<BankOfferBehaviour
         Log.Info($"pendingOffer: {pendingOffer}");
         Log.Info($"pendingOfferBehaviour: {pendingOfferBehaviour}");
         Log.Info($"pendingOffer.type: {pendingOffer.type}");
-        RewardParticlesBehaviour.Instance.Drop(pendingOfferBehaviour.Object.Position, ParticleCount, LootCardType.Soft);
+        LootCardType? kind = pendingOffer.type switch
+        {
+            CurrencyType.Rating => LootCardType.Rating,
+            CurrencyType.Soft => LootCardType.Soft,
+            CurrencyType.Hard => LootCardType.Hard,
+            CurrencyType.HeroExp => LootCardType.Exp,
+            _ => null,
+        };
+        if (kind is { } flying)
+        {
+            RewardParticlesBehaviour.Instance.Drop(pendingOfferBehaviour.Object.Position, ParticleCount, flying);
+        }
     }
 
     private void SetupCoinsOffer(BinaryBank pack) => CreateOffer(pack, Texts.Coins, pack.order switch
