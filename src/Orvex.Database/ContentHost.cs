@@ -6,6 +6,9 @@ public static class ContentHost
     /// <summary>The host name after its first label, with a port if it needs one.</summary>
     public static string Domain { get; set; } = "0.0.1";
 
+    /// <summary>Seconds that a whole file may take to arrive before the download is given up.</summary>
+    public const float Patience = 20;
+
     /// <summary>The scheme of the locale files; when unset, HTTPS unless the host is loopback.</summary>
     public static string? LocaleScheme { get; set; }
 

@@ -102,7 +102,8 @@ public sealed partial class ProfileInstance
         }
     }
 
-    private static void RefuseIfUnusable(PlayerProfileInstance player)
+    /// <exception cref="MalformedMessageException">No screen could show the document.</exception>
+    public static void RefuseIfUnusable(PlayerProfileInstance player)
     {
         if (player.sets.Count == 0)
         {

@@ -14,6 +14,9 @@ public sealed class BinaryDatabase(GameDatabase database)
     /// <summary>The version header of the last main file that the client read.</summary>
     public static string appVersion { get; private set; } = "";
 
+    /// <summary>The last main file that was read had another version's header; a false read was merely unreadable.</summary>
+    public static bool IsOutdated { get; private set; }
+
     public static Stream getStreamDB(bool isLocal, string name, string domain)
     {
         if (isLocal)
@@ -26,22 +29,37 @@ public sealed class BinaryDatabase(GameDatabase database)
         return ContentHost.Download(address);
     }
 
-    /// <summary>Fetches and reads both files. Nothing escapes, and a failure leaves every table empty.</summary>
+    /// <summary>Where the content server keeps the main file and the grid.</summary>
+    public static Uri[] Addresses(string domain) =>
+        [ContentHost.DatabaseAddress(domain, MainFile), ContentHost.DatabaseAddress(domain, GridFile)];
+
+    /// <summary>Fetches and reads both files, blocking. Nothing escapes, and a failure leaves every table empty.</summary>
     /// <returns>True when the read <b>failed</b> or the files were made for another version.</returns>
-    public bool Read(bool isLocal, string domain)
+    public bool Read(bool isLocal, string domain) => Read(
+        () => (getStreamDB(isLocal, MainFile, domain), getStreamDB(isLocal, GridFile, domain)),
+        onOutdated: () => Locales.Init(Locales.GetSystemLanguage(), domain));
+
+    /// <summary>Reads both files as they were downloaded; the caller fetches the texts that an outdated client needs.</summary>
+    /// <returns>True when the read <b>failed</b> or the files were made for another version.</returns>
+    public bool Read(byte[] mainBytes, byte[] gridBytes) =>
+        Read(() => (new MemoryStream(mainBytes), new MemoryStream(gridBytes)), onOutdated: null);
+
+    private bool Read(Func<(Stream Main, Stream Grid)> open, Action? onOutdated)
     {
         __log.Add("<color=blue>Read Statistic:</color>");
+        IsOutdated = false;
         try
         {
-            using var main = new DatabaseStream(getStreamDB(isLocal, MainFile, domain));
-            using var grid = new DatabaseStream(getStreamDB(isLocal, GridFile, domain));
+            var (mainStream, gridStream) = open();
+            using var main = new DatabaseStream(mainStream);
+            using var grid = new DatabaseStream(gridStream);
             appVersion = main.ReadString();
-            var isOutdated = appVersion != Platform.ApplicationVersion;
+            var isOutdated = IsOutdated = appVersion != Platform.ApplicationVersion;
             if (isOutdated)
             {
                 // The version window needs texts, and no profile will arrive to name a language.
                 GameDebug.Log("Database Error : Different Versions");
-                Locales.Init(Locales.GetSystemLanguage(), domain);
+                onOutdated?.Invoke();
             }
             else
             {

@@ -84,6 +84,51 @@ public static class Catalogue
         }
     }
 
+    /// <summary>
+    /// Downloads a file on a worker, so that frames go on meanwhile. It fails with a <see cref="DownloadOverdueException"/>
+    /// when the file has not arrived within <paramref name="seconds"/> of game time. A download tells nothing of its bytes,
+    /// so its progress is the share of the limit that has passed.
+    /// </summary>
+    public static LoadHandle<byte[]> Fetch(Uri address, float seconds)
+    {
+        var handle = new LoadHandle<byte[]>();
+        var cancel = new CancellationTokenSource();
+        var deadline = Time.Now + seconds;
+        var download = Start();
+        Defer(Poll);
+        return handle;
+
+        Task<byte[]> Start()
+        {
+            try
+            {
+                return Network.Downloader.DownloadAsync(address, cancel.Token);
+            }
+            catch (DownloadException failure)
+            {
+                return Task.FromException<byte[]>(failure);
+            }
+        }
+
+        void Poll()
+        {
+            if (download.IsCompleted || Time.Now >= deadline)
+            {
+                cancel.Cancel();
+                cancel.Dispose();
+                handle.Finish(() => download.IsCompletedSuccessfully ? download.Result : throw Reason());
+                return;
+            }
+
+            handle.Progress = MathF.Min(0.99f, 1 - (deadline - Time.Now) / seconds);
+            Defer(Poll);
+        }
+
+        Exception Reason() => download.IsCompleted
+            ? download.Exception?.InnerException ?? new DownloadException(address, "cancelled")
+            : new DownloadOverdueException(address, seconds);
+    }
+
     internal static void Defer(Action work) => Waiting.Enqueue(work);
 
     internal static void Advance()

@@ -26,6 +26,9 @@ public abstract class LoadHandle
     /// <summary>Why the operation failed.</summary>
     public string? Message { get; private protected set; }
 
+    /// <summary>What made the operation fail.</summary>
+    public Exception? Failure { get; private protected set; }
+
     public void Release() => IsValid = false;
 }
 
@@ -58,8 +61,8 @@ public sealed class LoadHandle<T> : LoadHandle
         }
         catch (Exception failure)
         {
-            (Status, Message) = (LoadStatus.Failed, failure.Message);
-            if (failure is not ContentException)
+            (Status, Message, Failure) = (LoadStatus.Failed, failure.Message, failure);
+            if (failure is not (ContentException or DownloadException))
             {
                 Log.Failure(failure);
             }

@@ -155,17 +155,42 @@ public sealed class ClientStateTests : ScriptedClientTest
         Assert.NotEqual(english, Locales.Get(Texts.TutorialPlayerName));
     }
 
-    [Theory]
-    [InlineData("Save", "ru")]
-    [InlineData(Texts.Save, "ru", "en")]
-    public void A_missing_locale_file_leads_home_all_the_same(string shown, params string[] missing)
+    [Fact]
+    public void A_missing_locale_file_leads_home_in_english()
     {
-        Array.ForEach(missing, language => Served.Remove($"Locales/{language}.csv"));
+        Served.Remove("Locales/ru.csv");
         Start();
         LogIn(Language.ru);
 
-        Assert.Equal(shown, Locales.Get(Texts.Save));
-        Assert.Equal(missing.Length, TakeFaults().Count(line => line.StartsWith("Can't load language")));
+        Assert.Equal("Save", Locales.Get(Texts.Save));
+        Assert.Single(TakeFaults(), line => line.StartsWith("Can't load language"));
+        Assert.Equal(1, Observer.Connections);
+    }
+
+    [Fact]
+    public void Texts_that_never_come_stop_the_load_until_a_retry_brings_them()
+    {
+        string[] paths = ["Locales/ru.csv", "Locales/en.csv"];
+        var files = paths.ToDictionary(path => path, path => Served[path]);
+        Array.ForEach(paths, path => Served.Remove(path));
+        Start();
+        Observer.Send(Packet.Login(language: Language.ru), Packet.Of((byte)72, Packet.Profile(language: Language.ru)));
+        Run(2);
+
+        Assert.Equal(StateMachineSystem.ClientState.Loading, States.CurrentState);
+        Assert.Equal(4, TakeFaults().Count(line => line.StartsWith("Can't load language")));
+        var trouble = Stage.FindAll<TroubleWindowBehaviour>().Single();
+        Assert.True(trouble.Object.IsActive);
+
+        foreach (var (path, bytes) in files)
+        {
+            Served[path] = bytes;
+        }
+
+        trouble.Retry();
+        Until(() => Client.GetSystem<HomeSystems>().active);
+        Assert.Equal(Language.ru, Locales.CurrentLanguage);
+        Assert.NotEqual(Texts.Save, Locales.Get(Texts.Save));
         Assert.Equal(1, Observer.Connections);
     }
 

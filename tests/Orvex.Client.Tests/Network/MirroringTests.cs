@@ -20,8 +20,9 @@ public sealed class MirroringTests : ScriptedClientTest
 
         Stream(1, Walking, eachStep: () =>
         {
-            Assert.Equal(Walked() - 300, Client.Get<MinionData>(Minions.First).mposition.X * 1000, tolerance: 1);
-            Assert.Equal(Walked() - 150, Client.Get<EffectData>(Effects.First).position.X * 1000, tolerance: 1);
+            // Positions are metres in single precision; the delays are whole milliseconds.
+            Assert.Equal(Walked() - 300, MathF.Round(Client.Get<MinionData>(Minions.First).mposition.X * 1000), tolerance: 1);
+            Assert.Equal(Walked() - 150, MathF.Round(Client.Get<EffectData>(Effects.First).position.X * 1000), tolerance: 1);
             Assert.InRange(Client.Singleton<BattleInstance>().players.Own.skill1, Walked() - 301, Walked() - 299);
         });
 

@@ -17,6 +17,7 @@ public sealed partial class Player : IDisposable
     private LocalServers? _servers;
     private IRemoteContent? _pendingContent;
     private ScriptedLobby? _scriptedLobby;
+    private ScriptedContent? _scriptedContent;
     private bool _isPlaying;
     private int _shots;
 
@@ -43,6 +44,9 @@ public sealed partial class Player : IDisposable
 
     /// <summary>Once asked for, the client reaches the lobby only through this script, from its next launch on.</summary>
     public ScriptedLobby ScriptedLobby => _scriptedLobby ??= new ScriptedLobby(Network, Servers.LobbyPort);
+
+    /// <summary>Once asked for, the client downloads only through this script, from its next launch on.</summary>
+    public ScriptedContent ScriptedContent => _scriptedContent ??= new ScriptedContent(Servers.Content.Downloader, Host.Clock);
 
     /// <summary>The player's profile as the lobby holds it. A change to it reaches the client with the next document.</summary>
     public Profile Profile => Servers.Player ?? throw new JourneyException("Expected the client to have logged in.");
@@ -76,7 +80,7 @@ public sealed partial class Player : IDisposable
 
         StartEngine();
         Engine.Network.Transport = Network;
-        Engine.Network.Downloader = Servers.Content.Downloader;
+        Engine.Network.Downloader = _scriptedContent ?? Servers.Content.Downloader;
         Catalogue.Remote = _pendingContent;
         ClientLauncher.Launch(_scriptedLobby?.Port ?? Servers.LobbyPort, Servers.BattlePort);
     }

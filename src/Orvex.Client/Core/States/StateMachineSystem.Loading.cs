@@ -19,6 +19,9 @@ public sealed partial class StateMachineSystem
     private int _loadings;
     private bool _isSettingsLoaded;
     private bool _gameReloading;
+
+    // Texts arrive on a worker, as the database does; the queue waits for them.
+    private bool _fetchingTexts;
     private LoadHandle? _download;
 
     // A connection that outlived a reload will not be authorised again, so it is replaced once the download has ended.
@@ -43,11 +46,48 @@ public sealed partial class StateMachineSystem
     private void EnterLoading()
     {
         _loadings++;
+        _fetchingTexts = false;
         OpenSearch?.Close();
+        AfterDatabase(fromBattle: CurrentState == ClientState.Battle);
+    }
+
+    /// <summary>Goes on once the database has been read; while it downloads, frames, bar and links go on.</summary>
+    private void AfterDatabase(bool fromBattle)
+    {
+        if (_battle.DatabaseFetch is not null)
+        {
+            _battle.DatabaseEnded.AddOnce(UnlessOvertaken(() =>
+            {
+                // The rest of loading fills the bar anew.
+                LoadingGroup.Instance.ResetView();
+                AfterDatabase(fromBattle);
+            }));
+            return;
+        }
+
+        if (_battle.DatabaseFailure is { } failure || (BattleSystems.versionResult != 0 && !BinaryDatabase.IsOutdated))
+        {
+            var trouble = _battle.DatabaseFailure switch
+            {
+                DownloadOverdueException => LoadingTrouble.Overdue,
+                not null => LoadingTrouble.Unreachable,
+                null => LoadingTrouble.DataUnreadable,
+            };
+            LoadingGroup.Instance.ShowTrouble(trouble, UnlessOvertaken(() =>
+            {
+                _battle.FetchDatabase();
+                AfterDatabase(fromBattle);
+            }));
+            return;
+        }
+
         if (BattleSystems.versionResult != 0)
         {
             GameDebug.Log("-=- Different Version");
             LoadingGroup.Instance.CreateVersionWindow();
+
+            // No profile will arrive to name a language; the window's own words need none.
+            FetchTexts(Locales.GetSystemLanguage(), then: () => { });
             return;
         }
 
@@ -62,7 +102,7 @@ public sealed partial class StateMachineSystem
         _battle.AllPhases(on: false);
         _scenes.Forget();
         Catalogue.Initialise().Then(handle => StageComplete(LoadingOperaiton.LoadSettingsList, handle));
-        if (CurrentState == ClientState.Battle)
+        if (fromBattle)
         {
             LogInAgain();
         }
@@ -147,15 +187,19 @@ public sealed partial class StateMachineSystem
     private void UpdateLoading()
     {
         ShowDownloadProgress();
-        if (!Platform.IsReachable || !_isSettingsLoaded)
+        if (!Platform.IsReachable || !_isSettingsLoaded || _fetchingTexts)
         {
             return;
         }
 
         if (_gameReloading)
         {
-            Locales.Init(_home.UserProfile.playerSettings.language, AppInitSettings.Instance.LocalesDomain);
             _gameReloading = false;
+            FetchTexts(_home.UserProfile.playerSettings.language, then: () => { });
+            if (_fetchingTexts)
+            {
+                return;
+            }
         }
 
         Drain(static (self, id, ref data) => self.HandleWhileLoading((ObserverPlayerMessage)id, ref data));
@@ -163,6 +207,11 @@ public sealed partial class StateMachineSystem
 
     private void ShowDownloadProgress()
     {
+        if (_battle.DatabaseFetch is { } fetch)
+        {
+            LoadingGroup.Instance.UpdateLoadingView(fetch.Progress * 100);
+        }
+
         if (_download is not { IsValid: true })
         {
             return;
@@ -184,7 +233,17 @@ public sealed partial class StateMachineSystem
         switch (id)
         {
             case ObserverPlayerMessage.Authorization:
-                OnAuthorised(ref data);
+                try
+                {
+                    OnAuthorised(ref data);
+                }
+                catch (MalformedMessageException)
+                {
+                    // Nothing else would come: the lobby has answered, and waits for requests that a profile makes.
+                    LoadingGroup.Instance.ShowTrouble(LoadingTrouble.AnswerUnreadable, UnlessOvertaken(LogInAgain));
+                    throw;
+                }
+
                 break;
             case ObserverPlayerMessage.BattleReady when World.Any<ObserverConnectionClient>():
                 OnBattleReadyWhileLoading(ref data);
@@ -202,7 +261,23 @@ public sealed partial class StateMachineSystem
     {
         var document = data.ReadRecord<PlayerProfileInstance>();
         ServerConnectionRequest? runningBattle = data.ReadBool() ? data.ReadRecord<ServerConnectionRequest>() : null;
+        ProfileInstance.RefuseIfUnusable(document);
+        LoadingGroup.Instance.HideTrouble();
+        FetchTexts(document.playerSettings.language, UnlessOvertaken(() =>
+        {
+            var waited = _fetchingTexts;
+            OnAuthorised(document, runningBattle);
 
+            // What came behind the answer is handled by the rules of loading, as it would have been without the wait.
+            if (waited)
+            {
+                Drain(static (self, id, ref data) => self.HandleWhileLoading((ObserverPlayerMessage)id, ref data));
+            }
+        }));
+    }
+
+    private void OnAuthorised(PlayerProfileInstance document, ServerConnectionRequest? runningBattle)
+    {
         StartSession(document);
         Log.Info($"_battle_session {runningBattle.HasValue}");
         if (runningBattle is { } server)
@@ -220,9 +295,57 @@ public sealed partial class StateMachineSystem
         }
     }
 
+    /// <summary>
+    /// Downloads a language on a worker unless it is loaded, and then runs <paramref name="then"/>. A failure falls back on
+    /// the default language, and then tries once more; after that the load stops until the player asks for another try.
+    /// </summary>
+    private void FetchTexts(Language language, Action then, bool isSecondTry = false)
+    {
+        if (language == Locales.CurrentLanguage && !Locales.IsEmpty)
+        {
+            then();
+            return;
+        }
+
+        _fetchingTexts = true;
+        Fetch(language);
+
+        void Fetch(Language wanted)
+        {
+            var address = ContentHost.LocaleAddress(AppInitSettings.Instance.LocalesDomain, wanted);
+            Catalogue.Fetch(address, ContentHost.Patience).Then(UnlessOvertaken<LoadHandle<byte[]>>(file => Arrived(wanted, file)));
+        }
+
+        void Arrived(Language wanted, LoadHandle<byte[]> file)
+        {
+            if (file.Succeeded)
+            {
+                Locales.Load(wanted, new StreamReader(new MemoryStream(file.Result)));
+                _fetchingTexts = false;
+                then();
+                return;
+            }
+
+            GameDebug.LogError($"Can't load language {file.Message} locales.");
+            Locales.Load(wanted, TextReader.Null);
+            if (wanted != Locales.DefaultLanguage)
+            {
+                Fetch(Locales.DefaultLanguage);
+            }
+            else if (!isSecondTry)
+            {
+                FetchTexts(language, then, isSecondTry: true);
+            }
+            else
+            {
+                var trouble = file.Failure is DownloadOverdueException ? LoadingTrouble.Overdue : LoadingTrouble.TextsMissing;
+                LoadingGroup.Instance.ShowTrouble(trouble, UnlessOvertaken(() => FetchTexts(language, then)));
+            }
+        }
+    }
+
     private void StartSession(PlayerProfileInstance document)
     {
-        Locales.Init(document.playerSettings.language, AppInitSettings.Instance.LocalesDomain);
         LoadingGroup.Instance.ShowTips();
         _home.UserProfile.BuildFromObserverInstance(document, StartSession: true);
         AnalyticsManager.Instance.Init();

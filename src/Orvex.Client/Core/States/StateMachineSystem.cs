@@ -172,6 +172,18 @@ public sealed partial class StateMachineSystem : EntitySystem
         }
     }
 
+    private Action<T> UnlessOvertaken<T>(Action<T> step)
+    {
+        var loadings = _loadings;
+        return argument =>
+        {
+            if (loadings == _loadings)
+            {
+                step(argument);
+            }
+        };
+    }
+
     /// <summary>For a step that waits for a fade or a reveal: once Loading has been entered, the new login decides instead.</summary>
     private Action UnlessOvertaken(Action step)
     {

@@ -26,4 +26,23 @@ public sealed class HttpDownloader(string? key = null) : IDownloader
             throw new DownloadException(address, failure.Message, failure);
         }
     }
+
+    /// <summary>The caller's token sets the limit.</summary>
+    public async Task<byte[]> DownloadAsync(Uri address, CancellationToken cancel)
+    {
+        using var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
+        using var client = new HttpClient(handler)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxFileBytes,
+        };
+        try
+        {
+            return await client.GetByteArrayAsync(address, cancel).ConfigureAwait(false);
+        }
+        catch (Exception failure) when (failure is HttpRequestException or IOException or TaskCanceledException)
+        {
+            throw new DownloadException(address, failure.Message, failure);
+        }
+    }
 }

@@ -4,7 +4,7 @@ namespace Orvex.Workbench;
 internal static class OutageJourney
 {
     private const float Outage = 12;
-    private const string VersionWindow = "LoadingScreen/VersionWindow";
+    private const string Trouble = "LoadingScreen/TroubleWindow";
 
     /// <summary>How to get to each stage, from a running home screen for the last two, and what it shows once there.</summary>
     private static readonly (string Name, Action<Player> Reach, string Shows)[] Stages =
@@ -59,15 +59,13 @@ internal static class OutageJourney
     /// <summary>From wherever the game stands, back home and into a battle with a played card.</summary>
     private static void PlayOn(Player player)
     {
-        player.WaitUntil(() => IsHome(player) || player.Shows(VersionWindow) || player.Shows(BattleSteps.GameOverPrompt)
+        player.WaitUntil(() => IsHome(player) || player.Shows(Trouble) || player.Shows(BattleSteps.GameOverPrompt)
             || player.Shows("Hand/Card 3"), within: 60);
 
-        // Without its data the game cannot go on: the player is sent to update it, and starts it again.
-        if (player.Shows(VersionWindow))
+        // Without its data or texts the load stops, and goes on when the player tries again.
+        if (player.Shows(Trouble))
         {
-            player.Click($"{VersionWindow}/Update");
-            player.Check(player.Host.HasQuit, "the game to have closed");
-            player.Launch();
+            player.Click($"{Trouble}/Retry");
         }
 
         if (!player.Shows(BattleSteps.GameOverPrompt) && player.Shows("Hand/Card 3"))

@@ -38,8 +38,6 @@ internal static class ServedDataJourney
     [Journey("data/unreadable")]
     public static void Unreadable(Player player)
     {
-        FailsToRead(server => server.IsRunning = false, "Read Statistic: | Read Exception");
-
         // 3000 bytes end among the units, whose component records make up most of their section.
         FailsToRead(
             server => server.Files.Files[ContentFiles.MainPath] = server.Find(ContentFiles.MainPath)![..3000],
@@ -55,21 +53,29 @@ internal static class ServedDataJourney
             },
             "Read Statistic: | Read Exception");
 
-        void FailsToRead(Action<ContentServer> spoil, string statistics)
+        FailsToRead(server => server.IsRunning = false, statistics: null);
+        player.Servers.Content.IsRunning = true;
+        player.Click("TroubleWindow/Retry");
+        player.WaitForHome();
+
+        void FailsToRead(Action<ContentServer> spoil, string? statistics)
         {
             player.Quit();
             player.ForgetLines();
             player.StartServers();
             spoil(player.Servers.Content);
             player.Launch();
-            player.WaitFor("LoadingScreen/VersionWindow");
+            player.WaitFor("LoadingScreen/TroubleWindow");
             player.Wait(2);
-            player.CheckEqual(statistics, ReadStatistics(player));
+            player.Check(
+                statistics is null ? player.HasLogged("The game database did not arrive") : statistics == ReadStatistics(player),
+                "the reader's statistics, or none for files that never came");
             var tables = GameDatabase.Shared;
             player.Check(
                 tables.Cards.Count + tables.Entities.Count + tables.Components.Get<MinionDefence>().Count + tables.Grid.Tiles.Count == 0,
                 "no cards, units, records or tiles");
-            player.SeesText(OfflineTexts.UpdateNotice.Prompt);
+            player.SeesNo("LoadingScreen/VersionWindow");
+            player.SeesText(OfflineTexts.Trouble(statistics is null ? LoadingTrouble.Unreachable : LoadingTrouble.DataUnreadable));
             player.Shot("window");
         }
     }
@@ -80,15 +86,27 @@ internal static class ServedDataJourney
         player.Lines.Last(line => line.StartsWith("Read Statistic:", StringComparison.Ordinal)).Split('\n')
             .Select(line => line.Split(':')[0] + (line.EndsWith(':') ? ":" : "")));
 
+    /// <summary>Texts that do not come are tried again, then stop the load with a way to try once more; no key is ever read.</summary>
     [Journey("data/no-texts")]
     public static void NoTexts(Player player)
     {
         player.AllowError("Can't load language");
-        player.Launch(new LocalServerOptions { AnswerDelay = TimeSpan.FromSeconds(1) });
-        player.WaitUntil(() => Cards.Instance.Count > 0);
-        player.Servers.Content.IsRunning = false;
-        player.WaitFor("LoadingScreen/Tip");
-        player.Reads("LoadingScreen/Tip", OfflineTexts.TextsMissing);
+        player.Host.Device = player.Host.Device with { Language = "es" };
+        player.StartServers();
+        player.ScriptedContent.Fails = address => address.AbsolutePath.StartsWith("/Locales/", StringComparison.Ordinal);
+        player.Launch();
+        player.WaitFor("LoadingScreen/TroubleWindow");
+        player.CheckEqual(
+            "/Locales/es.csv /Locales/en.csv /Locales/es.csv /Locales/en.csv",
+            string.Join(' ', player.ScriptedContent.Asked.Select(address => address.AbsolutePath).Where(path => path.StartsWith("/Locales/"))));
+        player.SeesText(OfflineTexts.Trouble(LoadingTrouble.TextsMissing));
+        player.SeesNo("Main");
+        player.Shot("window");
+
+        player.ScriptedContent.Fails = _ => false;
+        player.Click("TroubleWindow/Retry");
+        player.WaitForHome();
+        player.Reads("Main/Battle", Texts.BattleEntry);
     }
 
     [Journey("data/retuned")]

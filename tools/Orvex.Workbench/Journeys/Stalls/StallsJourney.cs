@@ -11,6 +11,9 @@ internal static class StallsJourney
     private const byte ChestCommand = 2;
     private const byte Collect = 1;
     private const byte ProfileRequest = 72;
+    private const byte Login = 53;
+    private const string KeepAlive = "33";
+    private const string Trouble = "LoadingScreen/TroubleWindow";
 
     [Journey("stalls/search-refused")]
     public static void SearchRefused(Player player)
@@ -73,5 +76,61 @@ internal static class StallsJourney
         player.Wait(2);
         player.Click("Slot 1");
         player.WaitUntil(() => ShopSteps.Opening == LootBoxWindowBehaviour.LootBoxWindowState.GettingLoot);
+    }
+
+    [Journey("stalls/silent-content")]
+    public static void SilentContent(Player player)
+    {
+        player.StartServers();
+        player.ScriptedContent.Stalls = address => address.AbsolutePath.EndsWith(".dat", StringComparison.Ordinal);
+        player.Launch();
+
+        // While the files do not come, frames, the bar and the lobby's link go on.
+        player.WaitUntil(() => player.SecondsPlayed >= 2, within: 3);
+        var early = Percent(player);
+        player.WaitUntil(() => player.SecondsPlayed >= 10, within: 9);
+        player.Check(Percent(player) > early, "the bar to move while the files are on their way");
+        player.Check(player.Sent(KeepAlive).Count >= 40, "a keep-alive every 200 ms while the files are on their way");
+        player.Shot("waiting");
+
+        player.WaitFor(Trouble, within: ContentHost.Patience);
+        player.CheckNear(ContentHost.Patience, (float)player.SecondsPlayed, 0.5f);
+        player.Check(player.HasLogged($"no whole answer within {ContentHost.Patience} s"), "the limit to be logged");
+        player.SeesText(OfflineTexts.Trouble(LoadingTrouble.Overdue));
+        player.Shot("overdue");
+
+        player.ScriptedContent.Stalls = _ => false;
+        player.Click($"{Trouble}/Retry");
+        player.WaitForHome();
+    }
+
+    private static int Percent(Player player) => int.Parse(player.Read("LoadingScreen/Percent").TrimEnd('%', ' '));
+
+    [Journey("stalls/unreadable-login")]
+    public static void UnreadableLogin(Player player)
+    {
+        player.AllowError("Dropped malformed message 53");
+        player.StartServers();
+
+        // The answer loses its last byte, the flag of a running battle.
+        player.ScriptedLobby.FromLobby = message => message is [Login, ..] ? message[..^1] : message;
+        player.Launch();
+        player.WaitFor(Trouble);
+        player.SeesText(OfflineTexts.Trouble(LoadingTrouble.AnswerUnreadable));
+        player.Shot("cut short");
+
+        // Whole again, but with a legendary card below the level at which legendary cards start.
+        const ushort Legendary = 20;
+        player.ScriptedLobby.FromLobby = message => message;
+        player.Profile.Cards[Legendary] = new() { Level = 1, Copies = 1 };
+        player.Click($"{Trouble}/Retry");
+        player.WaitUntil(() => player.ScriptedLobby.Accepted == 2, within: 6);
+        player.WaitFor(Trouble);
+        player.SeesText(OfflineTexts.Trouble(LoadingTrouble.AnswerUnreadable));
+
+        player.Profile.Cards.Remove(Legendary);
+        player.Click($"{Trouble}/Retry");
+        player.WaitForHome();
+        player.CheckEqual(3, player.ScriptedLobby.Accepted);
     }
 }

@@ -15,6 +15,7 @@ public sealed class LoadingGroup : Behaviour
     /// <summary>From 0 to 100.</summary>
     public required Slider slider;
     public required Template VersionWindow;
+    public required Template<TroubleWindowBehaviour> TroubleWindow;
 
     private float startTime;
     private float prevValue;
@@ -23,6 +24,7 @@ public sealed class LoadingGroup : Behaviour
     private float speedC;
     private bool isShowTips;
     private SceneObject? _versionWindow;
+    private TroubleWindowBehaviour? _troubleWindow;
 
     public static LoadingGroup Instance { get; set; } = null!;
 
@@ -63,6 +65,17 @@ public sealed class LoadingGroup : Behaviour
 
     /// <summary>Once only: every lost connection enters the Loading state anew.</summary>
     public void CreateVersionWindow() => _versionWindow ??= VersionWindow.Instantiate(Object);
+
+    /// <summary>Stops the load with a window that says why; its button hides it and runs <paramref name="retry"/>.</summary>
+    public void ShowTrouble(LoadingTrouble trouble, Action retry)
+    {
+        Log.Warning($"Loading stopped: {trouble}");
+        _troubleWindow ??= TroubleWindow.Instantiate(Object);
+        _troubleWindow.Show(trouble, retry);
+    }
+
+    /// <summary>For a load that has gone on by other means, such as a later answer that could be read.</summary>
+    public void HideTrouble() => _troubleWindow?.Object.SetActive(false);
 
     /// <summary>Calls back once the bar has had the time to fill.</summary>
     public void WaitForSeconds(Action callback) => After(timeToFinishLoading, callback);

@@ -12,6 +12,12 @@ public static class ApplicationWindows
         .Solid("M53 54H75V86H92L64 119L36 86H53z", Palette.Of(Tone.Positive))
         .ToSprite(nameof(Cloud));
 
+    private static readonly Sprite StormCloud = Emblems
+        .Body("M34 92A26 26 0 0 1 30 41A34 34 0 0 1 94 38A27 27 0 0 1 94 92z", Palette.Mist.Lighter(0.3f))
+        .Solid("M58 48H70L67 80H61z", Palette.Ruby)
+        .Solid(Circle(64, 93, 7), Palette.Ruby)
+        .ToSprite(nameof(StormCloud));
+
     private static readonly Sprite Dial = Emblems.Body(Circle(64, 62, 53), Palette.Gold)
         .Solid(Circle(64, 62, 41), Palette.Cream, ink: 3)
         .Line("M64 27V32M64 92V97M29 62H34M94 62H99", Palette.Ink, 4)
@@ -20,6 +26,8 @@ public static class ApplicationWindows
     public static Template UpdateGift { get; } = new(Gift);
 
     public static Template OutdatedVersion { get; } = new(Version);
+
+    public static Template<TroubleWindowBehaviour> Trouble { get; } = new(StoppedLoad);
 
     public static void AddTo(HomeLayout home)
     {
@@ -73,6 +81,18 @@ public static class ApplicationWindows
         return Kit.Layer("VersionWindow", Kit.Veil(), Sheet(title, Tone.Calm, RunningClock(), prompt, button)).Add(window);
     }
 
+    private static TroubleWindowBehaviour StoppedLoad()
+    {
+        var (title, caption) = OfflineTexts.TroubleNotice;
+        var prompt = Kit.Prose("", 38, Color.White).Named("Prompt");
+        var window = new TroubleWindowBehaviour { Prompt = prompt };
+        var button = Kit.Button(caption, Tone.Positive, window.Retry).Named("Retry").Sized(420, 120);
+        var sheet = Kit.Panel(NoticeSize.X, NoticeSize.Y).Holding(
+            Notice(Kit.Icon(StormCloud, 240), prompt, button).Stretched(new Edges(44, 84, 44, 48)),
+            Kit.Ribbon(title, 740, Tone.Danger).Pinned(Anchor.Top, y: 44));
+        return Kit.Layer("TroubleWindow", Kit.Veil(), sheet).Hidden().Add(window);
+    }
+
     private static Image RunningClock()
     {
         var (hours, minutes) = (Hand(52), Hand(70));
@@ -96,9 +116,12 @@ public static class ApplicationWindows
             Notice(art, prompt, buttons).Stretched(new Edges(44, 84, 44, 48)),
             Kit.Ribbon(title, 740, tone).Pinned(Anchor.Top, y: 44));
 
-    private static SceneObject Notice(ISceneNode art, string prompt, ISceneNode buttons) => Kit.Layer(
+    private static SceneObject Notice(ISceneNode art, string prompt, ISceneNode buttons) =>
+        Notice(art, Kit.Prose(prompt, 38, Color.White), buttons);
+
+    private static SceneObject Notice(ISceneNode art, Label prompt, ISceneNode buttons) => Kit.Layer(
         "Notice",
         Kit.Node("Art").Pinned(Anchor.Top, y: -134).Holding(Kit.Sunburst(400, Palette.Mist.WithAlpha(0.35f)), art),
-        Kit.Prose(prompt, 38, Color.White).Sized(780, 104).Pinned(Anchor.Bottom, y: 140),
+        prompt.Sized(780, 104).Pinned(Anchor.Bottom, y: 140),
         Kit.Node("Buttons").Pinned(Anchor.Bottom, y: 60).Holding(buttons));
 }

@@ -48,6 +48,7 @@ public static class LoadingScreen
                 Loading_Tips_text = tip,
                 slider = bar,
                 VersionWindow = ApplicationWindows.OutdatedVersion,
+                TroubleWindow = ApplicationWindows.Trouble,
             });
     }
 
