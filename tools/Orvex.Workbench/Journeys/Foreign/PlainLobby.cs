@@ -55,6 +55,9 @@ internal sealed class PlainLobby
 
     public PlainChest[] Chests { get; }
 
+    /// <summary>The cards that the player owns and no deck holds.</summary>
+    public IEnumerable<ushort> SpareCards => _cards.Keys.Where(card => !Decks.Any(deck => deck.Contains(card)));
+
     /// <summary>How long a chest takes once started, whatever its loot says.</summary>
     public TimeSpan UnlockTime { get; set; } = TimeSpan.FromSeconds(5);
 
@@ -138,9 +141,11 @@ internal sealed class PlainLobby
         SendDocument();
     }
 
-    private void Replace(ushort leaving, ushort coming)
+    // Whichever of the two the deck holds leaves, and the other takes its place.
+    private void Replace(ushort first, ushort second)
     {
         var deck = Decks[ActiveDeck];
+        var (leaving, coming) = deck.Contains(first) ? (first, second) : (second, first);
         var place = Array.IndexOf(deck, leaving);
         if (place >= 0 && _cards.ContainsKey(coming) && !deck.Contains(coming))
         {

@@ -31,6 +31,13 @@ internal static class PlainLobbyJourney
         player.Click("Tab 2");
         player.HasSent("3E 00 00 01");
         player.CheckEqual(1, lobby.ActiveDeck);
+        var (leaving, coming) = (lobby.Decks[1][0], lobby.SpareCards.First());
+        player.TapCard(coming);
+        player.Click("Buttons/Use", pause: 0.8f);
+        player.Click("Slot 0", pause: 1);
+        player.HasSent($"3E 00 01 {leaving:X2} 00 {coming:X2} 00");
+        player.CheckEqual(coming, lobby.Decks[1][0]);
+        player.CheckEqual($"{coming} {string.Join(' ', lobby.Decks[1].Skip(1))}", player.CardsIn("Slots"));
         player.Shot("second deck");
         player.Click("BackButton");
 
