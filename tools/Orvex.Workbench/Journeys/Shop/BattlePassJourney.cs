@@ -48,7 +48,13 @@ internal static class BattlePassJourney
         player.Check(player.ChestsIn("ChestPopUp") == 1 && !player.Shows("Actions"), "the contents of a free chest ahead");
         player.Strike(Key.Escape);
         player.SeesNo("ChestPopUp");
+        player.WaitUntilGone("Alert");
+        player.Click("BuyLevel");
+        player.Reads("Alert", Texts.PassLevelsNotSold);
+        player.Shot("levels not sold");
+        player.WaitUntilGone("Alert");
         player.Click("Activate");
+        player.Reads("Alert", Texts.PremiumNotSold);
         player.Sees("Shop");
 
         player.Restart();

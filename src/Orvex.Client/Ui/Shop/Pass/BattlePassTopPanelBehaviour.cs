@@ -19,4 +19,7 @@ public sealed class BattlePassTopPanelBehaviour : Behaviour
         timer.SetFinishedTime(battlePass.timeEnd);
         progressBar.Set((uint)starsInCurrentLevel, true, PlayerProfileBattlePass.STARS_IN_LEVEL);
     }
+
+    /// <summary>Levels are not sold, so the button only says so.</summary>
+    public void BuyLevelButtonClick() => PopupAlertBehaviour.Refuse(Texts.PassLevelsNotSold);
 }
