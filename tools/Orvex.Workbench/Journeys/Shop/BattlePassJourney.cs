@@ -19,6 +19,7 @@ internal static class BattlePassJourney
         player.Sees("Level 2/Free/Timer");
         player.Sees("Level 3/Next");
         player.Shot("gates");
+        player.CheckEqual($"{Locales.Get(Texts.Level)} 3", player.Read("Head/NextLevel"));
 
         player.Click("Level 1/Premium");
         player.SeesText(Texts.NeedsPremium);
