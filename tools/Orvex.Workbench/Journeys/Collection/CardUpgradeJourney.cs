@@ -43,13 +43,14 @@ internal static class CardUpgradeJourney
         Open(player, 21);
         var view = player.Find("Card/Portrait/Card").Require<CardViewBehaviour>();
         player.CheckEqual(view.legendOuterFrame, view.outerFrame.Sprite);
-        player.CheckEqual("Hero Ground Air", player.Read("Card/Row 5/Value").Trim());
+        player.CheckEqual("Hero, Ground, Air", player.Read("Card/Row 5/Value"));
         player.Shot("legendary");
         player.Click("Card/Close");
         Open(player, 14);
         player.CheckEqual(view.outerFrameSpriteRare, view.outerFrame.Sprite);
         player.CheckEqual(view.Rect.Size, view.outerFrame.Rect.Size);
-        player.CheckEqual("Hero Ground", player.Read("Card/Row 5/Value").Trim());
+        player.CheckEqual("Hero, Ground", player.Read("Card/Row 5/Value"));
+        player.Check(player.Read("Card/Row 7/Value").Contains(" · "), "the way a unit moves and its speed apart");
     }
 
     [Journey("card-upgrade/upgrade")]

@@ -131,8 +131,8 @@ public sealed class HeroParamBehaviour : Behaviour
         label.Object.SetActive(true);
     }
 
-    private static string NameTargets(MinionLayerType mask) => string.Concat(
-        Enum.GetValues<MinionLayerType>().Where(layer => mask.HasFlag(layer)).Select(layer => " " + UnitTexts.Target(layer)));
+    private static string NameTargets(MinionLayerType mask) => string.Join(
+        ", ", Enum.GetValues<MinionLayerType>().Where(layer => mask.HasFlag(layer)).Select(UnitTexts.Target).Where(name => name.Length > 0));
 
     private string ShowSummoned(ushort entity)
     {
