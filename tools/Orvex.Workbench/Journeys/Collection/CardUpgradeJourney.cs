@@ -24,6 +24,13 @@ internal static class CardUpgradeJourney
         {
             Open(player, card);
             player.CheckEqual(rows, string.Join(", ", player.All("Card/Rows/Name").Select(name => name.Require<Label>().Text)));
+            if (rows.Contains("Attack"))
+            {
+                // A blow is drawn with the blade of the damage row, a shot with the bow.
+                var icon = (int row) => player.Find($"Card/Row {row}").Require<HeroParamBehaviour>().Icon.Sprite;
+                player.CheckEqual(player.Read("Card/Row 3/Value").Contains(Locales.Get(Texts.Melee)), icon(3) == icon(1));
+            }
+
             player.Click("Card/Close");
         }
 
