@@ -68,6 +68,9 @@ public sealed partial class ProfileInstance
     public bool GetPlayerHero(ushort hero_index, [NotNullWhen(true)] out PlayerProfileHero? hero) =>
         heroes.GetByIndex(hero_index, out hero);
 
+    /// <summary>Whether the player owns more than one hero, between whom a deck can switch.</summary>
+    public bool OwnsOtherHeroes => heroes.Ids.Skip(1).Any();
+
     public void SelectNextHero() => SelectHero(OwnedHeroBeside(+1));
 
     public void SelectPreviousHero() => SelectHero(OwnedHeroBeside(-1));

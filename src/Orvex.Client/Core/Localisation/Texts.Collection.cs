@@ -50,4 +50,5 @@ public static partial class Texts
     public const string ParamSlow = "locale:4445";
     public const string SecondsUnit = "locale:4446";
     public const string TilesUnit = "locale:4447";
+    public const string OneHeroOwned = "locale:6604";
 }

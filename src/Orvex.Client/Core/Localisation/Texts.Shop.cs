@@ -26,4 +26,7 @@ public static partial class Texts
     public const string ClaimPassReward = "locale:4624";
     public const string ChestNotOpened = "locale:6301";
     public const string BuyPassLevel = "locale:6600";
+    public const string PassLevelsNotSold = "locale:6601";
+    public const string PremiumNotSold = "locale:6602";
+    public const string OfferNotSold = "locale:6603";
 }

@@ -13,7 +13,7 @@ internal static class ParamRows
         Growing(UnitParamType.DMG, ParamIcons.Blade, Texts.ParamDamage),
         Growing(UnitParamType.DPS, Icons.Swords, Texts.ParamDamagePerSecond),
         Measured(UnitParamType.AttackType, ParamIcons.Bow, Texts.ParamAttackRange, Texts.TilesUnit)
-            with { Title = Texts.ParamAttack },
+            with { Title = Texts.ParamAttack, CloseIcon = ParamIcons.Blade },
         Measured(UnitParamType.AttackSpeed, Icons.Clock, Texts.ParamAttackSpeed, Texts.SecondsUnit),
         Fixed(UnitParamType.Targets, ParamIcons.Target, Texts.ParamTargets),
         Fixed(UnitParamType.Quantity, ParamIcons.Squad, Texts.ParamCount) with { prefix = "×" },

@@ -24,6 +24,13 @@ internal static class CardUpgradeJourney
         {
             Open(player, card);
             player.CheckEqual(rows, string.Join(", ", player.All("Card/Rows/Name").Select(name => name.Require<Label>().Text)));
+            if (rows.Contains("Attack"))
+            {
+                // A blow is drawn with the blade of the damage row, a shot with the bow.
+                var icon = (int row) => player.Find($"Card/Row {row}").Require<HeroParamBehaviour>().Icon.Sprite;
+                player.CheckEqual(player.Read("Card/Row 3/Value").Contains(Locales.Get(Texts.Melee)), icon(3) == icon(1));
+            }
+
             player.Click("Card/Close");
         }
 
@@ -43,13 +50,14 @@ internal static class CardUpgradeJourney
         Open(player, 21);
         var view = player.Find("Card/Portrait/Card").Require<CardViewBehaviour>();
         player.CheckEqual(view.legendOuterFrame, view.outerFrame.Sprite);
-        player.CheckEqual("Hero Ground Air", player.Read("Card/Row 5/Value").Trim());
+        player.CheckEqual("Hero, Ground, Air", player.Read("Card/Row 5/Value"));
         player.Shot("legendary");
         player.Click("Card/Close");
         Open(player, 14);
         player.CheckEqual(view.outerFrameSpriteRare, view.outerFrame.Sprite);
         player.CheckEqual(view.Rect.Size, view.outerFrame.Rect.Size);
-        player.CheckEqual("Hero Ground", player.Read("Card/Row 5/Value").Trim());
+        player.CheckEqual("Hero, Ground", player.Read("Card/Row 5/Value"));
+        player.Check(player.Read("Card/Row 7/Value").Contains(" · "), "the way a unit moves and its speed apart");
     }
 
     [Journey("card-upgrade/upgrade")]

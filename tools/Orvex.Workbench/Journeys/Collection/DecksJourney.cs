@@ -106,6 +106,14 @@ internal static class DecksJourney
         player.CheckNear(1, list.VerticalPosition, 0.01f);
         player.HasSent("46");
         player.Check(player.Profile.MenuFlags.HasFlag((MenuFlags)SoftTutorialState.ShowCards), "the visit to be remembered");
+
+        // With a single hero, both pairs of arrows say why they cannot switch.
+        foreach (var arrow in new[] { "HeroArrows/Next", "DeckHero/Previous" })
+        {
+            player.Click(arrow);
+            player.Reads("Alert", Texts.OneHeroOwned);
+            player.WaitUntilGone("Alert");
+        }
     }
 
     [Journey("decks/badge-and-missing-cards")]

@@ -19,6 +19,7 @@ internal static class BattlePassJourney
         player.Sees("Level 2/Free/Timer");
         player.Sees("Level 3/Next");
         player.Shot("gates");
+        player.CheckEqual($"{Locales.Get(Texts.Level)} 3", player.Read("Head/NextLevel"));
 
         player.Click("Level 1/Premium");
         player.SeesText(Texts.NeedsPremium);
@@ -48,7 +49,13 @@ internal static class BattlePassJourney
         player.Check(player.ChestsIn("ChestPopUp") == 1 && !player.Shows("Actions"), "the contents of a free chest ahead");
         player.Strike(Key.Escape);
         player.SeesNo("ChestPopUp");
+        player.WaitUntilGone("Alert");
+        player.Click("BuyLevel");
+        player.Reads("Alert", Texts.PassLevelsNotSold);
+        player.Shot("levels not sold");
+        player.WaitUntilGone("Alert");
         player.Click("Activate");
+        player.Reads("Alert", Texts.PremiumNotSold);
         player.Sees("Shop");
 
         player.Restart();

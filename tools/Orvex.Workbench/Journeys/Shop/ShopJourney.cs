@@ -29,6 +29,7 @@ internal static class ShopJourney
         SeesGems(player);
         player.Shot("gems");
         player.Click(player.All("GemsPacks/Offer").Last());
+        player.Reads("Alert", Texts.OfferNotSold);
         player.Click("UpPanel/Coins/Plus", pause: 1.5f);
         player.Check(player.CanReach(player.All("CoinsPacks/Offer").First()) && !player.Shows("Tabs/Next"));
         player.Click("BattlePassTab", pause: 1.5f);
@@ -54,6 +55,7 @@ internal static class ShopJourney
         player.CheckEqual("80 900", Prices(player, "BigOffers"));
         player.Shot("offers");
         player.Click("BigOffers/Offer");
+        player.Reads("Alert", Texts.OfferNotSold);
         player.HasSent("3E 05", times: 0);
 
         (player.Profile.BoughtOffers[1], player.Profile.BoughtOffers[3]) = (1, 2);

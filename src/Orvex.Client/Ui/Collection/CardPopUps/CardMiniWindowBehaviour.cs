@@ -33,7 +33,7 @@ public sealed class CardMiniWindowBehaviour : PopUpWindowBehaviour
         AddNumber(UnitParamType.HP);
         AddNumber(damageKind);
         AddNumber(UnitParamType.DPS, ValueOf(damageKind));
-        AddText(UnitParamType.AttackType, cardParams.GetAttackType(indexUnit));
+        AddText(UnitParamType.AttackType, cardParams.GetAttackType(indexUnit))?.ShowAttackKind(UnitRecords.Of(indexUnit).Offence.type);
         AddNumber(UnitParamType.AttackSpeed);
         AddNumber(UnitParamType.Targets);
         AddText(UnitParamType.Movement, cardParams.GetMovement(indexUnit));
@@ -65,12 +65,16 @@ public sealed class CardMiniWindowBehaviour : PopUpWindowBehaviour
         }
     }
 
-    private void AddText(UnitParamType type, string text)
+    private HeroParamBehaviour? AddText(UnitParamType type, string text)
     {
-        if (text.Length > 0)
+        if (text.Length == 0)
         {
-            AddRow(type).SetStringValue(text);
+            return null;
         }
+
+        var row = AddRow(type);
+        row.SetStringValue(text);
+        return row;
     }
 
     private HeroParamBehaviour AddRow(UnitParamType type)

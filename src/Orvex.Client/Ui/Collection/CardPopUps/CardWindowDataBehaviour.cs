@@ -94,7 +94,7 @@ public sealed class CardWindowDataBehaviour : Behaviour
         AddRow(growth.Of(UnitParamType.HP));
         AddRow(growth.Damage, above: 1);
         AddRow(growth.DamagePerSecond, above: 1);
-        AddRow(UnitParamType.AttackType, GetAttackTypePrefix(_unit.Offence.type));
+        AddRow(UnitParamType.AttackType, GetAttackTypePrefix(_unit.Offence.type))?.ShowAttackKind(_unit.Offence.type);
         AddRow(period)?.SetAdditionalValue(GetAttackSpeedPrefix(period.Now));
         AddRow(new(UnitParamType.Targets, (byte)_unit.Offence.target));
         AddRow(growth.Of(UnitParamType.Quantity), above: 1);
@@ -112,12 +112,16 @@ public sealed class CardWindowDataBehaviour : Behaviour
         return row;
     }
 
-    private void AddRow(UnitParamType type, string text)
+    private HeroParamBehaviour? AddRow(UnitParamType type, string text)
     {
-        if (text.Length > 0)
+        if (text.Length == 0)
         {
-            NextRow(type).SetStringValue(text);
+            return null;
         }
+
+        var row = NextRow(type);
+        row.SetStringValue(text);
+        return row;
     }
 
     private HeroParamBehaviour NextRow(UnitParamType type)

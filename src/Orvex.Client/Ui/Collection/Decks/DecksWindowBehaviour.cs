@@ -67,9 +67,22 @@ public sealed partial class DecksWindowBehaviour : WindowBehaviour
         SortText.Text = Decks.CurrentSortName;
     }
 
-    public void NextHero() => Profile.SelectNextHero();
+    public void NextHero() => StepHero(Profile.SelectNextHero);
 
-    public void PreviousHero() => Profile.SelectPreviousHero();
+    public void PreviousHero() => StepHero(Profile.SelectPreviousHero);
+
+    /// <summary>Steps to another owned hero, or says why there is none to step to.</summary>
+    public static void StepHero(Action step)
+    {
+        if (Profile.OwnsOtherHeroes)
+        {
+            step();
+        }
+        else
+        {
+            PopupAlertBehaviour.Refuse(Texts.OneHeroOwned);
+        }
+    }
 
     /// <summary>Tells the observer of a hero that was put into the deck only locally.</summary>
     public void KeepHero() => Profile.SelectHero(Profile.SelectedHero);

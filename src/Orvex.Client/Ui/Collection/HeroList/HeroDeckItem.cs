@@ -21,9 +21,9 @@ public sealed class HeroDeckItem : Behaviour
         image.Sprite = sprites.ElementAtOrDefault(HeroIds.IndexOf(Profile.SelectedHero));
     }
 
-    public void NextHero() => StepAmongOwned(+1);
+    public void NextHero() => DecksWindowBehaviour.StepHero(() => StepAmongOwned(+1));
 
-    public void PreviousHero() => StepAmongOwned(-1);
+    public void PreviousHero() => DecksWindowBehaviour.StepHero(() => StepAmongOwned(-1));
 
     public void OnChangeHero() => UpdateView();
 

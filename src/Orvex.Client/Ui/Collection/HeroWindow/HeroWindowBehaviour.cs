@@ -177,6 +177,7 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
         if (type == UnitParamType.AttackType)
         {
             row.SetAdditionalValue(CardWindowDataBehaviour.GetAttackTypePrefix(_unit.Offence.type));
+            row.ShowAttackKind(_unit.Offence.type);
         }
         else if (type == UnitParamType.AttackSpeed)
         {

@@ -76,6 +76,8 @@ public sealed class HeroParamBehaviour : Behaviour
     /// <summary>The value two levels on, when the caller knows it, for the level-up to show the following upgrade.</summary>
     public void SetAfterNextValue(float number) => afterNextValue = number;
 
+    public void ShowAttackKind(AttackType kind) => Icon.Sprite = kind == AttackType.Mellee && data.CloseIcon is { } close ? close : data.Icon;
+
     public void SetPlusValue(float amount) => Show(PlusValue, $"+{Cut(amount)}");
 
     public void SetStringValue(string text) => Value.Text = text;
@@ -131,8 +133,8 @@ public sealed class HeroParamBehaviour : Behaviour
         label.Object.SetActive(true);
     }
 
-    private static string NameTargets(MinionLayerType mask) => string.Concat(
-        Enum.GetValues<MinionLayerType>().Where(layer => mask.HasFlag(layer)).Select(layer => " " + UnitTexts.Target(layer)));
+    private static string NameTargets(MinionLayerType mask) => string.Join(
+        ", ", Enum.GetValues<MinionLayerType>().Where(layer => mask.HasFlag(layer)).Select(UnitTexts.Target).Where(name => name.Length > 0));
 
     private string ShowSummoned(ushort entity)
     {
@@ -157,10 +159,13 @@ public sealed class HeroParamBehaviour : Behaviour
 
     private float Projected(float number) => Maths.Round(number) + Cut(GrowthOf(number));
 
-    /// <summary>How one kind of row looks. The titles and the ending are locale keys; the prefix is plain text.</summary>
+    /// <summary>
+    /// How one kind of row looks. The titles and the ending are locale keys; the prefix is plain text. An attack row shows
+    /// <paramref name="CloseIcon"/> in place of its icon for a unit that strikes at arm's length.
+    /// </summary>
     public readonly record struct UnitParamData(
         UnitParamType type, Sprite Icon, string Title, string Description,
-        bool isProgressable = false, byte AfterCommaCount = 0, string ending = "", string prefix = "")
+        bool isProgressable = false, byte AfterCommaCount = 0, string ending = "", string prefix = "", Sprite? CloseIcon = null)
     {
         public float ProgressPercent => Settings.Instance.Get<BaseBattleSettings>().minions is var growth
             && type == UnitParamType.HP ? growth.health : growth.damage;

@@ -3,6 +3,9 @@ namespace Orvex.Client;
 /// <summary>The words for a unit's speeds, attack, targets and movement.</summary>
 internal static class UnitTexts
 {
+    // Between the way a unit moves and its speed; a mark, so that it reads alike in every language.
+    private const string Separator = " · ";
+
     private static readonly string[] FastestFirst = [Texts.VeryFast, Texts.Fast, Texts.MediumSpeed, Texts.Slow, Texts.VerySlow];
 
     /// <summary>The word for a speed that lies so many grades below the fastest.</summary>
@@ -28,8 +31,8 @@ internal static class UnitTexts
         unit.BinaryMinion.type switch
         {
             MinionLayerType.Building => nameKind(MinionLayerType.Building),
-            MinionLayerType.Fly => $"{nameKind(MinionLayerType.Fly)} : {nameSpeed(unit.Movement.speed)}",
-            _ => $"{nameKind(MinionLayerType.Ground)} : {nameSpeed(unit.Movement.speed)}",
+            MinionLayerType.Fly => $"{nameKind(MinionLayerType.Fly)}{Separator}{nameSpeed(unit.Movement.speed)}",
+            _ => $"{nameKind(MinionLayerType.Ground)}{Separator}{nameSpeed(unit.Movement.speed)}",
         };
 
     public static string Name(ushort entity) => Locales.Get($"entities:{entity}:title");

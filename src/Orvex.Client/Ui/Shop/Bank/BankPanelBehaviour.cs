@@ -49,6 +49,11 @@ public sealed class BankPanelBehaviour : OffersPanelBehaviour<BankOfferBehaviour
         {
             parentShopWindow.OpenConfirmBankPurchasePopup(pack, () => BuyOffer(pack, offer));
         }
+        else
+        {
+            // Gems would be bought for money, which this game takes none of.
+            PopupAlertBehaviour.Refuse(Texts.OfferNotSold);
+        }
     }
 
     private static void CollectOferrsParticles(BinaryBank pendingOffer, BankOfferBehaviour pendingOfferBehaviour)

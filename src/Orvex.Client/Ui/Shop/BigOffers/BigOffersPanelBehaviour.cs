@@ -29,9 +29,8 @@ public sealed class BigOffersPanelBehaviour : OffersPanelBehaviour<BigOffersOffe
         }
     }
 
-    protected override void OnOfferBuyButtonClick(ushort index, BigOffersOfferBehaviour offer)
-    {
-    }
+    // Offers are priced but not sold.
+    protected override void OnOfferBuyButtonClick(ushort index, BigOffersOfferBehaviour offer) => PopupAlertBehaviour.Refuse(Texts.OfferNotSold);
 
     private void CreateOffer(BinaryAction action, SceneObject place, BinaryReward reward)
     {

@@ -66,6 +66,9 @@ public sealed class LootBoxShopPopUpWindowBehaviour : PricedPopUpBehaviour
     {
         if (!profile.Stock.CanTake(CurrencyType.Hard, boxOffer.hardPrice))
         {
+            var missing = boxOffer.hardPrice - profile.Stock.GetCount(CurrencyType.Hard);
+            PopupAlertBehaviour.ShowHomePopupAlert(
+                Input.Pointer, Locales.Get(Texts.AmountMissing, missing.ToString()), PopupAlertBehaviour.leadingDuration);
             shopWindow.RedirectToSection(RedirectMenuSection.BankGems);
             return;
         }

@@ -20,6 +20,8 @@ public sealed class BattlePassPremiumPassPanelBehaviour : Behaviour
     {
         if (!windowBehaviour.isTutor)
         {
+            // The shop sells no premium pass either, so the player is told before being taken there.
+            PopupAlertBehaviour.Refuse(Texts.PremiumNotSold);
             windowBehaviour.OpenShop();
         }
     }

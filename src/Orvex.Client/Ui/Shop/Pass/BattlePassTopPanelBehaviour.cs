@@ -14,9 +14,12 @@ public sealed class BattlePassTopPanelBehaviour : Behaviour
     {
         buttonPriceText.Text = "25";
         buttonTitleText.Text = Locales.Get(Texts.BuyPassLevel, nextLevel);
-        nextLevelText.Text = $"<size=50%>{Locales.Get(Texts.Level)}</size>{nextLevel}";
+        nextLevelText.Text = $"<size=50%>{Locales.Get(Texts.Level)}</size> {nextLevel}";
         seasonTitleText.Text = Locales.Get(battlePass.title);
         timer.SetFinishedTime(battlePass.timeEnd);
         progressBar.Set((uint)starsInCurrentLevel, true, PlayerProfileBattlePass.STARS_IN_LEVEL);
     }
+
+    /// <summary>Levels are not sold, so the button only says so.</summary>
+    public void BuyLevelButtonClick() => PopupAlertBehaviour.Refuse(Texts.PassLevelsNotSold);
 }

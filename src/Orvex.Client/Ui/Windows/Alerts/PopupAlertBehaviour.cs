@@ -9,6 +9,9 @@ public sealed class PopupAlertBehaviour : Behaviour
 {
     public const float duration = 2;
 
+    /// <summary>How long an alert stays when the refused click also leads to another screen, whose arrival draws the eye.</summary>
+    public const float leadingDuration = 4;
+
     private const float Rise = 100;
     private const float ShareAboveTouch = 0.06f;
     private const float FadingShare = 0.3f;
@@ -32,8 +35,8 @@ public sealed class PopupAlertBehaviour : Behaviour
 
     public static void ShowHomePopupAlert(string text) => ShowHomePopupAlert(Screen.Size / 2, text);
 
-    public static void ShowHomePopupAlert(Vector2 screenPosition, string text) =>
-        ShowPopupAlert(screenPosition, text, WindowManager.Instance.MainCanvas, duration);
+    public static void ShowHomePopupAlert(Vector2 screenPosition, string text, float dur = duration) =>
+        ShowPopupAlert(screenPosition, text, WindowManager.Instance.MainCanvas, dur);
 
     /// <summary>Answers a click in the menus with the text of a locale key, at the pointer.</summary>
     public static void Refuse(string localeKey) => ShowHomePopupAlert(Input.Pointer, Locales.Get(localeKey));

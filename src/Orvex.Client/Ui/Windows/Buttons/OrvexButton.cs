@@ -67,7 +67,8 @@ public class OrvexButton : Button
         LoockedOnClick?.Invoke();
         if (localeAlert.Length > 0)
         {
-            PopupAlertBehaviour.ShowHomePopupAlert(screenPosition, localeAlert);
+            PopupAlertBehaviour.ShowHomePopupAlert(
+                screenPosition, localeAlert, LoockedOnClick is null ? PopupAlertBehaviour.duration : PopupAlertBehaviour.leadingDuration);
         }
 
         ButtonSoundPlayManager.Instance.IfExists()?.PlayLockedClip();

@@ -63,7 +63,7 @@ internal static class PassWindow
                 head.timer,
                 head.progressBar,
                 Kit.Tile(170, 90, Palette.Azure).Pinned(Anchor.Right, -336, 2).Holding(head.nextLevelText),
-                Kit.Button(Kit.ButtonFace(Tone.Off, caption)).Named("BuyLevel").Sized(296, 122).Pinned(Anchor.Right, -20, 2))
+                Kit.Button(Kit.ButtonFace(Tone.Off, caption), head.BuyLevelButtonClick).Named("BuyLevel").Sized(296, 122).Pinned(Anchor.Right, -20, 2))
             .Object.Add(head);
     }
 
