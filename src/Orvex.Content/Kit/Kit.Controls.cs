@@ -56,6 +56,8 @@ public static partial class Kit
     {
         (view.Horizontal, view.Vertical) = (axis == Axis.Horizontal, axis == Axis.Vertical);
         var content = view.Content.Pinned(view.Horizontal ? Anchor.Left : Anchor.Top);
-        return Layer("Scroll", Layer("Viewport", content).With(PointerCatcher(), new RectMask())).Add(view);
+        var scroll = Layer("Scroll", Layer("Viewport", content).With(PointerCatcher(), new RectMask())).Add(view);
+        scroll.Object.Add(new EdgeFade { View = view });
+        return scroll;
     }
 }

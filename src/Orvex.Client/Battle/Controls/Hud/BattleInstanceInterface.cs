@@ -66,6 +66,12 @@ public sealed class BattleInstanceInterface : Behaviour
     {
         UpPanelRect.TweenPosition(UpPanelRectHiddenPos, HideSeconds).Eased(Ease.OutSine);
         DownPanelRect.TweenPosition(DownPanelRectHiddenPos, HideSeconds).Eased(Ease.OutSine);
+
+        // The units' bars would show through the result's dim.
+        foreach (var bar in canvas.GetAllInChildren<MinionHealthBar>().ToList())
+        {
+            bar.Object.SetActive(false);
+        }
     }
 
     public void CanUpdateHand() => hand.CanContinue = true;

@@ -83,12 +83,12 @@ internal static class GameOverWindow
     private static BattleOutcomeBehaviour Outcome()
     {
         var text = Kit.Text("", 92).Named("Outcome").OnOneLine().Sized(560, 120).Pinned(Anchor.Centre, y: 14);
-        var prompt = Kit.Text(Texts.TapToGoOn, 40).OnOneLine().Sized(760, 64);
+        var prompt = Kit.Text(Texts.TapToGoOn, 40).OnOneLine().Stretched(Edges.Symmetric(40, 10));
         return new BattleOutcomeBehaviour
         {
             substrateResult = Kit.Image(VictoryBanner).Holding(text),
             textResult = text,
-            taptoContinueBack = Kit.Image(HudArt.Band).Sized(1200, 76).Pinned(Anchor.Bottom, y: 36).Holding(prompt)
+            taptoContinueBack = Kit.Pill(680, 88).Pinned(Anchor.Bottom, y: 36).Holding(prompt)
                 .With(ClipPlayer.Playing(Clip.Loop("Throb", 1.2f).Grow(prompt, 1, 1.06f, 1))),
             particlesResultContainer = Kit.Node("Sparkles").Pinned(Anchor.Centre, y: BannerY).Hidden()
                 .Holding(Fx.SparkleField(new Vector2(1100, 420), rate: 20)),
@@ -101,8 +101,8 @@ internal static class GameOverWindow
             victoryClip = Sounds.Victory,
             defeatClip = Sounds.Defeat,
             victoryTextColor = Color.Hex(0xffe066),
-            tapToContinueVictoryDrawBackColor = Palette.Azure.WithAlpha(0.8f),
-            tapToContinueEdefatColorBackColor = Color.Hex(0xc23a52, 0.8f),
+            tapToContinueVictoryDrawBackColor = Color.White,
+            tapToContinueEdefatColorBackColor = Color.Hex(0xffb3c0),
         };
     }
 

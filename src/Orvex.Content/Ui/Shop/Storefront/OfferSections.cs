@@ -40,6 +40,10 @@ internal static class OfferSections
     public static BankPanelBehaviour Bank()
     {
         var (coins, gems) = (Shelves("Coins"), Shelves("Gems"));
+
+        // Gems are not sold yet: the shelf says so once, above packs that have no price to press.
+        gems.Holding(Kit.Pill(420, 54).Named("NotSold").Floating().Pinned(Anchor.Top, y: 62)
+            .Holding(Kit.Text(Texts.ComingSoon, 34, Palette.Sand).OnOneLine().Stretched(Edges.Symmetric(24, 6))));
         var row = ShopWindow.Section(Texts.BankSection, Tone.Positive, coins, gems);
         return row.Object.Add(new BankPanelBehaviour
         {
@@ -71,8 +75,13 @@ internal static class OfferSections
         return row.Object.Add(new BasicSectionBehaviour { offersHolder = row.Rect });
     }
 
-    private static BankOfferBehaviour GemPack(Color color) =>
-        Pack(new OfferCard(380, OfferCard.Short, color, Texts.ComingSoon, Tone.Off), picture: 200);
+    private static BankOfferBehaviour GemPack(Color color)
+    {
+        var card = new OfferCard(380, OfferCard.Short, color);
+        card.Plate.Hidden();
+        card.Showcase.At(0, -14, 0);
+        return Pack(card, picture: 236);
+    }
 
     private static BankOfferBehaviour Pack(OfferCard card, float picture) => card.Button.Object.Add(new BankOfferBehaviour
     {
