@@ -3,7 +3,7 @@ namespace Orvex.LocalServer;
 /// <summary>The observer: it admits clients, keeps one session for each profile and settles their battles.</summary>
 internal sealed class Lobby(Realm realm, LocalServerOptions options)
 {
-    private readonly ProfileStore _profiles = new(options.DataFolder, options.Warn);
+    private readonly ProfileStore _profiles = new(options.DataFolder, options.Warn, options.SavesFail);
     private readonly List<LobbySession> _sessions = [];
     private IListener? _listener;
 
