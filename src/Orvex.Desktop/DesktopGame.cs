@@ -58,7 +58,13 @@ public static class DesktopGame
     }
 
     private static LoopbackServers StartServers(GameOptions options, string key) =>
-        new(options.LocalServers with { DataFolder = options.DataFolder, Seed = options.Seed, Warn = Log.Warning }, key);
+        new(options.LocalServers with
+        {
+            DataFolder = options.DataFolder,
+            Seed = options.Seed,
+            Warn = Log.Warning,
+            SavesFail = () => HostNotices.Raise(Texts.ProgressNotSaved),
+        }, key);
 
     private static AppInitSettings SettingsFor(LoopbackServers servers) => new()
     {

@@ -28,6 +28,9 @@ public sealed record LocalServerOptions
     /// <summary>The files to serve and to play by; the authored ones unless given.</summary>
     public ContentFiles? Content { get; init; }
 
+    /// <summary>Hears, on the servers' thread, that a profile could not be saved; each time it happens.</summary>
+    public Action? SavesFail { get; init; }
+
     /// <summary>Hears of dropped messages and damaged files, on the servers' thread.</summary>
     public Action<string> Warn { get; init; } = Console.Error.WriteLine;
 }

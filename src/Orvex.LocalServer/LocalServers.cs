@@ -8,6 +8,9 @@ public sealed class LocalServers : IDisposable
 {
     public const int UsualLobbyPort = 6668;
 
+    /// <summary>Of the messages dropped for a fault, one line of each id is logged per interval.</summary>
+    public static readonly TimeSpan DropReportInterval = TimeSpan.FromSeconds(10);
+
     private readonly LocalServerOptions _options;
     private readonly ITransport _transport;
     private readonly Realm _realm;

@@ -84,11 +84,29 @@ public sealed class StartUpTests
     public void A_log_that_can_no_longer_be_written_goes_on_without_its_file()
     {
         // As on a full disk.
-        using (new GameLog("/dev/full", new FileStream("/dev/full", FileMode.Open, FileAccess.Write)))
+        using (new GameLog("/dev", new FileStream("/dev/full", FileMode.Open, FileAccess.Write)))
         {
             Log.Warning("The first line cannot be written.");
             Log.Warning("Nor can the second.");
         }
+    }
+
+    [Fact]
+    public void A_full_log_replaces_the_previous_one()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (GameLog.In(folder.FullName))
+        {
+            var line = new string('x', 1000);
+            for (var written = 0; written < 3 * GameLog.MaxFileBytes; written += line.Length)
+            {
+                Log.Info(line);
+            }
+        }
+
+        var sizes = new[] { GameLog.FileName, GameLog.PreviousFileName }.Select(name => new FileInfo(Path.Combine(folder.FullName, name)).Length);
+        Assert.All(sizes, size => Assert.InRange(size, 1, GameLog.MaxFileBytes));
+        folder.Delete(recursive: true);
     }
 
     private static async Task RefusesInOneLine(string[] options, string said)

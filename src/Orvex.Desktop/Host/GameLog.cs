@@ -1,38 +1,37 @@
 namespace Orvex.Desktop;
 
 /// <summary>
-/// Writes the engine's log to the console and to a file, beside which the previous run's is kept. A file that cannot be written
-/// any more, as on a full disk, is given up with one line on the console: the log never throws into the code that logs.
+/// Writes the engine's log to the console and to a file, beside which the previous one is kept. A full file replaces the previous
+/// one, so the two never hold much more than twice <see cref="MaxFileBytes"/>. A file that cannot be written any more, as on a
+/// full disk, is given up with one line on the console: the log never throws into the code that logs.
 /// </summary>
 internal sealed class GameLog : IDisposable
 {
     public const string FileName = "orvex.log";
     public const string PreviousFileName = "orvex.previous.log";
+    public const int MaxFileBytes = 4 << 20;
 
-    private readonly string _path;
+    private readonly string _folder;
     private readonly Lock _turn = new();
     private StreamWriter? _file;
+    private long _written;
 
-    /// <param name="file">Where the lines go besides the console; it belongs to the log from here on.</param>
-    public GameLog(string path, Stream file)
+    /// <param name="file">Where the lines go besides the console, until it is full; it belongs to the log from here on.</param>
+    public GameLog(string folder, Stream file)
     {
-        _path = path;
+        _folder = folder;
         _file = new StreamWriter(file) { AutoFlush = true };
         Log.Written += Write;
     }
 
-    /// <exception cref="CannotStartException">The log, or the previous run's, cannot be written in the folder.</exception>
+    private string FilePath => Path.Combine(_folder, FileName);
+
+    /// <exception cref="CannotStartException">The log, or the previous one, cannot be written in the folder.</exception>
     public static GameLog In(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, FileName);
         try
         {
-            if (File.Exists(path))
-            {
-                File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
-            }
-
-            return new GameLog(path, PlayerFiles.Open(path, FileMode.Create, FileAccess.Write));
+            return new GameLog(dataFolder, Afresh(dataFolder));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -49,6 +48,18 @@ internal sealed class GameLog : IDisposable
         }
     }
 
+    /// <summary>Moves the folder's log aside, and opens a new one.</summary>
+    private static FileStream Afresh(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (File.Exists(path))
+        {
+            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+        }
+
+        return PlayerFiles.Open(path, FileMode.Create, FileAccess.Write);
+    }
+
     private static string Heading(LogLevel level) => $"{DateTime.Now:HH:mm:ss.fff} {level,-7}";
 
     private void Write(LogLevel level, string line)
@@ -58,16 +69,34 @@ internal sealed class GameLog : IDisposable
         {
             try
             {
-                _file?.WriteLine($"{heading} {LogMarkup.Strip(line)}");
+                WriteToFile($"{heading} {LogMarkup.Strip(line)}");
             }
-            catch (IOException failure)
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 Close();
-                Console.WriteLine($"{Heading(LogLevel.Error)} The log can no longer be written to {_path}: {failure.Message}");
+                Console.WriteLine($"{Heading(LogLevel.Error)} The log can no longer be written to {FilePath}: {failure.Message}");
             }
 
             Console.WriteLine($"{heading} {(Console.IsOutputRedirected ? LogMarkup.Strip(line) : LogMarkup.ForTerminal(line))}");
         }
+    }
+
+    private void WriteToFile(string line)
+    {
+        if (_file is null)
+        {
+            return;
+        }
+
+        if (_written + line.Length >= MaxFileBytes)
+        {
+            Close();
+            _file = new StreamWriter(Afresh(_folder)) { AutoFlush = true };
+            _written = 0;
+        }
+
+        _file.WriteLine(line);
+        _written += line.Length + 1;
     }
 
     private void Close()

@@ -14,6 +14,8 @@ public sealed class BattleServer(GameDatabase database, IListener listener, IClo
 
     public int Port => listener.Port;
 
+    private readonly LineThrottle _drops = new(clock, LocalServers.DropReportInterval);
+
     private long Now => (long)clock.Elapsed.TotalMilliseconds;
 
     /// <summary>Stages a battle and waits for its player. One that the player already had is dropped.</summary>
@@ -141,7 +143,7 @@ public sealed class BattleServer(GameDatabase database, IListener listener, IClo
         }
         catch (MalformedMessageException malformed)
         {
-            warn?.Invoke($"The battle server dropped a message: {malformed.Message}.");
+            _drops.Pass($"{bytes.FirstOrDefault()}", $"The battle server dropped a message: {malformed.Message}.", line => warn?.Invoke(line));
         }
     }
 

@@ -3,8 +3,9 @@ namespace Orvex.LocalServer;
 /// <summary>The observer: it admits clients, keeps one session for each profile and settles their battles.</summary>
 internal sealed class Lobby(Realm realm, LocalServerOptions options)
 {
-    private readonly ProfileStore _profiles = new(options.DataFolder, options.Warn);
+    private readonly ProfileStore _profiles = new(options.DataFolder, options.Warn, options.SavesFail);
     private readonly List<LobbySession> _sessions = [];
+    private readonly LineThrottle _drops = new(realm.Clock, LocalServers.DropReportInterval);
     private IListener? _listener;
 
     public Matchmaker Matchmaker { get; } = new(realm, options);
@@ -64,7 +65,7 @@ internal sealed class Lobby(Realm realm, LocalServerOptions options)
         }
         catch (MalformedMessageException malformed)
         {
-            options.Warn($"The lobby dropped a message: {malformed.Message}.");
+            _drops.Pass($"{bytes.FirstOrDefault()}", $"The lobby dropped a message: {malformed.Message}.", options.Warn);
         }
         catch (Exception failure)
         {

@@ -89,6 +89,16 @@ public sealed class ServiceTests : EngineTest
     [InlineData("""{ "observerIPs": [] }""")]
     [InlineData("""{ "observerIPs": [{ "connectionID": "Prod", "IPv4": "example.org", "BinaryDomain": "a" }] }""")]
     [InlineData("""{ "ObserverProt": 1 }""")]
+    [InlineData("""{ "ObserverPort": 0 }""")]
+    [InlineData("""{ "ContentDomain": "example.org/x" }""")]
+    [InlineData("""{ "observerIPs": [{ "connectionID": "Prod", "IPv4": "10.0.0.1", "BinaryDomain": "a b" }] }""")]
+    [InlineData("""{ "BattleServerIP": "300.0.0.1" }""")]
+    [InlineData("""{ "BattleServerIP": "localhost" }""")]
+    [InlineData("""{ "BattleServerPort": 0 }""")]
+    [InlineData("""{ "LocaleScheme": "ftp" }""")]
+    [InlineData("""{ "snapshotExpireTime": 4294967295 }""")]
+    [InlineData("""{ "snapshotDiffTime": 10001 }""")]
+    [InlineData("null")]
     [InlineData("{")]
     public void An_unusable_settings_file_is_refused(string json) =>
         Assert.Throws<InvalidDataException>(() => AppInitSettings.Parse(json));

@@ -126,6 +126,19 @@ public sealed class LoginTests : LobbyTest
     }
 
     [Fact]
+    public void A_flood_of_bad_messages_is_logged_once_a_kind_in_each_interval()
+    {
+        Start();
+        Warnings.Clear();
+        Send([.. Enumerable.Repeat<byte[]>([62], 100), .. Enumerable.Repeat<byte[]>([70], 100)]);
+        Assert.Equal(2, Warnings.Count);
+
+        Wait(LocalServers.DropReportInterval.TotalSeconds);
+        Send([62]);
+        Assert.Contains("and 99 more like it", Assert.Single(Warnings.Skip(2)));
+    }
+
+    [Fact]
     public void Cut_mutated_and_random_messages_leave_it_serving_a_sound_profile()
     {
         byte[][] samples =

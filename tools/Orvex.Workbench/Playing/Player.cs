@@ -60,7 +60,12 @@ public sealed partial class Player : IDisposable
     public void StartServers(LocalServerOptions? options = null)
     {
         _servers?.Dispose();
-        options = (options ?? new LocalServerOptions()) with { Seed = _options.Seed, Warn = Log.Warning };
+        options = (options ?? new LocalServerOptions()) with
+        {
+            Seed = _options.Seed,
+            Warn = Log.Warning,
+            SavesFail = () => HostNotices.Raise(Texts.ProgressNotSaved),
+        };
         if (TimeSpan.FromMilliseconds(_options.AnswerDelay) is var delay && delay > options.AnswerDelay)
         {
             options = options with { AnswerDelay = delay };

@@ -10,6 +10,9 @@ public sealed class AppInitSettings
 
     private const string Loopback = "127.0.0.1";
 
+    /// <summary>A lag beyond this leaves a battle unseen for its first seconds, and a wrapped one never shows it at all.</summary>
+    private const uint MostLagMilliseconds = 10_000;
+
     private static readonly JsonSerializerOptions FileFormat = new()
     {
         IncludeFields = true,
@@ -68,15 +71,14 @@ public sealed class AppInitSettings
     public string LocalesDomain => GetServerData().BinaryDomain;
 
     /// <summary>Reads settings from JSON named after these fields; what it leaves out keeps its default.</summary>
-    /// <exception cref="InvalidDataException">The text is not such settings, or names no usable observer.</exception>
+    /// <exception cref="InvalidDataException">The text is not such settings, or one of them is out of its range.</exception>
     public static AppInitSettings Parse(string json)
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<AppInitSettings>(json, FileFormat);
-            return settings is { observerIPs.Count: > 0 } && settings.observerIPs.TrueForAll(settings.IsUsable)
-                ? settings
-                : throw new InvalidDataException("observerIPs needs at least one entry, each with a dotted IPv4 address.");
+            var settings = JsonSerializer.Deserialize<AppInitSettings>(json, FileFormat)
+                ?? throw new InvalidDataException("The settings are null.");
+            return settings.Fault() is { } fault ? throw new InvalidDataException(fault) : settings;
         }
         catch (JsonException failure)
         {
@@ -112,7 +114,22 @@ public sealed class AppInitSettings
         return settings;
     }
 
-    private bool IsUsable(ServerData? entry) => Network.TryParse(entry?.IPv4, ObserverPort, out _);
+    private bool IsUsable(ServerData? entry) =>
+        Network.TryParse(entry?.IPv4, ObserverPort, out _) && IsHost($"{entry!.BinaryDomain}.{ContentDomain}");
+
+    private static bool IsHost(string host) => Uri.TryCreate($"http://{host}/", UriKind.Absolute, out var address)
+        && address.Authority.Equals(host, StringComparison.OrdinalIgnoreCase) && address.AbsolutePath == "/";
+
+    /// <summary>What is wrong, in one line, or null.</summary>
+    private string? Fault() =>
+        observerIPs is not { Count: > 0 } || !observerIPs.TrueForAll(IsUsable)
+            ? "observerIPs needs at least one entry, each with a dotted IPv4 address and a BinaryDomain that, with ContentDomain, makes a host name."
+        : !Network.TryParse(BattleServerIP, BattleServerPort, out _)
+            ? $"BattleServerIP needs a dotted IPv4 address and BattleServerPort a port other than 0, not {BattleServerIP}:{BattleServerPort}."
+        : LocaleScheme is not (null or "http" or "https") ? $"LocaleScheme can be \"http\" or \"https\", not \"{LocaleScheme}\"."
+        : snapshotExpireTime > MostLagMilliseconds || snapshotDiffTime > MostLagMilliseconds
+            ? $"snapshotExpireTime and snapshotDiffTime are milliseconds from 0 to {MostLagMilliseconds}, not {snapshotExpireTime} and {snapshotDiffTime}."
+        : null;
 
     /// <summary>One environment: the observer's address and the first label of the content server's host name.</summary>
     public sealed record ServerData(ConnectionID connectionID, string IPv4, string BinaryDomain)

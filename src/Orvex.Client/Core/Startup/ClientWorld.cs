@@ -38,6 +38,7 @@ public sealed partial class ClientWorld : World
             new SkillStealthSystem(this),
             new WaveTransformSystem(this),
             new TutorialSnapshotSystem(this),
+            new HostNoticeSystem(this),
         ]);
         Initialisation.Add(
             new ReloadGameSystem(this, observer),

@@ -6,7 +6,7 @@ using System.Text.Json;
 namespace Orvex.LocalServer;
 
 /// <summary>Keeps one JSON file for each device. A file is only ever replaced whole, and a damaged one is set aside.</summary>
-internal sealed class ProfileStore(string? dataFolder, Action<string> warn)
+internal sealed class ProfileStore(string? dataFolder, Action<string> warn, Action? savesFail)
 {
     private const uint LowestId = 100_000_000;
     private const uint IdRange = 900_000_000;
@@ -47,6 +47,7 @@ internal sealed class ProfileStore(string? dataFolder, Action<string> warn)
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             warn($"Your progress could not be saved to {path} and will be lost if this lasts: {failure.Message}");
+            savesFail?.Invoke();
         }
     }
 

@@ -1,0 +1,6 @@
+namespace Orvex.Client;
+
+public static partial class Texts
+{
+    public const string ProgressNotSaved = "locale:6500";
+}
