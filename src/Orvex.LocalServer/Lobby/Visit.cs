@@ -54,6 +54,12 @@ internal sealed class Visit(Account account, Matchmaker matchmaker, Action save)
             case LobbyMessage.BattleExit:
                 matchmaker.Battles?.Forfeit(Player.Id);
                 break;
+
+            // Battles between bots are not staged here; the request is answered like any other.
+            case LobbyMessage.BattleBotxBot:
+                AnswerSkip();
+                Answer();
+                break;
         }
     }
 
@@ -82,9 +88,6 @@ internal sealed class Visit(Account account, Matchmaker matchmaker, Action save)
         command.Apply();
         switch (command.Reply)
         {
-            case Reply.None:
-                save();
-                break;
             case Reply.SharedWithNext:
                 _skipAnswerDue = Elapsed + SkipPatience;
                 save();

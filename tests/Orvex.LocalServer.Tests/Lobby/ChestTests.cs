@@ -45,7 +45,7 @@ public sealed class ChestTests : LobbyTest
     {
         StartWith(Hour, Hour, Hour);
 
-        Assert.Equal([78, 66, 78, 78, 72], Send("3E 02 02 01", "3E 07 00 03", "3E 02 01 01"));
+        Assert.Equal([78, 66, 78, 78, 72], Send("3E 02 02 01", "3E 02 01 01"));
         Assert.Equal(100 - 6 + Loot.currency.hard, Seen.currency.hard);
         Assert.Empty(Wait(2));
 

@@ -40,7 +40,7 @@ public sealed class LoginTests : LobbyTest
         Send("48");
 
         Assert.Equal(1L << 0x21, Seen.analyticEvents.tutorial);
-        Assert.Equal(1, before.Zip(Answers[0], (old, now) => old != now).Count(differs => differs));
+        Assert.Equal(before, Answers[0]);
         Assert.Equal([1, 5, 2], Seen.heroes.Ids);
         Assert.Equal(1, (int)Seen.playerSettings.language);
     }
@@ -136,6 +136,14 @@ public sealed class LoginTests : LobbyTest
         Wait(LocalServers.DropReportInterval.TotalSeconds);
         Send([62]);
         Assert.Contains("and 99 more like it", Assert.Single(Warnings.Skip(2)));
+    }
+
+    [Fact]
+    public void A_bot_battle_and_analytics_reports_are_answered_like_any_request()
+    {
+        Start();
+        Assert.Equal([72, 72, 72], Send("4D", "3E 07 00 03", "3E 07 01 02"));
+        Assert.Equal((1L << 3, 1L << 2), (Seen.analyticEvents.tutorial, Seen.analyticEvents.events));
     }
 
     [Fact]

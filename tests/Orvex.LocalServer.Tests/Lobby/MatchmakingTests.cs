@@ -22,7 +22,7 @@ public sealed class MatchmakingTests : LobbyTest
             all.AddRange(ObserverBattlePlayer.DeserializeAll(ref data));
         });
 
-        Assert.Equal([(true, 0u), (false, Player.Id)], players.Select(player => (player.profile.is_bot, player.playerID)));
+        Assert.Equal([(true, 0u)], players.Select(player => (player.profile.is_bot, player.playerID)));
         Assert.Empty(Send("38"));
     }
 

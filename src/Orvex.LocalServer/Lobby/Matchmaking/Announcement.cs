@@ -5,8 +5,8 @@ internal sealed class Announcement(BattleSetup setup, Profile profile, GameDatab
 {
     private const byte Players = 2;
 
-    /// <summary>A rating battle: the client shows the first player as its opponent.</summary>
-    public MessageWriter Ready(int port) => Player(Opponent(LobbyMessage.BattleReady.Start().BattleServer(port).Byte(Players)));
+    /// <summary>A rating battle: the message lists the opponents only, here the one bot.</summary>
+    public MessageWriter Ready(int port) => Opponent(LobbyMessage.BattleReady.Start().BattleServer(port).Byte(1));
 
     /// <summary>A battle on a mission: the client shows the second player as its opponent.</summary>
     public MessageWriter Descriptor(ushort campaign = 0)

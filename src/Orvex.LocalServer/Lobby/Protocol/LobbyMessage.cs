@@ -18,6 +18,7 @@ internal enum LobbyMessage : byte
     Tutorial = 71,
     UpdatedProfile = 72,
     Sandbox = 74,
+    BattleBotxBot = 77,
     CurrencyChange = 78,
 }
 

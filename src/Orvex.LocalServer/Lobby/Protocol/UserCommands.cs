@@ -6,7 +6,6 @@ namespace Orvex.LocalServer;
 internal enum Reply
 {
     Document,
-    None,
 
     /// <summary>The document waits a moment, in case a command follows that shares it.</summary>
     SharedWithNext,
@@ -53,12 +52,12 @@ internal sealed class UserCommands(Account account)
             (ShopUpdate, 6) => With(message.ReadUInt16(), _market.BuyOffer),
             (ShopUpdate, 7) => With(message.ReadUInt16(), _market.OpenOfferChest),
             (UserCommandType.BattlePass, 0) => With(message.ReadBool(), message.ReadUInt16(), new SeasonPass(account).Claim),
-            (Analytics, 0) => With(message.ReadByte(), step => account.Profile.ReportedSteps |= 1L << step, Reply.None),
-            (Analytics, 1) => With(message.ReadByte(), sent => account.Profile.ReportedEvents |= 1L << sent, Reply.None),
+            (Analytics, 0) => With(message.ReadByte(), step => account.Profile.ReportedSteps |= 1L << step),
+            (Analytics, 1) => With(message.ReadByte(), sent => account.Profile.ReportedEvents |= 1L << sent),
             (UpdateAppVersion, _) => new(account.TakeUpdateGift, Reply.Document),
 
             // Skills rise only with their hero, so their own upgrade (1/2) is refused like any unknown command.
-            _ => new(() => { }, category == Analytics ? Reply.None : Reply.Document),
+            _ => new(() => { }, Reply.Document),
         };
     }
 
