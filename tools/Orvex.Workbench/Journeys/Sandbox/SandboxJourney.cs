@@ -111,6 +111,13 @@ internal static class SandboxJourney
         Drop(player, card: 1, x: -6, z: 0);
         player.HasSent("0A 00");
         OpenEditor(player, card: 2);
+
+        // Without the deck that the go-ahead brings, the editor stays shut instead of failing.
+        player.Click("Editor/Cancel");
+        ClientWorld.Instance.DestroyAll<SandboxPlayerDeck>();
+        player.AllowError("Cant find card 3 in the sandbox deck");
+        player.ClickAt(player.PlaceOf("Cards/Card 3"), button: Key.MouseRight);
+        player.SeesNo("Editor");
     }
 
     private static void Launch(Player player, DataSources? sources = null)

@@ -25,7 +25,6 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
     /// <summary>While it is set the sandbox's cards take no left clicks.</summary>
     public static bool isOpen { get; private set; }
 
-    private static ref SandboxPlayerDeck Deck => ref ClientWorld.Instance.Singleton<SandboxPlayerDeck>();
 
     public static bool ReadByte(string text, out byte value) =>
         Accept(byte.TryParse(text, CultureInfo.InvariantCulture, out value) && value != 0, BadAmount + text);
@@ -39,14 +38,16 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
 
     public void OpenUnitStats(ushort cardIndex)
     {
-        if (Object.ActiveSelf || !Accept(Cards.Instance.Get(cardIndex, out var card), $"Cant get card {cardIndex}"))
+        if (Object.ActiveSelf || !Accept(Cards.Instance.Get(cardIndex, out var card), $"Cant get card {cardIndex}")
+            || !Accept(card.entities.Count > 0, $"Cant get minion of card {cardIndex}")
+            || !TryFindInDeck(cardIndex, out var deck, out var slot))
         {
             return;
         }
 
         (isOpen, this.cardIndex) = (true, cardIndex);
         minionName.Text = Locales.Get(card.title);
-        Fill(level, Deck[Deck.PositionOf(cardIndex)].level);
+        Fill(level, deck[slot].level);
         Fill(count, card.entities.Count);
         FillUnit(card.entities[0]);
         Object.SetActive(true);
@@ -59,9 +60,10 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
             && ReadUShort(hit.Text, out var hitTime) && ReadUShort(bulletSpeed.Text, out var shotSpeed)
             && ReadUShort(damage.Text, out var blow) && ReadUShort(damageDuration.Text, out var period)
             && ReadFloat(speed.Text, out var pace) && ReadFloat(colliderSize.Text, out var collider)
-            && Cards.Instance.Get(cardIndex, out var card))
+            && Cards.Instance.Get(cardIndex, out var card) && TryFindInDeck(card.index, out var deck, out var slot))
         {
-            Store(card, newLevel, units, health);
+            deck[slot] = new BinaryBattleCard { index = card.index, level = newLevel };
+            Store(card, units, health);
             ClientWorld.Instance.RequestForMinionInSandbox(
                 card.entities[0], health, blow, period, sight, hitTime, shotSpeed, pace, collider, units, newLevel);
         }
@@ -87,6 +89,13 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
         return holds;
     }
 
+    // The deck comes with the sandbox's go-ahead; a battle entered otherwise, or a card added since, has no entry in it.
+    private static bool TryFindInDeck(ushort card, out SandboxPlayerDeck deck, out int slot)
+    {
+        slot = ClientWorld.Instance.TryGetSingleton(out deck) ? deck.PositionOf(card) : -1;
+        return Accept(slot >= 0, $"Cant find card {card} in the sandbox deck");
+    }
+
     private static void Fill(TextInput field, IFormattable value) =>
         field.Text = value.ToString(null, CultureInfo.InvariantCulture);
 
@@ -96,10 +105,8 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
         return record;
     }
 
-    private static void Store(BinaryCard card, byte newLevel, byte units, float health)
+    private static void Store(BinaryCard card, byte units, float health)
     {
-        Deck[Deck.PositionOf(card.index)] = new BinaryBattleCard { index = card.index, level = newLevel };
-
         var unit = card.entities[0];
         Cards.Instance.Set(card.index, card with { entities = [.. Enumerable.Repeat(unit, units)] });
 
