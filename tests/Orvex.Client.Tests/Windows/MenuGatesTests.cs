@@ -3,7 +3,7 @@ namespace Orvex.Client.Tests;
 public sealed class MenuGatesTests
 {
     [Theory]
-    [InlineData(0, 0, 0, "battle decks back")]
+    [InlineData(0, 0, 0, "battle back")]
     [InlineData(1, 11, 0, "back")]
     [InlineData(1, 12, 0, "battle back")]
     [InlineData(2, 21, 8, "")]
