@@ -39,7 +39,8 @@ public sealed class ScenarioTests : ScriptedClientTest
     [InlineData(true, 0)]
     public void Idleness_completes_its_step_unless_the_scenario_was_replaced(bool isReplaced, int completed)
     {
-        Begin(SoftTutorialState.NewCard, StepOn(OnInactivityTimer, 5));
+        // A step with a message, so that the scenario's end does not hand over to another one.
+        Begin(SoftTutorialState.NewCard, StepOn(OnInactivityTimer, 5) with { message = "SomeWhereInCenter" });
         Run(3);
         Assert.Equal(0, _completed);
         if (isReplaced)

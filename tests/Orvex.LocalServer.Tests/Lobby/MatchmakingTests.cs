@@ -94,10 +94,11 @@ public sealed class MatchmakingTests : LobbyTest
         Send($"3E 00 02 {Assert.Single(Upgradable()):X2} 00");
         Assert.Equal((2, 32), (Seen.level.level, Seen.tutorial.menu_tutorial_state));
 
+        // The third makes the Archers upgradable for the lesson that only points that out; its coins are the hero's.
         WinTutorialAndOpenChest(3);
-        Assert.Empty(Upgradable());
+        Assert.Equal((ushort)2, Assert.Single(Upgradable()));
         Send("3E 01 00 01 00");
-        Assert.Equal((2, 32 + 64 + 8, 0u), (Seen.heroes[1].level, Seen.tutorial.menu_tutorial_state, Seen.rating.max));
+        Assert.Equal((2, 32 + 8, 0u), (Seen.heroes[1].level, Seen.tutorial.menu_tutorial_state, Seen.rating.max));
 
         WinTutorialAndOpenChest(4);
         Assert.Equal((30u, 0u, 0), (Seen.rating.max, Seen.battleStatistic.battles, Seen.battlePass.stars));

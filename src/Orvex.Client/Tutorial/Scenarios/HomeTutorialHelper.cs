@@ -27,20 +27,16 @@ public sealed partial class HomeTutorialHelper : BaseMenuTutorialExtention
     public bool IsDescTutor() =>
         tutorial.softTutorialState is SoftTutorialState.Deck or SoftTutorialState.Deck2 or SoftTutorialState.NewCard;
 
-    public void OnTutorialStart()
+    /// <summary>Starts the first scenario that is due, and names it (or none).</summary>
+    public SoftTutorialState OnTutorialStart()
     {
         if (IsLockTutorialStart)
         {
-            return;
+            return SoftTutorialState.None;
         }
 
-        foreach (var flag in profile.IsBattleTutorial ? BetweenTutorialBattles() : AfterTutorialBattles())
-        {
-            if (TryStartTutorial(flag, isForcible: flag == SoftTutorialState.GoIntoBattle))
-            {
-                return;
-            }
-        }
+        var flags = profile.IsBattleTutorial ? BetweenTutorialBattles() : AfterTutorialBattles();
+        return flags.FirstOrDefault(flag => TryStartTutorial(flag, isForcible: flag == SoftTutorialState.GoIntoBattle));
     }
 
     /// <summary>Replaces the running scenario if the new one's condition holds. A forced one ignores its saved step.</summary>

@@ -88,16 +88,29 @@ public sealed class MenuTriggerSystem(ClientWorld world) : EntitySystem(world)
         });
     }
 
-    // The write-back deliberately replaces any scenario that a listener has started.
     private void Complete(BinaryMenuTutorialEvent step, MenuTutorialInstance tutorial, Entity entity)
     {
         Log.Info($"Catch menu trigger {step.trigger} for event {step.type} with message {step.message}");
         MenuTutorialStepEvent.Raise(step);
         var next = new MenuTutorialInstance(tutorial.softTutorialState, (byte)(tutorial.currentTrigger + 1));
-        World.Set(entity, next);
+
+        // A message that opens a window may start that window's scenario: writing this one back would lose it.
+        if (World.Get<MenuTutorialInstance>(entity) == tutorial)
+        {
+            World.Set(entity, next);
+        }
+
         if (step.save_state)
         {
             Save(next.softTutorialState, next.currentTrigger);
+        }
+
+        // A scenario that ends on the home screen with nothing for the hand to show hands over to the next one that is
+        // due, or the player would stand there with no lesson until the home screen opened again.
+        if (CurrentStep(next) is null && string.IsNullOrEmpty(step.message)
+            && WindowManager.Instance.CurrentWindow is MainWindowBehaviour)
+        {
+            HomeTutorialHelper.Instance.OnTutorialStart();
         }
     }
 

@@ -69,9 +69,6 @@ internal sealed class Settlement(Account account, BattleOutcome outcome)
         if (_isWon && _setup.Tutorial == _profile.TutorialBattles + 1)
         {
             _profile.TutorialBattles++;
-
-            // A second card tutorial at this stage would shut out the hero's, which the next battle waits for.
-            _profile.PassGate(Profile.HeroUpgradeStage, MenuFlags.SecondCardUpgraded);
             PayMission();
         }
     }

@@ -43,6 +43,64 @@ internal static class NewPlayerJourney
         static BattlePassWindowBehaviour? Pass() => WindowManager.Instance.IfExists()?.CurrentWindow as BattlePassWindowBehaviour;
     }
 
+    /// <summary>
+    /// A newcomer plays from the first start to the home screen that no lesson holds any more, and meets every battle event
+    /// and every home scenario of the data, in the order that the game chooses them.
+    /// </summary>
+    [Journey("new-player/every-lesson")]
+    public static void EveryLesson(Player player)
+    {
+        var pupil = Pupil.After(player, battlesWon: 0);
+        pupil.FollowUntil(() => player.Profile.Battles == 3 && player.Shows("Menus/Battle"), within: 3000);
+        player.WaitUntil(() => ScenariosSeen(player).Contains("AfterTutorBattleAll"), within: 30, "the last scenario");
+
+        var events = Tutorial.Instance.Values.SelectMany(tutorial => tutorial.events).Select(NameOf);
+        player.CheckEqual(string.Join(' ', events), string.Join(' ', BattleEventsSeen(player)), "the battle events seen");
+        string[] scenarios =
+        [
+            "AfterBattle1", "AfterBattle1_2", "GoIntoBattle", "AfterBattle2", "Deck", "GoIntoBattle", "AfterBattle3_1", "Deck2",
+            "UpgradeHero", "GoIntoBattle", "AfterTutorBattle4", "OpenArena", "AfterBattle4", "EnterName", "AfterTutorBattle1",
+            "AfterTutorBattle2", "AfterTutorBattle3", "AfterTutorBattleAll",
+        ];
+        var seen = ScenariosSeen(player);
+        player.CheckEqual(string.Join(' ', scenarios), string.Join(' ', seen), "the home scenarios seen");
+        var unseen = MenuTutorial.Instance.Keys.Where(index =>
+            !seen.Any(name => SoftTutorial.GetScenarioIndex(Enum.Parse<SoftTutorialState>(name)) == index));
+        player.CheckEqual("", string.Join(' ', unseen), "the scenarios of the data that never came");
+    }
+
+    private static string NameOf(BinaryTutorialEvent tutorialEvent) =>
+        string.IsNullOrEmpty(tutorialEvent.message) ? tutorialEvent.type.ToString() : tutorialEvent.message;
+
+    // The spawner names each fired event's trigger, kind and message on lines of their own.
+    private static IEnumerable<string> BattleEventsSeen(Player player) =>
+        player.Lines.Where(line => line.Contains("TutorialMSG ")).Select(line =>
+        {
+            var parts = line[line.IndexOf("TutorialMSG ", StringComparison.Ordinal)..].Split('\n');
+            return parts.ElementAtOrDefault(2) is { Length: > 0 } message ? message : parts.ElementAtOrDefault(1) ?? "";
+        });
+
+    /// <summary>The scenarios started that completed at least one step, each run of one named once.</summary>
+    private static List<string> ScenariosSeen(Player player)
+    {
+        const string Started = "switch softTutorialState ";
+        List<string> seen = [];
+        string? running = null;
+        foreach (var line in player.Lines)
+        {
+            if (line.Contains(Started))
+            {
+                running = line[(line.IndexOf(Started, StringComparison.Ordinal) + Started.Length)..].Split(' ')[0];
+            }
+            else if (line.Contains("Catch menu trigger ") && running is not null && seen.LastOrDefault() != running)
+            {
+                seen.Add(running);
+            }
+        }
+
+        return seen;
+    }
+
     [Journey("new-player/gates")]
     public static void Gates(Player player)
     {

@@ -152,13 +152,26 @@ internal sealed class Pupil(Player player)
 
         // Paths in the menus run "Menus/Windows/<window>/...".
         var stop = $"{_chapter}-{player.Labels.FirstOrDefault(IsTapPrompt)?.Object.Path.Split('/').ElementAtOrDefault(2)}";
-        var isAsked = TapIfAsked(stop);
+        var isAsked = TapIfAsked(stop) || FollowBattleHint();
         if (isAsked)
         {
             Clicked?.Invoke(stop);
         }
 
         return isAsked;
+    }
+
+    // Once the hand has let go, a hint beside the battle button is all that asks for the next battle.
+    private bool FollowBattleHint()
+    {
+        if (!player.Shows("Guide/Hint") || player.All("Menus/Battle").FirstOrDefault(player.CanReach) is not { } battle)
+        {
+            return false;
+        }
+
+        Read($"{_chapter}-hint");
+        player.Click(battle);
+        return true;
     }
 
     private void EnterName()

@@ -155,8 +155,11 @@ public sealed class MainMenuArenaChangeBehaviour : Behaviour
         (prevArena, IsChanging) = (null, false);
         ArenaChangeEffect.SetActive(false);
         HomeTutorialHelper.Instance.IsLockTutorialStart = false;
-        HomeTutorialHelper.Instance.OnTutorialStart();
-        MainWindow.Arena();
+        // The tutorial's last lesson leads the player to the arena track by hand, which opening it here would skip.
+        if (HomeTutorialHelper.Instance.OnTutorialStart() != SoftTutorialState.AfterTutorBattle4)
+        {
+            MainWindow.Arena();
+        }
     }
 
     /// <summary>What hides and reveals one arena's miniature, from either side.</summary>
