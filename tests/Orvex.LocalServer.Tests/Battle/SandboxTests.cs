@@ -24,7 +24,7 @@ public sealed class SandboxTests
     {
         _client.CastSkill(slot: 9, 5, 0);
         _client.CastSkill(slot: 9, 5, 0);
-        _client.CastSkill(slot: 12, 5, 0);
+        _client.CastSkill(slot: 14, 5, 0);
 
         Assert.Equal([520, 520], _client.Latest.Effects.Select(effect => effect.Id));
     }

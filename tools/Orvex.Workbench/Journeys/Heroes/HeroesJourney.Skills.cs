@@ -171,6 +171,21 @@ internal static partial class HeroesJourney
         });
     }
 
+    private static void Skarn(Player player, Duel duel)
+    {
+        foreach (var (slot, name, view) in new[] { (0, "frost", "FrostNova"), (1, "avalanche", "Avalanche") })
+        {
+            duel.ForBothSides(4, -2, () =>
+            {
+                var shown = false;
+                duel.Gather();
+                duel.Cast(slot, name, watch: _ => shown |= player.Shows(view));
+                player.Check(shown, $"the view of {view}");
+                duel.CheckTroopsHurt();
+            });
+        }
+    }
+
     private static void Dazov(Player player, Duel duel)
     {
         duel.ForBothSides(3, 2, () =>

@@ -2,7 +2,7 @@ using static Orvex.Database.BattlePlayerSide;
 
 namespace Orvex.Workbench;
 
-/// <summary>Casts all twelve skills, as the player and as the opponent, from either end of the server's field.</summary>
+/// <summary>Casts all fourteen skills, as the player and as the opponent, from either end of the server's field.</summary>
 internal static partial class HeroesJourney
 {
     [Journey("heroes/vuriviri-left")]
@@ -40,6 +40,12 @@ internal static partial class HeroesJourney
 
     [Journey("heroes/dazov-right")]
     public static void DazovRight(Player player) => Dazov(player, new Duel(player, hero: 6, Right));
+
+    [Journey("heroes/skarn-left")]
+    public static void SkarnLeft(Player player) => Skarn(player, new Duel(player, hero: 7, Left));
+
+    [Journey("heroes/skarn-right")]
+    public static void SkarnRight(Player player) => Skarn(player, new Duel(player, hero: 7, Right));
 
     private static T? Live<T>() where T : class => Stage.FindAll<T>().FirstOrDefault();
 

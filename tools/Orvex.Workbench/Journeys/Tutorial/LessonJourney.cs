@@ -130,6 +130,8 @@ internal static class LessonJourney
             pupil.FollowUntil(won == 0 ? "Battle1Star" : "Battle2Recharge");
             player.Director.Hero(player.Director.PlayerSide).Health = 0;
             pupil.FollowUntil("Menus/Battle");
+            player.WaitFor(Pupil.MenuHand, within: 5);
+            player.CheckNear(0, Vector2.Distance(player.PlaceOf("Guide/Pointer"), player.PlaceOf("Menus/Battle")), 80);
             player.Click("Menus/Battle");
             player.WaitFor($"Battle{won + 1}Intro");
             player.CheckEqual(won, player.Profile.TutorialBattles);

@@ -61,7 +61,15 @@ public static class SkillIcons
         On("SkillMist", Color.Hex(0x4b4a9c), Blank()
             .Solid(Circle(38, 60, 16) + Circle(62, 46, 22) + Circle(88, 58, 18) + Box(38, 52, 52, 24), Palette.Mist, Thin)
             .Line("M28 88H70M82 88H98M44 101H86", Venom, 6)
-            .Flat(Oval(55, 56, 4, 6) + Oval(73, 56, 4, 6), Palette.Ink)));
+            .Flat(Oval(55, 56, 4, 6) + Oval(73, 56, 4, 6), Palette.Ink)),
+        On("SkillFrost", Color.Hex(0x2f7fb8), Blank()
+            .Shine(Star(64, 64, 50, 12, points: 6), 0.9f)
+            .Line("M64 22V106M28 43L100 85M28 85L100 43", Palette.Cream, 7)
+            .Solid(Circle(64, 64, 12), Color.Hex(0x9fe4ff), Thin)),
+        On("SkillAvalanche", Color.Hex(0x5a6f9c), Blank()
+            .Solid("M10 104L50 34L66 58L80 40L118 104z", Palette.Cream, Thin)
+            .Flat("M50 34L62 52L54 50L46 60L40 52z", Color.Hex(0x9fe4ff))
+            .Solid(Circle(40, 92, 9) + Circle(64, 98, 11) + Circle(90, 92, 8), Color.White, 2)));
 
     private static Picture Blank() => new(128, 128);
 

@@ -14,7 +14,7 @@ public static partial class SkillEffects
     public static IEnumerable<ObjectPoolItem> Templates => new Func<ISceneNode>[]
     {
         HealArea, JusticeSword, TrapsFly, WhirlingAxe, ArrowRain, PiercingShot, TotemRise, Tsunami, FireAura, MagmaBall,
-        PlagueWave, PlagueMark, MistWave, WitheringMist, GolemRubble,
+        PlagueWave, PlagueMark, MistWave, WitheringMist, GolemRubble, FrostNova, Avalanche,
     }.Select(build => new ObjectPoolItem(1, new Template(build)));
 
     private static ParticleEmitter GolemRubble() => Impact(Ice, 1.6f)
