@@ -233,6 +233,7 @@ public sealed partial class StateMachineSystem
         switch (id)
         {
             case ObserverPlayerMessage.Authorization:
+                IsReconnecting = false;
                 try
                 {
                     OnAuthorised(ref data);
