@@ -10,13 +10,7 @@ public sealed class HttpDownloader(string? key = null) : IDownloader
 
     public byte[] Download(Uri address)
     {
-        using var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
-        using var client = new HttpClient(handler) { Timeout = Patience, MaxResponseContentBufferSize = MaxFileBytes };
-        if (key is not null)
-        {
-            client.DefaultRequestHeaders.Authorization = new("Bearer", key);
-        }
-
+        using var client = ClientFor(address, Patience);
         try
         {
             return client.GetByteArrayAsync(address).GetAwaiter().GetResult();
@@ -30,12 +24,7 @@ public sealed class HttpDownloader(string? key = null) : IDownloader
     /// <summary>The caller's token sets the limit.</summary>
     public async Task<byte[]> DownloadAsync(Uri address, CancellationToken cancel)
     {
-        using var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
-        using var client = new HttpClient(handler)
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = MaxFileBytes,
-        };
+        using var client = ClientFor(address, Timeout.InfiniteTimeSpan);
         try
         {
             return await client.GetByteArrayAsync(address, cancel).ConfigureAwait(false);
@@ -44,5 +33,18 @@ public sealed class HttpDownloader(string? key = null) : IDownloader
         {
             throw new DownloadException(address, failure.Message, failure);
         }
+    }
+
+    // The client owns its handler, so disposing the one disposes both.
+    private HttpClient ClientFor(Uri address, TimeSpan timeout)
+    {
+        var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
+        var client = new HttpClient(handler) { Timeout = timeout, MaxResponseContentBufferSize = MaxFileBytes };
+        if (key is not null)
+        {
+            client.DefaultRequestHeaders.Authorization = new("Bearer", key);
+        }
+
+        return client;
     }
 }
