@@ -41,6 +41,13 @@ public static class Locales
         }
     }
 
+    /// <summary>Replaces the table by a downloaded file.</summary>
+    public static void Load(Language lang, byte[] file)
+    {
+        using var lines = new StreamReader(new MemoryStream(file));
+        Load(lang, lines);
+    }
+
     /// <summary>Replaces the table by lines of "key,text". The first line of a key wins.</summary>
     public static void Load(Language lang, TextReader lines)
     {

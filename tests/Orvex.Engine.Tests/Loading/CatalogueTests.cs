@@ -36,4 +36,37 @@ public sealed class CatalogueTests : EngineTest
         Assert.Contains("\"Nothing\"", unknown.Message);
         Assert.Empty(Stage.Roots);
     }
+
+    [Fact]
+    public void A_fetch_ends_in_a_later_frame_and_one_that_does_not_answer_fails_at_its_limit()
+    {
+        var silent = new TaskCompletionSource<byte[]>();
+        var previous = Network.Downloader;
+        Network.Downloader = new Scripted(address => address.AbsolutePath == "/silent" ? silent.Task : Task.FromResult(new byte[] { 7 }));
+        try
+        {
+            var quick = Catalogue.Fetch(new Uri("http://host/quick"), seconds: 2);
+            var slow = Catalogue.Fetch(new Uri("http://host/silent"), seconds: 2);
+            Assert.False(quick.IsDone);
+            Host.Step();
+            Assert.Equal([7], quick.Result);
+
+            Host.Step(Time.StepsIn(1));
+            Assert.False(slow.IsDone);
+            Assert.InRange(slow.Progress, 0.4f, 0.6f);
+            Host.Step(Time.StepsIn(1));
+            Assert.IsType<DownloadOverdueException>(slow.Failure);
+        }
+        finally
+        {
+            Network.Downloader = previous;
+        }
+    }
+
+    private sealed class Scripted(Func<Uri, Task<byte[]>> answer) : IDownloader
+    {
+        public byte[] Download(Uri address) => answer(address).GetAwaiter().GetResult();
+
+        public Task<byte[]> DownloadAsync(Uri address, CancellationToken cancel) => answer(address);
+    }
 }

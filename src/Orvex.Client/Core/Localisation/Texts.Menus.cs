@@ -27,4 +27,6 @@ public static partial class Texts
     public const string UpgradeHeroHint = "locale:1201";
     public const string NewCardHint = "locale:2119";
     public const string CardUpgradeReadyHint = "locale:2122";
+    public const string Reconnecting = "locale:6302";
+    public const string ReconnectAttempt = "locale:6303";
 }

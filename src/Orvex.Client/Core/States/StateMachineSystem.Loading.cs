@@ -86,8 +86,16 @@ public sealed partial class StateMachineSystem
             GameDebug.Log("-=- Different Version");
             LoadingGroup.Instance.CreateVersionWindow();
 
-            // No profile will arrive to name a language; the window's own words need none.
-            FetchTexts(Locales.GetSystemLanguage(), then: () => { });
+            // No profile will arrive to name a language, and the window's own words need no texts: a failure stops nothing.
+            var language = Locales.GetSystemLanguage();
+            Catalogue.Fetch(ContentHost.LocaleAddress(AppInitSettings.Instance.LocalesDomain, language), ContentHost.Patience)
+                .Then(file =>
+                {
+                    if (file.Succeeded)
+                    {
+                        Locales.Load(language, file.Result);
+                    }
+                });
             return;
         }
 
@@ -233,6 +241,7 @@ public sealed partial class StateMachineSystem
         switch (id)
         {
             case ObserverPlayerMessage.Authorization:
+                IsReconnecting = false;
                 try
                 {
                     OnAuthorised(ref data);
@@ -320,7 +329,7 @@ public sealed partial class StateMachineSystem
         {
             if (file.Succeeded)
             {
-                Locales.Load(wanted, new StreamReader(new MemoryStream(file.Result)));
+                Locales.Load(wanted, file.Result);
                 _fetchingTexts = false;
                 then();
                 return;

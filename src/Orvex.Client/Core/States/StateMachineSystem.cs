@@ -5,6 +5,8 @@ namespace Orvex.Client;
 /// </summary>
 public sealed partial class StateMachineSystem : EntitySystem
 {
+    private const float SecondsBetweenTries = 1;
+
     private readonly StateMachine<ClientState> _machine = new();
     private readonly Queue<NetworkMessageHelper> _queue = [];
     private readonly GameScene _scenes = new();
@@ -61,6 +63,9 @@ public sealed partial class StateMachineSystem : EntitySystem
     /// <summary>The current battle was already running when the client joined it.</summary>
     public bool IsConnectedTooExistedBattle => _machine.ConnectedToExistedBattle;
 
+    /// <summary>A reload is under way and the lobby has not answered its login yet.</summary>
+    public bool IsReconnecting { get; private set; }
+
     /// <summary>True from the start and after every reload, until an opponent has been found from the home screen.</summary>
     public bool isReloadedSession { get; private set; } = true;
 
@@ -91,11 +96,22 @@ public sealed partial class StateMachineSystem : EntitySystem
         Log.Info("Start reloading");
         _gameReloading = true;
         isReloadedSession = true;
-        ShowLoadingStub(() =>
+        IsReconnecting = true;
+
+        // A try that follows a failed one is already behind the loading screen: it waits a little instead of fading again.
+        Action again = () =>
         {
             _machine.SwitchTo(ClientState.Loading);
             _client.ObserverConnect();
-        });
+        };
+        if (CurrentState == ClientState.Loading && LoadingGroup.Instance.Object.ActiveSelf)
+        {
+            LoadingGroup.Instance.After(SecondsBetweenTries, again);
+        }
+        else
+        {
+            ShowLoadingStub(again);
+        }
     }
 
     protected override void OnUpdate()

@@ -32,6 +32,9 @@ public sealed class ObserverConnectionSystem : EntitySystem
         _timer.Start();
     }
 
+    /// <summary>The links begun since the observer last sent anything: the tries of a reconnection.</summary>
+    public int Attempts { get; private set; }
+
     private static bool IsTypingName => NameWindowBehaviour.IsInputFocused;
 
     private long Silence => _timer.Milliseconds - _lastCommandTime;
@@ -65,6 +68,7 @@ public sealed class ObserverConnectionSystem : EntitySystem
         else if (World.Exists(entity) && _network_point is not null)
         {
             Log.Info("<color=red>Disconnect</color>");
+            Attempts++;
             AfterUpdate.Add(entity, new ObserverConnectionClient { Connection = Network.Transport.Connect(_network_point) });
             AfterUpdate.Add<ObserverConnectionDisconnected>(entity);
         }
@@ -133,6 +137,7 @@ public sealed class ObserverConnectionSystem : EntitySystem
 
     private void Receive(byte[] packet)
     {
+        Attempts = 0;
         try
         {
             if (packet is not [(byte)ObserverPlayerMessage.Alive, ..])

@@ -35,10 +35,11 @@ public sealed class HttpDownloader(string? key = null) : IDownloader
         }
     }
 
+    // The client owns its handler, so disposing the one disposes both.
     private HttpClient ClientFor(Uri address, TimeSpan timeout)
     {
         var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
-        var client = new HttpClient(handler, disposeHandler: true) { Timeout = timeout, MaxResponseContentBufferSize = MaxFileBytes };
+        var client = new HttpClient(handler) { Timeout = timeout, MaxResponseContentBufferSize = MaxFileBytes };
         if (key is not null)
         {
             client.DefaultRequestHeaders.Authorization = new("Bearer", key);

@@ -133,4 +133,30 @@ internal static class StallsJourney
         player.WaitForHome();
         player.CheckEqual(3, player.ScriptedLobby.Accepted);
     }
+
+    [Journey("stalls/reconnecting")]
+    public static void Reconnecting(Player player)
+    {
+        player.StartServers();
+        var lobby = player.ScriptedLobby;
+        player.Launch();
+        player.WaitForHome();
+
+        // The lobby goes down: every new link is closed at once.
+        lobby.Refuses = true;
+        player.Network.Cut(lobby.Port);
+        player.WaitFor("LoadingScreen/Reconnecting");
+        player.Reads("Reconnecting/Title", Texts.Reconnecting);
+        player.SeesNo("LoadingScreen/DownloadSlider");
+        player.SeesNo("LoadingScreen/Tip");
+        player.WaitUntil(() => lobby.Accepted >= 4, within: 30);
+        player.Wait(0.5f);
+        player.Check(
+            int.Parse(player.Read("Reconnecting/Attempt").Split(' ')[^1]) >= 2, "the tries to be counted");
+        player.Shot("reconnecting");
+
+        lobby.Refuses = false;
+        player.WaitForHome();
+        player.SeesNo("LoadingScreen/Reconnecting");
+    }
 }

@@ -17,6 +17,11 @@ public sealed class LoadingGroup : Behaviour
     public required Template VersionWindow;
     public required Template<TroubleWindowBehaviour> TroubleWindow;
 
+    /// <summary>Stands in for the bar and the tip while the link to the lobby is being made again.</summary>
+    public required SceneObject Reconnecting;
+
+    public required Label ReconnectAttempt;
+
     private float startTime;
     private float prevValue;
 
@@ -102,6 +107,7 @@ public sealed class LoadingGroup : Behaviour
 
     protected override void Step()
     {
+        ShowReconnecting();
         if (SceneLoading is not { IsValid: true })
         {
             return;
@@ -118,6 +124,19 @@ public sealed class LoadingGroup : Behaviour
         }
 
         UpdateLoadingView(prevValue * 100);
+    }
+
+    private void ShowReconnecting()
+    {
+        var isReconnecting = ClientWorld.IsCreated && ClientWorld.Instance.stateMachineSystem.IsReconnecting;
+        Reconnecting.SetActive(isReconnecting);
+        slider.Object.SetActive(!isReconnecting);
+        Loading_Tips_text.Object.SetActive(isShowTips && !isReconnecting);
+        if (isReconnecting)
+        {
+            var attempts = ClientWorld.Instance.GetSystem<ObserverConnectionSystem>().Attempts;
+            ReconnectAttempt.Text = Locales.Get(Texts.ReconnectAttempt, Math.Max(1, attempts));
+        }
     }
 
     private static float ProgressAfter(float seconds) =>

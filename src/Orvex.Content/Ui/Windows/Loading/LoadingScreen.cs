@@ -27,6 +27,8 @@ public static class LoadingScreen
         var percent = Kit.Text("0 %", 38).Named("Percent").Stretched();
         var tip = Kit.Text("", 36).Named("Tip").Sized(1300, 92).Pinned(Anchor.Bottom, y: 116);
         var spinner = Kit.Icon(Arc, 64).Pinned(Anchor.Right, 84).Pivoted(Anchor.Centre);
+        var attempt = Kit.Text("", 36, Palette.Gold).Named("Attempt");
+        var reconnecting = Reconnecting(attempt);
         return Kit.Layer(
                 "LoadingScreen",
                 Kit.Image(Sky).Stretched().Catching(),
@@ -41,6 +43,7 @@ public static class LoadingScreen
                 Kit.Image(Clouds).Spanning(Anchor.BottomLeft, new Vector2(1, 0.27f)),
                 Logo.Build().Pinned(Anchor.Top, y: -16),
                 tip,
+                reconnecting,
                 bar.Holding(percent, spinner.With(new SpinnerBehaviour { SpinnerImageRect = spinner.Rect, RotationSpeed = 6 })))
             .Add(new LoadingGroup
             {
@@ -49,7 +52,20 @@ public static class LoadingScreen
                 slider = bar,
                 VersionWindow = ApplicationWindows.OutdatedVersion,
                 TroubleWindow = ApplicationWindows.Trouble,
+                Reconnecting = reconnecting,
+                ReconnectAttempt = attempt,
             });
+    }
+
+    /// <summary>What the bar gives way to while the lobby is reached again: what is happening, a spinner and the tries.</summary>
+    private static SceneObject Reconnecting(Label attempt)
+    {
+        var spinner = Kit.Icon(Arc, 88).Pinned(Anchor.Left, 70).Pivoted(Anchor.Centre);
+        return Kit.Panel(760, 150).Named("Reconnecting").Pinned(Anchor.Bottom, y: 40).Holding(
+                spinner.With(new SpinnerBehaviour { SpinnerImageRect = spinner.Rect, RotationSpeed = 6 }),
+                Kit.Text(Texts.Reconnecting, 52).Named("Title").OnOneLine().Sized(520, 64).Pinned(Anchor.Top, 60, -22),
+                attempt.Sized(520, 48).Pinned(Anchor.Bottom, 60, 24))
+            .Hidden().Object;
     }
 
     /// <summary>A bank of clouds across the whole width, from a height down.</summary>
