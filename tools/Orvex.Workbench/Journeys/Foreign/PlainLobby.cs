@@ -12,6 +12,9 @@ internal sealed class PlainLobby
     public const uint PlayerId = 4242;
     public const int DeckCount = 5;
 
+    /// <summary>As many as the database's loot settings give.</summary>
+    public const int SlotCount = 4;
+
     private const byte LootResult = 66;
     private const byte Document = 72;
     private const byte Command = 62;
@@ -39,7 +42,7 @@ internal sealed class PlainLobby
         }
 
         Decks = [.. Enumerable.Range(0, DeckCount).Select(_ => _cards.Keys.Take(8).ToArray())];
-        Chests = [.. Enumerable.Range(0, 4).Select(_ => new PlainChest())];
+        Chests = [.. Enumerable.Range(0, SlotCount).Select(_ => new PlainChest())];
     }
 
     public int Port => _listener.Port;
@@ -130,8 +133,12 @@ internal sealed class PlainLobby
             case (2, 1):
                 Collect(reader.U8());
                 break;
-            case (2, 4) when reader.U8() is var slot && slot is >= 1 and <= 4:
-                Chests[slot - 1].BoostedSeconds = 1;
+            case (2, 2) when ChestIn(reader.U8()) is { Loot: > 0 } chest:
+                // The collect that follows a skip answers for both.
+                (chest.IsStarted, chest.Unlocks) = (true, _utcNow());
+                return;
+            case (2, 4) when ChestIn(reader.U8()) is { } chest:
+                chest.BoostedSeconds = 1;
                 break;
             case (4, 0) when reader.Text() is { Length: > 0 } name:
                 Name = name;
@@ -155,7 +162,7 @@ internal sealed class PlainLobby
 
     private void Start(byte slot)
     {
-        if (slot is >= 1 and <= 4 && Chests[slot - 1] is { Loot: > 0, IsStarted: false } chest && UnlockingSlot == 0)
+        if (ChestIn(slot) is { Loot: > 0, IsStarted: false } chest && UnlockingSlot == 0)
         {
             (chest.IsStarted, chest.Unlocks) = (true, _utcNow() + UnlockTime);
         }
@@ -164,7 +171,7 @@ internal sealed class PlainLobby
     // The opening window waits for a loot result, so a refusal gets an empty one.
     private void Collect(byte slot)
     {
-        var chest = slot is >= 1 and <= 4 ? Chests[slot - 1] : null;
+        var chest = ChestIn(slot);
         var isDue = chest is { Loot: > 0, IsStarted: true } && chest.Unlocks <= _utcNow();
         var coins = isDue ? 40u : 0;
         (ushort Card, int Copies)[] cards = isDue ? [(_cards.Keys.First(), 3)] : [];
@@ -176,6 +183,9 @@ internal sealed class PlainLobby
             Chests[slot - 1] = new PlainChest();
         }
     }
+
+    /// <summary>Slots count from 1.</summary>
+    private PlainChest? ChestIn(byte slot) => slot is >= 1 and <= SlotCount ? Chests[slot - 1] : null;
 
     private void SendDocument() => Send(new WireWriter().U8(Document).Write(Profile));
 

@@ -12,11 +12,7 @@ public sealed class BigOffersPanelBehaviour : OffersPanelBehaviour<BigOffersOffe
     /// <summary>Offers of type 0 take one each; all others share the third.</summary>
     public required List<SceneObject> bigOffersSectionsPrefabs;
 
-    private bool _hasRunOut;
-
-    // Offers that have ended or been bought up do not come back, so the section stays out until the home screen is built anew.
-    public override bool HasOffers(ProfileInstance playerProfile) =>
-        !(_hasRunOut |= playerProfile.actions.GetActualActionsList().Count == 0);
+    public override bool HasOffers(ProfileInstance playerProfile) => playerProfile.actions.GetActualActionsList().Count > 0;
 
     public override void InitData()
     {
