@@ -45,4 +45,31 @@ public sealed class LocalesTests : EngineTest
         Locales.Init(Language.es, "127");
         Assert.Equal(("text", Language.en, 1), (Locales.Get("key"), Locales.CurrentLanguage, TakeErrors().Length));
     }
+
+    [Theory]
+    [InlineData(Language.ru, "1 монета 2 монеты 5 монет 11 монет 21 монета 22 монеты 112 монет 1000 монет")]
+    [InlineData(Language.es, "1 moneda 2 monedas 5 monedas 11 monedas 21 monedas 22 monedas 112 monedas 1000 monedas")]
+    [InlineData(Language.en, "1 coin 2 coins 5 coins 11 coins 21 coins 22 coins 112 coins 1000 coins")]
+    public void A_counted_text_takes_the_form_that_agrees_with_the_count(Language language, string expected)
+    {
+        Locales.Load(language, new StringReader(language switch
+        {
+            Language.ru => "coins,%s монета|%s монеты|%s монет",
+            Language.es => "coins,%s moneda|%s monedas",
+            _ => "coins,%s coin|%s coins",
+        }));
+
+        long[] counts = [1, 2, 5, 11, 21, 22, 112, 1000];
+        Assert.Equal(expected, string.Join(' ', counts.Select(count => Locales.Counted("coins", count, $"{count}"))));
+    }
+
+    [Theory]
+    [InlineData(Language.en, 2.5f, "2.5\u00A0m")]
+    [InlineData(Language.ru, 2.5f, "2,5\u00A0м")]
+    [InlineData(Language.pt, 3f, "3\u00A0m")]
+    public void A_measure_has_the_language_s_decimal_mark_and_one_fixed_space(Language language, float value, string expected)
+    {
+        Locales.Load(language, new StringReader(language == Language.ru ? "unit,м" : "unit,m"));
+        Assert.Equal(expected, Locales.Measure(value, "unit"));
+    }
 }

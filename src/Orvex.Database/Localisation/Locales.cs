@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvex.Database;
 
 /// <summary>The texts of the current language, by key.</summary>
@@ -6,6 +8,9 @@ public static class Locales
     public const Language DefaultLanguage = Language.en;
 
     private const string Placeholder = "%s";
+
+    // Between a number and its unit, so that the two never part at the end of a line.
+    private const char NoBreak = '\u00A0';
 
     private static readonly Dictionary<string, string> Table = [];
 
@@ -23,6 +28,31 @@ public static class Locales
     public static string Get(string? LocaleKey, string param) => Get(LocaleKey).Replace(Placeholder, param);
 
     public static string Get(string? LocaleKey, int param) => Get(LocaleKey, param.ToString());
+
+    /// <summary>A number with the decimal mark of the current language, and no trailing zeros.</summary>
+    public static string Number(float value) =>
+        value.ToString("0.###", CultureInfo.InvariantCulture).Replace('.', CurrentLanguage == Language.en ? '.' : ',');
+
+    /// <summary>A number and the text of a unit's key, one space apart: "2.5 m", "2,5 м".</summary>
+    public static string Measure(float value, string unitKey) => $"{Number(value)}{NoBreak}{Get(unitKey)}";
+
+    /// <summary>
+    /// The form of a counted text that agrees with a count, the count shown in its "%s". The forms are split by "|": for one
+    /// and for more; in Russian for one, for a few (2 to 4, 22 to 24…) and for many.
+    /// </summary>
+    public static string Counted(string key, long count, string shown)
+    {
+        var forms = Get(key).Split('|');
+        return forms[Math.Min(PluralForm(Math.Abs(count)), forms.Length - 1)].Replace(Placeholder, shown);
+    }
+
+    private static int PluralForm(long count) => CurrentLanguage switch
+    {
+        Language.ru when count % 10 == 1 && count % 100 != 11 => 0,
+        Language.ru when count % 10 is >= 2 and <= 4 && count % 100 is < 12 or > 14 => 1,
+        Language.ru => 2,
+        _ => count == 1 ? 0 : 1,
+    };
 
     public static Language GetSystemLanguage() =>
         Enum.GetValues<Language>().FirstOrDefault(language => language.ToString() == Platform.Device.Language);

@@ -27,6 +27,12 @@ public class LabelTests : UiTest
     [Fact]
     public void A_long_word_shrinks_before_it_is_split() => Assert.Equal(1, Text("Непобедимый", 200, 300).LineCount);
 
+    [Theory]
+    [InlineData("Орк-громила", 1)]
+    [InlineData("Громила-великан", 2)]
+    public void A_hyphen_ends_a_line_only_after_a_part_that_can_stand_alone(string text, int lines) =>
+        Assert.Equal(lines, Text(text, 200, 300).LineCount);
+
     [Fact]
     public void Tags_size_and_colour_only_their_own_letters_and_the_outline_stays_ink()
     {

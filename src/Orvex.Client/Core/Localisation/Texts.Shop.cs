@@ -29,4 +29,6 @@ public static partial class Texts
     public const string PassLevelsNotSold = "locale:6601";
     public const string PremiumNotSold = "locale:6602";
     public const string OfferNotSold = "locale:6603";
+    public const string CountedCoins = "locale:6605";
+    public const string CountedGems = "locale:6606";
 }

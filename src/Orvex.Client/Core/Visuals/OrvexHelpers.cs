@@ -8,6 +8,9 @@ public static partial class OrvexHelpers
     /// <summary>Groups the digits that end a text in threes: "1234567" becomes "1 234 567".</summary>
     public static string FormatByDigits(string text) => DigitBeforeGroups().Replace(text, "$1 ");
 
+    /// <summary>How many of a thing a reward or an offer holds, written alike on every screen: "×1 200".</summary>
+    public static string Amount(string count) => $"<size=60%>×</size>{FormatByDigits(count)}";
+
     /// <summary>Cuts a value down to a number of decimals.</summary>
     public static float GetNiceValue(float value, byte charsAfterComma)
     {

@@ -4,6 +4,7 @@ namespace Orvex.Engine;
 internal sealed class TextBlock
 {
     private const float Tolerance = 0.01f;
+    private const int ShortestHyphenPart = 4;
     private const float SizePrecision = 0.25f;
 
     private readonly List<Line> _lines = [];
@@ -90,6 +91,7 @@ internal sealed class TextBlock
     {
         var width = 0f;
         var lastBreak = start;
+        var wordStart = start;
         for (var i = start; i < Letters.Count; i++)
         {
             var letter = Letters[i];
@@ -105,10 +107,13 @@ internal sealed class TextBlock
                 return lastBreak > start ? lastBreak : i;
             }
 
-            if (letter.IsSpace || (letter.CodePoint == '-' && i > start && !Letters[i - 1].IsSpace))
+            // A hyphen may end a line only after a part long enough to stand alone: never "Orc-" over the rest.
+            if (letter.IsSpace || (letter.CodePoint == '-' && i - wordStart >= ShortestHyphenPart))
             {
                 lastBreak = i + 1;
             }
+
+            wordStart = letter.IsSpace ? i + 1 : wordStart;
         }
 
         return Letters.Count;

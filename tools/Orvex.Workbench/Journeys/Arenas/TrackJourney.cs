@@ -124,7 +124,7 @@ internal static class TrackJourney
         player.Restart();
         player.WaitForHome();
         player.OpenTrack();
-        player.Reads($"{point}/Amount", "x 25");
+        player.Reads($"{point}/Amount", "×25");
         player.CheckEqual(face.Name, player.Find($"{point}/Card/Icon").Require<Image>().Sprite?.Name);
     }
 

@@ -168,10 +168,10 @@ internal static class ChestsJourney
             (Chest(WithCentaur), Chest(OneHour, battlefield: 3), Chest(RareAndBetter)));
         player.Click("Slot 3");
         player.Reads("Upper", "900 - 1300");
-        player.Reads("Lower/Cards", "x 1 x 5");
+        player.Reads("Lower/Cards", "×1 ×5");
         player.Strike(Key.Escape);
         player.Click("Slot 1");
-        player.Reads("Upper", "160 - 240 x 26");
+        player.Reads("Upper", "160 - 240 ×26");
         player.Hover(player.PlaceOf(player.All("Cards/Entry").First()));
         player.SeesNo("CardBubble");
         player.Hover(player.PlaceOf(player.All("Cards/Entry").Last()));
@@ -184,7 +184,7 @@ internal static class ChestsJourney
 
         player.Strike(Key.Escape);
         player.Click("Slot 2");
-        player.Reads("Upper", "240 - 360 x 42");
+        player.Reads("Upper", "240 - 360 ×42");
         player.Click("PassHint");
         player.Sees("Pass");
     }

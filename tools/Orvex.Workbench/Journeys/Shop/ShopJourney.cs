@@ -138,7 +138,7 @@ internal static class ShopJourney
         player.Click("LootBoxesTab", pause: 1.5f);
         player.Click("LootBoxes/Offer");
         player.CheckEqual(1, player.ChestsIn("ChestOffer"));
-        player.Reads("ChestOffer/Upper", "750 - 1050 x 96");
+        player.Reads("ChestOffer/Upper", "750 - 1050 ×96");
         player.Shot("offer");
         player.Click("Buy");
         player.HasSent("3E 05 03 05 00");

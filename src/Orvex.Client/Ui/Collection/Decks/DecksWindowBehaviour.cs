@@ -61,7 +61,7 @@ public sealed partial class DecksWindowBehaviour : WindowBehaviour
     public void InitTexts()
     {
         DeckNumber.Text = Locales.Get(Texts.DeckNumber, Decks.Active_set_id + 1);
-        AverageMana.Text = $"{OrvexHelpers.GetNiceValue(Decks.ActiveSet.AverageMana, 1)}";
+        AverageMana.Text = Locales.Number(OrvexHelpers.GetNiceValue(Decks.ActiveSet.AverageMana, 1));
         FoundedCards.Text = $"{Decks.In_deck.Count(id => id != CardSet.EmptySlot) + Decks.In_collection.Length}";
         TotalCards.Text = $" / {Cards.Instance.GetEnabledCardsByArena().Count}";
         SortText.Text = Decks.CurrentSortName;

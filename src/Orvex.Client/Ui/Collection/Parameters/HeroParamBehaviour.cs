@@ -59,7 +59,7 @@ public sealed class HeroParamBehaviour : Behaviour
         {
             UnitParamType.Summon => ShowSummoned((ushort)value),
             UnitParamType.Targets => NameTargets((MinionLayerType)value),
-            _ => Cut(value) + Locales.Get(data.ending),
+            _ => data.ending.Length > 0 ? Locales.Measure(Cut(value), data.ending) : Locales.Number(Cut(value)),
         };
         if (data.prefix.Length > 0)
         {
@@ -78,7 +78,7 @@ public sealed class HeroParamBehaviour : Behaviour
 
     public void ShowAttackKind(AttackType kind) => Icon.Sprite = kind == AttackType.Mellee && data.CloseIcon is { } close ? close : data.Icon;
 
-    public void SetPlusValue(float amount) => Show(PlusValue, $"+{Cut(amount)}");
+    public void SetPlusValue(float amount) => Show(PlusValue, $"+{Locales.Number(Cut(amount))}");
 
     public void SetStringValue(string text) => Value.Text = text;
 

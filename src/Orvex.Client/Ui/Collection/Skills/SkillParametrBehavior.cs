@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvex.Client;
 
 /// <summary>One value of a skill, with its icon, title and unit.</summary>
@@ -20,7 +22,9 @@ public sealed class SkillParametrBehavior : Behaviour
         var look = SkillParamsConfig.Instance.GetSkillParamByType(type);
         title?.Text = Locales.Get(look.FullTitle);
         icon?.Sprite = look.icon;
-        parametrValue?.Text = $"{value} {Locales.Get(look.additionalTailToValue)}";
+        parametrValue?.Text = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? Locales.Measure(number, look.additionalTailToValue).TrimEnd('\u00A0')
+            : $"{value} {Locales.Get(look.additionalTailToValue)}".TrimEnd();
     }
 
     /// <summary>The whole number that the label begins with.</summary>

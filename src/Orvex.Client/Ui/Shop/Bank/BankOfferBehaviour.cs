@@ -6,7 +6,7 @@ public sealed class BankOfferBehaviour : BasicOfferBehaviour
     public Label? amount;
     public required Image mainImage;
 
-    public void SetAmount(string text) => amount?.Text = $"<size=50%>x</size> {OrvexHelpers.FormatByDigits(text)}";
+    public void SetAmount(string text) => amount?.Text = OrvexHelpers.Amount(text);
 
     public void SetMainImage(string name) => mainImage.Sprite = VisualContent.Instance.BankCurrenciesAtlas.Find(name);
 

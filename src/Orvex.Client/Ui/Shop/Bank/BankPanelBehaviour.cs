@@ -75,24 +75,24 @@ public sealed class BankPanelBehaviour : OffersPanelBehaviour<BankOfferBehaviour
         }
     }
 
-    private void SetupCoinsOffer(BinaryBank pack) => CreateOffer(pack, Texts.Coins, pack.order switch
+    private void SetupCoinsOffer(BinaryBank pack) => CreateOffer(pack, Texts.CountedCoins, pack.order switch
     {
         <= 1 => (coinsOfferPrefab1, coinsSection1),
         2 => (coinsOfferPrefab1, coinsSection2),
         _ => (coinsOfferPrefab2, coinsSection3),
     });
 
-    private void SetupGemsOffer(BinaryBank pack) => CreateOffer(pack, Texts.Gems, pack.order switch
+    private void SetupGemsOffer(BinaryBank pack) => CreateOffer(pack, Texts.CountedGems, pack.order switch
     {
         <= 2 => (gemsOfferPrefab1, gemsSection1),
         <= 4 => (gemsOfferPrefab1, gemsSection2),
         _ => (gemsOfferPrefab2, gemsSection3),
     });
 
-    private void CreateOffer(BinaryBank pack, string nameOffer, (Template<BankOfferBehaviour> Card, SceneObject Section) place)
+    private void CreateOffer(BinaryBank pack, string countedName, (Template<BankOfferBehaviour> Card, SceneObject Section) place)
     {
         var offer = Place(place.Card, place.Section, pack.index);
-        offer.SetTitle($"<size=120%>{pack.count}</size > {Locales.Get(nameOffer)}");
+        offer.SetTitle(Locales.Counted(countedName, pack.count, $"<size=120%>{OrvexHelpers.FormatByDigits(pack.count.ToString())}</size>"));
         offer.SetMainImage(pack.preview);
         offer.SetMainImageVFX(GetVFXData(pack.preview).VFXPrefab);
         offer.SaveSiblingIndex(pack.order - 1);

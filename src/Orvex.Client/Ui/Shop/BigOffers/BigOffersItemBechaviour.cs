@@ -7,7 +7,7 @@ public sealed class BigOffersItemBechaviour : Behaviour
     public required Image mainImage;
     public required SceneObject content;
 
-    public void SetAmount(string text) => amount.Text = $"X{text}";
+    public void SetAmount(string text) => amount.Text = OrvexHelpers.Amount(text);
 
     public void SetImage(string name)
     {

@@ -14,6 +14,6 @@ public sealed class LootSlotBeahaviour : LootHoverBehaviour
     public void Init(CardRarity rarity, int count)
     {
         Icon.Sprite = VisualContent.Instance.GetMiniCardIconRarity(rarity);
-        ValueText.Text = $"<size=50%>x </size>{OrvexHelpers.FormatByDigits(count.ToString())}";
+        ValueText.Text = OrvexHelpers.Amount(count.ToString());
     }
 }

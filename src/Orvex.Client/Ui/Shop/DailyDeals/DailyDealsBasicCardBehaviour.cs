@@ -8,5 +8,5 @@ public abstract class DailyDealsBasicCardBehaviour : Behaviour
     /// <summary>Shows the deal, and gives its offer a title.</summary>
     public abstract void InitData(PlayerDailyDealsItem item, DailyDealsOfferBehaviour offer);
 
-    public void SetAmount(string text) => amount?.Text = $"X{OrvexHelpers.FormatByDigits(text)}";
+    public void SetAmount(string text) => amount?.Text = OrvexHelpers.Amount(text);
 }

@@ -19,7 +19,7 @@ public abstract class ArenaBasicRewardBehaviour : Behaviour
 
     public void SetScaleNewRewardArena() => rewardAnim.Enabled = true;
 
-    public void SetAmount(string text) => amount?.Text = $"<size=50%>x </size>{OrvexHelpers.FormatByDigits(text)}";
+    public void SetAmount(string text) => amount?.Text = OrvexHelpers.Amount(text);
 
     /// <summary>As a position of the track.</summary>
     public void SetPosition(float x) => position = x;
