@@ -11,7 +11,7 @@ public static partial class Kit
     {
         var body = Panel(size.X, size.Y).Pinned(Anchor.Centre, y: -20).Holding(
             Layer("Content", content).Stretched(new Edges(44, 84, 44, 48)),
-            Ribbon(title, MathF.Min(size.X - 160, 820)).Pinned(Anchor.Top, y: 44));
+            Ribbon(title, MathF.Min(size.X - 160, 820)).Pinned(Anchor.Top, y: 44).With(new KeepClear()));
         if (onDismiss is not null)
         {
             body.Holding(RoundButton(Icons.Close, Tone.Danger, onDismiss).Pinned(Anchor.TopRight, 22, 22));

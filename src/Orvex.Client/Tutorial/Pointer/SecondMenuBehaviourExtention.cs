@@ -94,7 +94,7 @@ public sealed class SecondMenuBehaviourExtention : BaseMenuTutorialExtention
                 MenuTutorialPointer.popupMessage.Hide();
                 break;
             case "StartBattleMessage":
-                HintLeftOf(BattleButton, Texts.WinBattlesForChests);
+                MenuTutorialPointer.popupMessage.ShowTextAtLeftTopFrom(Locales.Get(Texts.WinBattlesForChests), BattleButton);
                 break;
             case "StartBattleMessage2":
                 HintLeftOf(BattleButton, Texts.BattleHint);

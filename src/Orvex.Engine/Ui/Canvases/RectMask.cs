@@ -14,6 +14,9 @@ public class RectMask : Component, IDrawScope
         }
     }
 
+    /// <summary>The box on the screen that it cuts to.</summary>
+    public Rect ScreenBounds => this.Rect.BoundsOn(this.Rect.Canvas?.Root.Camera ?? Camera.Main, this.Rect.Area.Shrunk(Insets));
+
     internal Rect BoundsOn(Camera camera) => this.Rect.BoundsOn(camera, this.Rect.Area.Shrunk(Insets));
 
     protected override void OnAttached() => Object.GetOrAdd<UiRect>();

@@ -29,7 +29,7 @@ public sealed class EdgeFade : Behaviour
     protected override void LateStep()
     {
         var axis = View.Horizontal ? Axis.Horizontal : Axis.Vertical;
-        var viewport = View.Viewport.ScreenBounds;
+        var viewport = View.Viewport.Get<RectMask>()?.ScreenBounds ?? View.Viewport.ScreenBounds;
         foreach (var item in Items(View.Content.Object))
         {
             item.GetOrAdd<FadeScope>().Opacity = OpacityAt(ShareInside(item.Rect.ScreenBounds, viewport, axis));

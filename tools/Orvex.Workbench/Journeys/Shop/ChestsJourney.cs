@@ -185,6 +185,7 @@ internal static class ChestsJourney
         player.Strike(Key.Escape);
         player.Click("Slot 2");
         player.Reads("Upper", "240 - 360 ×42");
+        player.Shot("pass hint");
         player.Click("PassHint");
         player.Sees("Pass");
     }

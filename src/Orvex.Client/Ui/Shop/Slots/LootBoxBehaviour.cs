@@ -184,7 +184,8 @@ public sealed partial class LootBoxBehaviour : Behaviour
     private void PointAtBattleButton()
     {
         CloseMessage();
-        MainWindow.menuTutorialPointer.popupMessage.ShowTextAtLeftFrom(
+        // Above and to the left of the button, so that the chest slots' captions stay in view.
+        MainWindow.menuTutorialPointer.popupMessage.ShowTextAtLeftTopFrom(
             Locales.Get(Texts.WinBattlesForChests), MainWindow.BattleButton);
         WindowManager.Instance.playerActivity.OnTapUpdate.Add(CloseMessage);
     }

@@ -36,10 +36,10 @@ internal static class UnitEditorPanel
 
         TextInput Field(string name, string caption)
         {
-            var field = Kit.TextField(190, height: Cell.Y - 6).Named(name).Pinned(Anchor.Right, -14);
+            var field = Kit.TextField(170, height: Cell.Y - 6).Named(name).Pinned(Anchor.Right, -14);
             field.MaxLength = LongestNumber;
             grid.Holding(Kit.Node("Row").Holding(
-                Kit.Text(caption, 30, Palette.Mist).OnOneLine().Aligned(Anchor.Right).Stretched(new Edges(Right: 220)), field));
+                Kit.Text(caption, 30, Palette.Mist).OnOneLine().Aligned(Anchor.Right).Stretched(new Edges(Right: 198)), field));
             return field;
         }
     }

@@ -5,6 +5,9 @@ internal static class ChestPopUps
 {
     private const float ColumnWidth = 720;
 
+    // The pass's strip gets a band of its own at the panel's foot, rather than hanging over the slots.
+    private const float PassBand = 120;
+
     private static readonly Vector2 Size = new(1340, 740);
 
     public static LootBoxPopUpWindowBehaviour ForSlot()
@@ -32,7 +35,8 @@ internal static class ChestPopUps
             CommentText = comment,
             Timer = timer,
             RagePassText = hint,
-            BattlePass = passButton.Named("PassHint").Sized(1000, 96).Pinned(Anchor.Bottom, y: -156),
+            BattlePass = passButton.Named("PassHint").Sized(1000, 96).Pinned(Anchor.Bottom, y: -24 - PassBand)
+                .With(new FootRoom { Band = PassBand }),
             BattonCont = Layout.Row(30, timer, comment, open, skip).Within(height: 140).Named("Actions"),
         };
         open.OnClick(window.StartOpening);

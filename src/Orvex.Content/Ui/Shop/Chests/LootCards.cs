@@ -23,7 +23,7 @@ internal static class LootCards
         var card = new LootCardBehaviour
         {
             view = view,
-            AddCountText = Kit.Text("", 88, Palette.Lime).Named("Count").OnOneLine().Sized(290, 110).Pinned(Anchor.Bottom, y: 16),
+            AddCountText = Kit.Text("", 64, Palette.Lime).Named("Count").OnOneLine().Sized(290, 80).Pinned(Anchor.Bottom, y: 10),
             CardNameText = Kit.Title("", 84).Named("Name"),
             RarityText = Kit.Text("", 52).Named("Rarity").OnOneLine(),
             UpgradeObject = Kit.Tile(250, 70, Palette.Of(Tone.Positive)).Named("Upgrade").Hidden()

@@ -103,8 +103,9 @@ internal static class OpeningWindow
 
     private static Label Hint()
     {
-        var hint = Kit.Text(Texts.TapForMoreLoot, 40, Palette.Mist).Named("TapToContinue")
+        // Bright enough to read over the vault at the bottom of its breath.
+        var hint = Kit.Text(Texts.TapForMoreLoot, 42).Named("TapToContinue")
             .OnOneLine().Sized(900, 60).Pinned(Anchor.Bottom, y: 26);
-        return hint.With(ClipPlayer.Playing(Clip.Loop("Breathe", 1.8f).Fade(hint, 0.45f, 1, 0.45f))).Hidden();
+        return hint.With(ClipPlayer.Playing(Clip.Loop("Breathe", 1.8f).Fade(hint, 0.75f, 1, 0.75f))).Hidden();
     }
 }

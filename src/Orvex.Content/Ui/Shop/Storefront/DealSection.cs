@@ -38,9 +38,13 @@ internal static class DealSection
 
     private static DailyDealsOfferBehaviour Offer(OfferCard card)
     {
+        // The mark stands beside its word in the price's place, clear of the amount.
         var bought = Kit.Image(Skins.Rounded, Palette.Ink.WithAlpha(0.55f)).Named("Bought").Stretched(3).Holding(
-            Kit.Icon(Icons.Tick, 130).At(0, 14, 0),
-            Kit.Text(Texts.DealBought, 38, Palette.Lime).OnOneLine().Sized(300, 60).Pinned(Anchor.Bottom, y: 20));
+            Layout.Row(
+                    10,
+                    Kit.Icon(Icons.Tick, 70),
+                    Kit.Text(Texts.DealBought, 38, Palette.Lime).OnOneLine().Fitted(maxWidth: CardWidth - 120))
+                .Pinned(Anchor.Bottom, y: 14));
         card.Face.Holding(bought);
         return card.Button.Object.Add(new DailyDealsOfferBehaviour
         {

@@ -118,8 +118,8 @@ public static class ArenaChange
             .OnFlagOff(MenuAnimationsBehaviour.ActionFlag, to: "Rest");
         var plate = Kit.Image(Skins.Panel).Sized(940, 200)
             .Holding(name.Stretched(new Edges(44, 36, 44, 30)), ribbon, Fx.SparkleField(new Vector2(1000, 260), starSize: 60));
-        // Over the chest slots, which keeps it clear of the buttons at any aspect.
-        return Kit.Node("Banner").Pinned(Anchor.Bottom, y: 190).Scaled(0).Holding(plate).With(cheer)
+        // High over the island, under the up panel: clear of the buttons and of the chest slots at any aspect.
+        return Kit.Node("Banner").Pinned(Anchor.Top, y: -330).Scaled(0).Holding(plate).With(cheer)
             .Add(new MenuAnimationsBehaviour());
     }
 
