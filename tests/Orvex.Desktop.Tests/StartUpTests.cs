@@ -80,6 +80,32 @@ public sealed class StartUpTests
         folder.Delete(recursive: true);
     }
 
+    /// <summary>Needs the right to mount a file system, in a mount namespace of its own; without it there is nothing to see.</summary>
+    [Fact]
+    public async Task A_read_only_disk_is_called_so()
+    {
+        var game = $"dotnet {typeof(GameWindow).Assembly.Location} --data \"$disk/data\"";
+        var script = $"disk=$(mktemp -d) && mount -t tmpfs -o size=1m none \"$disk\" && mkdir \"$disk/data\" "
+            + $"&& touch \"$disk/data/game.lock\" && mount -o remount,ro \"$disk\" && echo mounted >&2 && {game}";
+        var start = new ProcessStartInfo("unshare", ["--mount", "sh", "-c", script]) { RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        try
+        {
+            using var shell = Process.Start(start)!;
+            var error = await shell.StandardError.ReadToEndAsync();
+            await shell.WaitForExitAsync();
+            if (error.StartsWith("mounted\n", StringComparison.Ordinal))
+            {
+                Assert.Contains("Read-only file system", error);
+                Assert.DoesNotContain("already using", error);
+            }
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // There is no unshare here.
+        }
+    }
+
     [Fact]
     public void A_log_that_can_no_longer_be_written_goes_on_without_its_file()
     {

@@ -60,6 +60,9 @@ public sealed partial class StateMachineSystem : EntitySystem
 
     public ClientState CurrentState => _machine.CurrentState;
 
+    /// <summary>A reload has begun and the profile has not come back yet; the screen shown is about to go.</summary>
+    public bool IsReloading => _gameReloading;
+
     /// <summary>The current battle was already running when the client joined it.</summary>
     public bool IsConnectedTooExistedBattle => _machine.ConnectedToExistedBattle;
 

@@ -19,6 +19,7 @@ public sealed class ObserverConnectionSystem : EntitySystem
     private long _lastCommandTime;
     private long _lastFocusTime;
     private bool _unfocused;
+    private bool _hasBeenAnswered;
 
     public ObserverConnectionSystem(World world) : base(world)
     {
@@ -121,12 +122,19 @@ public sealed class ObserverConnectionSystem : EntitySystem
                     client.Status = ObserverPlayerStatus.Connected;
                     Log.Info("<color=green>[Client > Observer] >> NetworkEvent.Type.Connect</color>");
                     AfterUpdate.Remove<ObserverConnectionDisconnected>(entity);
+                    _hasBeenAnswered = false;
                     var identity = World.Get<ObserverConnectionAuthorization>(entity);
                     identity.ToMessage(Locales.GetSystemLanguage()).Send(client.Connection);
                     break;
                 case LinkEventKind.Disconnected:
+                    if (_hasBeenAnswered)
+                    {
+                        RepeatedLogouts.Note();
+                    }
+
                     return false;
                 default:
+                    _hasBeenAnswered = true;
                     Receive(next.Data);
                     break;
             }

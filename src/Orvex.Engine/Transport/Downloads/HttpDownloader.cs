@@ -6,6 +6,8 @@ public sealed class HttpDownloader(string? key = null) : IDownloader
 {
     private const int MaxFileBytes = 64 << 20;
 
+    private const int MostRedirects = 5;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     public byte[] Download(Uri address)
@@ -13,9 +15,9 @@ public sealed class HttpDownloader(string? key = null) : IDownloader
         using var client = ClientFor(address, Patience);
         try
         {
-            return client.GetByteArrayAsync(address).GetAwaiter().GetResult();
+            return Follow(client, address, CancellationToken.None).GetAwaiter().GetResult();
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or TaskCanceledException)
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or IOException and not DownloadException)
         {
             throw new DownloadException(address, failure.Message, failure);
         }
@@ -27,19 +29,39 @@ public sealed class HttpDownloader(string? key = null) : IDownloader
         using var client = ClientFor(address, Timeout.InfiniteTimeSpan);
         try
         {
-            return await client.GetByteArrayAsync(address, cancel).ConfigureAwait(false);
+            return await Follow(client, address, cancel).ConfigureAwait(false);
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or TaskCanceledException)
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or IOException and not DownloadException)
         {
             throw new DownloadException(address, failure.Message, failure);
         }
     }
 
-    // The client owns its handler, so disposing the one disposes both.
+    /// <summary>Follows redirects only within the address's own scheme, host and port: content comes from its host alone.</summary>
+    private static async Task<byte[]> Follow(HttpClient client, Uri address, CancellationToken cancel)
+    {
+        var next = address;
+        for (var redirects = 0; ; redirects++)
+        {
+            using var response = await client.GetAsync(next, cancel).ConfigureAwait(false);
+            if (response.Headers.Location is not { } location || (int)response.StatusCode is < 300 or > 399)
+            {
+                response.EnsureSuccessStatusCode();
+                return await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+            }
+
+            next = new Uri(next, location);
+            if (redirects == MostRedirects || next.Scheme != address.Scheme || next.Authority != address.Authority)
+            {
+                throw new DownloadException(address, $"It was sent on to {next.GetLeftPart(UriPartial.Authority)}; only its own host is followed, {MostRedirects} times at most.");
+            }
+        }
+    }
+
     private HttpClient ClientFor(Uri address, TimeSpan timeout)
     {
-        var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
-        var client = new HttpClient(handler) { Timeout = timeout, MaxResponseContentBufferSize = MaxFileBytes };
+        var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback, AllowAutoRedirect = false };
+        var client = new HttpClient(handler, disposeHandler: true) { Timeout = timeout, MaxResponseContentBufferSize = MaxFileBytes };
         if (key is not null)
         {
             client.DefaultRequestHeaders.Authorization = new("Bearer", key);
