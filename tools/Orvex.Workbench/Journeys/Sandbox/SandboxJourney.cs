@@ -44,7 +44,7 @@ internal static class SandboxJourney
         Launch(player);
         var buttons = Stage.FindAll<SandboxSkillsListBehaviour>().Single().skillBehaviours;
         player.CheckEqual(
-            "11 12 21 22 31 32 41 42 51 52 61 62", string.Join(' ', buttons.Select(button => button.BinarySkill.index)));
+            "11 12 21 22 31 32 41 42 51 52 61 62 71 72", string.Join(' ', buttons.Select(button => button.BinarySkill.index)));
         foreach (var (position, button) in buttons.Index())
         {
             Cast(player, button);
