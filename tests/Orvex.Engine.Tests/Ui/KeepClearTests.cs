@@ -25,6 +25,17 @@ public class KeepClearTests : UiTest
     }
 
     [Fact]
+    public void Without_room_a_notice_stands_where_it_covers_least()
+    {
+        // The window leaves 30 units above it; the notice is 50 high, so at the room's top two fifths of it are covered.
+        var (shift, covered) = KeepClear.LeastCovered(new Rect(400, 300, 100, 50), Room, [new Rect(0, 0, 1000, 570)], gap: 6);
+
+        AssertNear(new Vector2(0, 250), shift);
+        Assert.Equal(0.4f, covered, 0.001f);
+        Assert.Equal(1f, KeepClear.CoveredShare(new Rect(400, 300, 100, 50), [Room]), 0.001f);
+    }
+
+    [Fact]
     public void Only_the_marks_that_can_be_seen_hold_notices_off()
     {
         var panel = Show(Box("Panel", 400, 200).With(new KeepClear()));

@@ -116,7 +116,7 @@ public sealed partial class Player
         var marks = KeepClear.Shown.ToList();
         var covering = Stage.FindAll<PopupAlertBehaviour>()
             .Where(notice => LabelsOf(notice.Object).Any())
-            .Where(notice => marks.Any(mark => !notice.Rect.ScreenBounds.Intersect(mark).IsEmpty))
+            .Where(notice => KeepClear.CoveredShare(notice.Rect.ScreenBounds, marks) > PopupAlertBehaviour.MostCovered)
             .Select(notice => $"\"{notice.message.PlainText}\"")
             .ToList();
         Check(covering.Count == 0, $"no notice over a window, but found {string.Join(", ", covering)}");

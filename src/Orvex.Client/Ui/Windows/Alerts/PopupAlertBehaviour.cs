@@ -17,6 +17,9 @@ public sealed class PopupAlertBehaviour : Behaviour
     private const float FadingShare = 0.3f;
     private const float Gap = 16;
 
+    /// <summary>An answer to a press inside a window that leaves no clear room stands where it covers least, if that is little.</summary>
+    public const float MostCovered = 1 / 3f;
+
     // A notice that finds no room for this long has lost its moment.
     private const float LongestWait = 30;
 
@@ -29,6 +32,7 @@ public sealed class PopupAlertBehaviour : Behaviour
     private float _seconds;
     private float _waited;
     private bool _isWaiting;
+    private float _coveredAtStart;
 
     /// <summary>The alert shown last.</summary>
     public static SceneObject? alert { get; private set; }
@@ -53,7 +57,7 @@ public sealed class PopupAlertBehaviour : Behaviour
         if (!_isWaiting)
         {
             // A window that opens over a notice sends it back to wait for its turn.
-            if (CoversAMark())
+            if (Covered() > _coveredAtStart + 0.01f)
             {
                 ShowPopupAlert(_screenPosition, message.Text, _canvas, _seconds);
             }
@@ -103,6 +107,13 @@ public sealed class PopupAlertBehaviour : Behaviour
             }
         }
 
+        var (least, covered) = KeepClear.LeastCovered(ScreenRect(), ScreenRoom, [.. KeepClear.Shown], Gap * ToScreen.Y);
+        if (covered <= MostCovered)
+        {
+            Begin(_wanted + least / ToScreen, rise: 0);
+            return true;
+        }
+
         return false;
     }
 
@@ -111,6 +122,7 @@ public sealed class PopupAlertBehaviour : Behaviour
         _isWaiting = false;
         Object.GetOrAdd<CanvasGroup>().Alpha = 1;
         this.Rect.AnchoredPosition = place;
+        _coveredAtStart = Covered();
         Tweens.To(this, () => place, at => this.Rect.AnchoredPosition = at, place + rise * Vector2.UnitY, _seconds).Eased(Ease.InSine);
         FadeOut(back, _seconds);
         FadeOut(message, _seconds);
@@ -119,21 +131,24 @@ public sealed class PopupAlertBehaviour : Behaviour
     }
 
     /// <summary>The wanted place, or the nearest one whose whole rise covers no window; none while there is no room.</summary>
+    private static Rect ScreenRoom => new(Vector2.Zero, Screen.Size);
+
+    private Vector2 ToScreen => _canvas.PixelSize / _canvas.Rect.Size;
+
     private Vector2? ClearPlace(float rise)
     {
-        this.Rect.AnchoredPosition = _wanted;
-        var toScreen = _canvas.PixelSize / _canvas.Rect.Size;
-        var bounds = this.Rect.ScreenBounds;
-        var path = bounds with { Height = bounds.Height + rise * toScreen.Y };
-        var room = new Rect(Vector2.Zero, Screen.Size);
-        return KeepClear.Shift(path, room, [.. KeepClear.Shown], Gap * toScreen.Y) is { } shift ? _wanted + shift / toScreen : null;
+        var bounds = ScreenRect();
+        var path = bounds with { Height = bounds.Height + rise * ToScreen.Y };
+        return KeepClear.Shift(path, ScreenRoom, [.. KeepClear.Shown], Gap * ToScreen.Y) is { } shift ? _wanted + shift / ToScreen : null;
     }
 
-    private bool CoversAMark()
+    private Rect ScreenRect()
     {
-        var bounds = this.Rect.ScreenBounds;
-        return KeepClear.Shown.Any(mark => !bounds.Intersect(mark).IsEmpty);
+        this.Rect.AnchoredPosition = _wanted;
+        return this.Rect.ScreenBounds;
     }
+
+    private float Covered() => KeepClear.CoveredShare(this.Rect.ScreenBounds, KeepClear.Shown);
 
     private static void FadeOut(Graphic graphic, float dur) =>
         graphic.TweenAlpha(0, FadingShare * dur).Eased(Ease.InSine).Delayed((1 - FadingShare) * dur);

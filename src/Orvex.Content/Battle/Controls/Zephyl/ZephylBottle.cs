@@ -59,7 +59,7 @@ internal static class ZephylBottle
                 .Drive(progress.SetValue, (0, 0), (2.8f, 1, Ease.Linear))),
             fluid = level.Rect,
             drop = Kit.Image(EmptyDrop).Pinned(Anchor.TopRight, 14, -44).Holding(gathered).Rect,
-            manaText = Kit.Text("", 120).Named("Amount").OnOneLine().Sized(190, 150).Pinned(Anchor.Centre, y: -36),
+            manaText = Kit.Text("", 120).Named("Amount").OnOneLine().Sized(150, 150).Pinned(Anchor.Centre, y: -36),
             shadow = Kit.Image(Glow, Color.White.WithAlpha(0)).Sized(440, 440).Pinned(Anchor.Centre, y: -36),
             bottleBlick = Glint(),
             zephylFill = Sounds.ZephylFill,
@@ -153,7 +153,7 @@ internal static class ZephylBottle
 
     private static Label Bonus()
     {
-        var label = Kit.Text("x1", 44, Color.Clear).Named("Bonus").OnOneLine().Sized(150, 60).Pinned(Anchor.Bottom, y: 34)
+        var label = Kit.Text("x1", 44, Color.Clear).Named("Bonus").OnOneLine().Sized(120, 60).Pinned(Anchor.Bottom, y: 34)
             .Pivoted(Anchor.Centre);
         var bonus = new MultiplierBehaviour { multipliedColor = Palette.Lime, regularColor = Color.Clear };
         var bump = Clip.Once(MultiplierBehaviour.BumpState, 0.4f).Grow(label, 1, 1.6f, 0.9f, 1);
