@@ -65,7 +65,7 @@ public sealed partial class StateMachineSystem
             return;
         }
 
-        if (_battle.DatabaseFailure is { } failure || (BattleSystems.versionResult != 0 && !BinaryDatabase.IsOutdated))
+        if (_battle.DatabaseFailure is not null || (BattleSystems.versionResult != 0 && !BinaryDatabase.IsOutdated))
         {
             var trouble = _battle.DatabaseFailure switch
             {
