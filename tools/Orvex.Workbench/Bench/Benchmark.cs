@@ -15,6 +15,7 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
     private readonly List<string> _stepRows = [];
     private readonly List<string> _frameRows = [];
     private readonly List<string> _idleRows = [];
+    private IReadOnlyList<string> _tripRows = [];
 
     public static void Run(bool battlesOnly)
     {
@@ -51,6 +52,11 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
             player.Wait(3);
             Measure("deck editor");
             player.Strike(Key.Escape);
+            player.Wait(1);
+            var trip = new BattleTrip(player);
+            trip.Play();
+            _tripRows = trip.Rows;
+            player.Wait(1);
         }
 
         player.StartBattle();
@@ -65,6 +71,12 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
         _frameRows.ForEach(Console.WriteLine);
         Console.WriteLine("\n| left idle, in real time | frames a second | cores busy |\n|---|---|---|");
         _idleRows.ForEach(Console.WriteLine);
+        if (_tripRows.Count > 0)
+        {
+            Console.WriteLine("\n| into a battle and back | game's time, s | work of its steps, s |\n|---|---|---|");
+            _tripRows.ToList().ForEach(Console.WriteLine);
+        }
+
         Console.WriteLine($"\nPeak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB. Drawn by {player.RendererName}.");
     }
 
