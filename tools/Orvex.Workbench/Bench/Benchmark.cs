@@ -14,6 +14,8 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
 
     private readonly List<string> _stepRows = [];
     private readonly List<string> _frameRows = [];
+    private readonly List<string> _idleRows = [];
+    private IReadOnlyList<string> _tripRows = [];
 
     public static void Run(bool battlesOnly)
     {
@@ -39,15 +41,22 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
     {
         player.Visit(() => [new SceneObject("Camera").With(new Camera { Background = Color.Black })]);
         Measure("empty frame");
+        MeasureIdle("empty frame");
         player.Launch(new LocalServerOptions { StartAs = StartAs.Rich });
         player.WaitForHome();
         if (!battlesOnly)
         {
             Measure("home");
+            MeasureIdle("home");
             player.Click("DecksButton");
             player.Wait(3);
             Measure("deck editor");
             player.Strike(Key.Escape);
+            player.Wait(1);
+            var trip = new BattleTrip(player);
+            trip.Play();
+            _tripRows = trip.Rows;
+            player.Wait(1);
         }
 
         player.StartBattle();
@@ -60,7 +69,21 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
         Console.WriteLine(
             "\n| whole frame at 1280 × 720 | mean ms | 99th ms | worst ms | frames a second | servers' steps, ms a frame |\n|---|---|---|---|---|---|");
         _frameRows.ForEach(Console.WriteLine);
+        Console.WriteLine("\n| left idle, in real time | frames a second | cores busy |\n|---|---|---|");
+        _idleRows.ForEach(Console.WriteLine);
+        if (_tripRows.Count > 0)
+        {
+            Console.WriteLine("\n| into a battle and back | game's time, s | work of its steps, s |\n|---|---|---|");
+            _tripRows.ToList().ForEach(Console.WriteLine);
+        }
+
         Console.WriteLine($"\nPeak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB. Drawn by {player.RendererName}.");
+    }
+
+    private void MeasureIdle(string name)
+    {
+        var (framesASecond, coresBusy) = IdleScreen.Measure(player);
+        _idleRows.Add($"| {name} | {framesASecond:0} | {coresBusy:0.00} |");
     }
 
     private void MeasureBattle(string name, int units, int effects)

@@ -8,7 +8,7 @@ namespace Orvex.Desktop;
 /// </summary>
 internal sealed class GpuStore(GL gl, GraphicsQuality quality)
 {
-    private const int TextureSamples = 4;
+    private const int PhotographSamples = 4;
     private const long LargePainting = 16 << 20;
 
     // A picture that paints this quickly, and that has not been drawn for this many sweeps, is taken off the card; it is
@@ -67,7 +67,8 @@ internal sealed class GpuStore(GL gl, GraphicsQuality quality)
         }
 
         var picture = new GpuTexture(gl, width, height, texture is Photograph ? MipmapFilter : TextureMinFilter.Linear);
-        return _surfaces.Keep(texture, new RenderSurface(gl, picture, TextureSamples));
+        return _surfaces.Keep(
+            texture, new RenderSurface(gl, picture, texture is Photograph ? PhotographSamples : quality.FilmSamples));
     }
 
     /// <summary>
