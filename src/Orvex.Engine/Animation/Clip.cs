@@ -30,6 +30,9 @@ public sealed class Clip : IOwnedState
     /// <summary>In order of time.</summary>
     internal List<Cue> Cues { get; } = [];
 
+    /// <summary>What the clip's events call, in order of time.</summary>
+    public IEnumerable<Action> Events => Cues.Select(cue => cue.Action);
+
     public static Clip Once(string name, float length) => new(name, length, loops: false);
 
     public static Clip Loop(string name, float length) => new(name, length, loops: true);

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Orvex.Workbench;
 
@@ -38,7 +37,7 @@ internal sealed class TreeCheck
                 CheckTrees(address, [template.Build()]);
                 break;
             case SettingObject or CustomVisualData or HeroVisualData or ArenaVisualData:
-                CheckFields(address, value);
+                CheckFields(address, value, []);
                 break;
             case IList items:
                 items.Cast<object?>().ToList().ForEach(item => Follow(address, item));
@@ -48,9 +47,11 @@ internal sealed class TreeCheck
 
     private void CheckTrees(string address, IEnumerable<SceneObject> roots)
     {
-        foreach (var component in roots.SelectMany(root => root.Tree()).SelectMany(member => member.Components))
+        var components = roots.SelectMany(root => root.Tree()).SelectMany(member => member.Components).ToList();
+        var called = Called(components);
+        foreach (var component in components)
         {
-            CheckFields(address, component);
+            CheckFields(address, component, called);
             if (component is Label { Text: var key } && key.StartsWith("locale:") && Locales.Get(key) == key)
             {
                 _problems.Add($"{address}: {component} shows {key}, which has no text");
@@ -58,14 +59,30 @@ internal sealed class TreeCheck
         }
     }
 
-    private void CheckFields(string address, object holder)
+    /// <summary>The operations that the trees' animations call, with the component that each is called on.</summary>
+    private static HashSet<(object, string)> Called(IEnumerable<Component> components) =>
+    [
+        .. from animator in components.OfType<Animator>()
+        from state in animator.States
+        from call in state.Clip.Events
+        where call.Target is Component
+        select (call.Target!, call.Method.Name),
+    ];
+
+    // A reference that is not declared nullable is one that content must set, unless only operations that nothing calls read it.
+    private void CheckFields(string address, object holder, HashSet<(object, string)> called)
     {
         foreach (var field in holder.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             var value = field.GetValue(holder);
-            if (value is null && field.IsDefined(typeof(RequiredMemberAttribute)) && !MayBeNull(field))
+            var neededBy = field.GetCustomAttribute<NeededByAttribute>()?.Operations;
+            if (value is null && !MayBeNull(field) && neededBy is null)
             {
                 _problems.Add($"{address}: {field.Name} of {holder} is not set");
+            }
+            else if (value is null && neededBy?.FirstOrDefault(operation => called.Contains((holder, operation))) is { } user)
+            {
+                _problems.Add($"{address}: {field.Name} of {holder} is not set, and {user} needs it");
             }
             else if (value is Component { Object: null })
             {

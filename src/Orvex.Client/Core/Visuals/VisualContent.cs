@@ -9,22 +9,22 @@ public sealed class VisualContent : SettingObject
     public SpriteAtlas CardIconsAtlas = new();
     public SpriteAtlas BankCurrenciesAtlas = new();
     public SpriteAtlas SkillsIconsAtlas = new();
-    public Material GrayScaleMaterial = null!;
+    public required Material GrayScaleMaterial;
 
     /// <summary>The see-through look of a unit that is being placed.</summary>
-    public Material SpawnUnitMaterial = null!;
+    public required Material SpawnUnitMaterial;
     public Material[] DamageMaterialsEnemy = [];
     public Material[] DamageMaterialsEnemyHero = [];
     public Material[] DamageMaterialsAlly = [];
     public Material[] DamageMaterialsAllyHero = [];
-    public RewardParticlesMaterials RewardMaterials = new();
-    public CustomVisualData customVisualData = new();
+    public required RewardParticlesMaterials RewardMaterials;
+    public required CustomVisualData customVisualData;
     public List<HeroVisualData> Heroes = [];
 
     /// <summary>The heroes that appear only in missions.</summary>
     public List<HeroVisualData> MissionHeroes = [];
     public List<ArenaVisualData> Arenas = [];
-    public Template TouchPrefab = null!;
+    public required Template TouchPrefab;
     public RarityColors rarityColors;
     public CardGlowStates glowStates;
     public List<CurrencyIcon> CurrenciesSprites = [];

@@ -4,12 +4,12 @@ namespace Orvex.Client;
 public sealed class HeroVisualData
 {
     public required ushort id;
-    public Template MenuModelPrefab = null!;
-    public Sprite HeroListIcon = null!;
-    public Sprite StartBattleIcon = null!;
+    public required Template MenuModelPrefab;
+    public required Sprite HeroListIcon;
+    public required Sprite StartBattleIcon;
 
     /// <summary>The hero's widget on the arena track.</summary>
-    public Template ArenaPrefab = null!;
+    public required Template ArenaPrefab;
 }
 
 /// <summary>How an arena looks in the menus.</summary>
@@ -18,28 +18,28 @@ public sealed class ArenaVisualData
     public required ushort id;
 
     /// <summary>The miniature on the home screen.</summary>
-    public Template MenuPrefab = null!;
-    public Sprite TitleImage = null!;
+    public required Template MenuPrefab;
+    public required Sprite TitleImage;
 }
 
 /// <summary>The looks of the particles that fly when a reward is collected.</summary>
 public sealed class RewardParticlesMaterials
 {
-    public Material Soft = null!;
-    public Material Hard = null!;
-    public Material Shards = null!;
-    public Material Cards = null!;
-    public Material Exp = null!;
-    public Material HeroExp = null!;
-    public Material Rating = null!;
+    public required Material Soft;
+    public required Material Hard;
+    public required Material Shards;
+    public required Material Cards;
+    public required Material Exp;
+    public required Material HeroExp;
+    public required Material Rating;
 }
 
 /// <summary>Small templates that behaviours of several scenes create.</summary>
 public sealed class CustomVisualData
 {
-    public Template UnitTimerPrefab = null!;
-    public Template SpendManaPrefab = null!;
-    public Template<PopupAlertBehaviour> PopupAlertPrefab = null!;
+    public required Template UnitTimerPrefab;
+    public required Template SpendManaPrefab;
+    public required Template<PopupAlertBehaviour> PopupAlertPrefab;
 }
 
 /// <summary>The colour of each card rarity.</summary>

@@ -17,8 +17,11 @@ public sealed class TutorialCard : Behaviour, IPressListener, IDragListener
     public bool placeAnywhere;
 
     public Collider? plane;
-    public SceneObject dragPrefab = null!;
-    public SceneObject magnetTarget = null!;
+
+    /// <summary>The unit that the card becomes over the field; a card without one stays a card.</summary>
+    public SceneObject? dragPrefab;
+
+    public SceneObject? magnetTarget;
 
     /// <summary>The least and the greatest world x of the dragged unit.</summary>
     public Vector2 clampPosX = new(-12, -1.8f);

@@ -73,7 +73,7 @@ internal sealed class TutorialCardSmallState(TutorialCard card) : ListeningCardS
             tutorialCard.ViewContainer.Scaled(
                 Maths.ShareBetween(tutorialCard.sceneDragBorder, tutorialCard.sceneOverBorderDrag, fromMiddle));
         }
-        else
+        else if (tutorialCard.dragPrefab is not null)
         {
             tutorialCard.SetState(TutorialCardState.Drag);
         }
@@ -101,7 +101,7 @@ internal sealed class TutorialCardPlaneDragState(TutorialCard card) : ListeningC
     protected override void OnDragged(PointerState pointer)
     {
         PlaceUnit();
-        if (tutorialCard.dragPrefab.LocalPosition.Z < -tutorialCard.sceneDragBorder)
+        if (tutorialCard.dragPrefab?.LocalPosition.Z < -tutorialCard.sceneDragBorder)
         {
             tutorialCard.SetState(TutorialCardState.Small);
         }
@@ -109,9 +109,9 @@ internal sealed class TutorialCardPlaneDragState(TutorialCard card) : ListeningC
 
     protected override void OnReleased(PointerState pointer)
     {
-        if (!tutorialCard.placeAnywhere)
+        if (!tutorialCard.placeAnywhere && tutorialCard is { dragPrefab: { } unit, magnetTarget: { } target })
         {
-            tutorialCard.dragPrefab.Position = tutorialCard.magnetTarget.Position with { Y = UnitHeight };
+            unit.Position = target.Position with { Y = UnitHeight };
         }
 
         tutorialCard.DoMinionPlace();
@@ -119,14 +119,14 @@ internal sealed class TutorialCardPlaneDragState(TutorialCard card) : ListeningC
 
     private void ShowUnit(bool shown)
     {
-        tutorialCard.dragPrefab.SetActive(shown);
+        tutorialCard.dragPrefab?.SetActive(shown);
         tutorialCard.icon.Enabled = !shown;
     }
 
     private void PlaceUnit()
     {
         var (ground, x, z) = (tutorialCard.planeHit.Point, tutorialCard.clampPosX, tutorialCard.clampPosZ);
-        tutorialCard.dragPrefab.At(Maths.Clamp(ground.X, x.X, x.Y), UnitHeight, Maths.Clamp(ground.Z, z.X, z.Y));
+        tutorialCard.dragPrefab?.At(Maths.Clamp(ground.X, x.X, x.Y), UnitHeight, Maths.Clamp(ground.Z, z.X, z.Y));
         tutorialCard.ViewContainer.Object.LocalScale /= 2;
     }
 }

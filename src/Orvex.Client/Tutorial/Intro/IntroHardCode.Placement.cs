@@ -5,11 +5,14 @@ public sealed partial class IntroHardCode
 {
     private const float FacingTheEnemy = 90;
 
+    [NeededBy(nameof(MinionPlaceState))]
     public Template<TutorialCard> tutorialCardPrefab = null!;
+
+    [NeededBy(nameof(MinionPlaceState))]
     public Template targetHighlightPrefab = null!;
 
-    /// <summary>Its first mesh marks the spot for the unit.</summary>
-    public SceneObject targetPointCameraContentPrefabInstance = null!;
+    /// <summary>Its first mesh marks the spot for the unit; the view places it on the field when the step begins.</summary>
+    public SceneObject? targetPointCameraContentPrefabInstance;
 
     public float highlightTargetPointerTime = 1;
     public float highlightTargetPointerSpeed = 1;
@@ -22,7 +25,11 @@ public sealed partial class IntroHardCode
 
     public void MinionPlaceState()
     {
-        var spot = targetPointCameraContentPrefabInstance.GetInChildren<MeshRenderer>()!.Object;
+        if (targetPointCameraContentPrefabInstance?.GetInChildren<MeshRenderer>()?.Object is not { } spot)
+        {
+            return;
+        }
+
         var pace =
             new HighlightPace(highlightSpeed, highlightTargetPointerTime, highlightTargetPointerSpeed, fadeShowTargetSpeed);
         _target = Highlight(zone: null, targetHighlightPrefab, spot, targetPointCameraContentPrefabInstance, pace);

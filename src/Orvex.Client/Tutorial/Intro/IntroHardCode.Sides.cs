@@ -6,10 +6,16 @@ public sealed partial class IntroHardCode
     private const float ZoneHeight = 0.2f;
 
     /// <summary>Lies over the player's half.</summary>
+    [NeededBy(nameof(ShowAllySide), nameof(ShowEnemySide))]
     public Template planePrefab = null!;
 
+    [NeededBy(nameof(ShowAllySide))]
     public Template allyHighlightPrefab = null!;
+
+    [NeededBy(nameof(ShowEnemySide))]
     public Template enemyHighlightPrefab = null!;
+
+    [NeededBy(nameof(ShowEnemySide))]
     public Material enemyMaterial = null!;
     public SceneObject? allyPointCameraContentPrefabInstance;
     public SceneObject? EnemyPointCameraContentPrefabInstance;

@@ -5,13 +5,13 @@ public sealed partial class MenuTutorialPointerBehaviour
 {
     private const int TutorialChestSlots = 3;
 
-    public UiRect OpenDeckPoint = null!;
-    public UiRect OpenHeroPoint = null!;
-    public UiRect BackPoint = null!;
-    public UiRect StartBattlePoint = null!;
-    public UiRect DeckButtonPoint = null!;
-    public UiRect HomeButtonPoint = null!;
-    public UiRect ArenaButtonPoint = null!;
+    public required UiRect OpenDeckPoint;
+    public required UiRect OpenHeroPoint;
+    public required UiRect BackPoint;
+    public required UiRect StartBattlePoint;
+    public required UiRect DeckButtonPoint;
+    public required UiRect HomeButtonPoint;
+    public required UiRect ArenaButtonPoint;
 
     /// <summary>Each chest slot's button; its first child is the point to aim at.</summary>
     public UiRect[] LootBoxPointers = [];

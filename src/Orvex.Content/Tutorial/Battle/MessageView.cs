@@ -35,7 +35,8 @@ internal sealed class MessageView
     /// <summary>Calls the operations, in order, as the view begins to act.</summary>
     public MessageView OnCue(params Action[] operations)
     {
-        Opening.At(Cue, () => Array.ForEach(operations, operation => operation()));
+        // One event each, so that the content check sees which operations a view calls.
+        Array.ForEach(operations, operation => Opening.At(Cue, operation));
         return this;
     }
 }

@@ -6,14 +6,8 @@ public static class HomeGuide
     /// <summary>Comes last, as it looks up the other features' windows.</summary>
     public static void AddTo(HomeLayout home)
     {
-        var pointer = home.Main.menuTutorialPointer = Pointer();
         var arenaButton = home.ArenaButton.GetInChildren<ArenaButtonBehaviour>(includeInactive: true)!.button;
-        pointer.OpenDeckPoint = pointer.DeckButtonPoint = Aim(home.Screen.DecksButton);
-        pointer.OpenHeroPoint = Aim(home.Screen.HeroesButton);
-        pointer.StartBattlePoint = Aim(home.Screen.BattleButton);
-        pointer.ArenaButtonPoint = Aim(arenaButton);
-        pointer.BackPoint = Aim(home.UpPanel.BackButton);
-        pointer.HomeButtonPoint = Aim(home.UpPanel.HomeButton);
+        var pointer = home.Main.menuTutorialPointer = Pointer(home, arenaButton);
         pointer.LootBoxPointers = [.. home.Main.loots.LootBoxes.Select(slot => slot.Button.Rect)];
         home.Overlay.Holding(pointer);
         home.Roots.Add(new SceneObject("Tutorial").With(new HomeTutorialHelper { MenuTutorialPointer = pointer })
@@ -85,13 +79,21 @@ public static class HomeGuide
         button = lockedButton,
     };
 
-    private static MenuTutorialPointerBehaviour Pointer()
+    private static MenuTutorialPointerBehaviour Pointer(HomeLayout home, OrvexButton arenaButton)
     {
         var hand = Glove.Build(degrees: 0).With(new ReachesIn());
         var (body, sparkles) = (Kit.Node("Body").Holding(hand).Hidden(), Fx.Sparkles(Palette.Gold, 220).Hidden());
         var frame = Kit.TapArea("ClickFrame").Pinned(Anchor.Centre).Hidden();
+        var decks = Aim(home.Screen.DecksButton);
         var pointer = new MenuTutorialPointerBehaviour
         {
+            OpenDeckPoint = decks,
+            DeckButtonPoint = decks,
+            OpenHeroPoint = Aim(home.Screen.HeroesButton),
+            StartBattlePoint = Aim(home.Screen.BattleButton),
+            ArenaButtonPoint = Aim(arenaButton),
+            BackPoint = Aim(home.UpPanel.BackButton),
+            HomeButtonPoint = Aim(home.UpPanel.HomeButton),
             Pointer = Kit.Node("Pointer").Holding(sparkles, body).Rect,
             PointerAnimator = new Animator()
                 .State(Clip.Once("Away", 0.1f).Hide(body))

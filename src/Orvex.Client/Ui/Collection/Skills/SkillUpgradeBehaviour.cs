@@ -89,8 +89,6 @@ public sealed class SkillUpgradeBehaviour : Behaviour
         isAnimation = false;
         blockImage.Hidden().Require<Canvas>().SortingLayer = SortingLayer.CrossScene;
         States.SwitchState(SkillUpgradeStates.LastState);
-        Object.GetAllInChildren<SkillUpgradeNimationsController>(includeInactive: true)
-            .ForEach(controller => controller.heroWindow = this);
     }
 
     protected override void Step()

@@ -117,6 +117,7 @@ internal static class SkillPanels
             skill = view,
             mainEffectClip = Sounds.Upgrade,
         };
+        upgrade.animationsController.heroWindow = upgrade;
         view.upgradeButton.Holding(upgrade.ButtonSkillEffect);
         view.Holding(upgrade.MainSkillEffect, upgrade.blockImage)
             .With(Channels.MenuSource(), upgrade.animationsController, upgrade);

@@ -13,7 +13,9 @@ public sealed class ArenaTitleContentBehaviour : Behaviour
     public required Image arenaTitleImage;
     public required SceneObject lockImage;
     public required SceneObject infoButton;
-    public ArenaWindowBehaviour arenaWindow = null!;
+
+    /// <summary>Opens the arena's details; no view has them yet.</summary>
+    public ArenaWindowBehaviour? arenaWindow;
 
     private BinaryBattlefields binaryArena;
 
@@ -63,7 +65,7 @@ public sealed class ArenaTitleContentBehaviour : Behaviour
     public void SetPosition(float x) =>
         arenaTitleContainer.AnchoredPosition = arenaTitleContainer.AnchoredPosition with { X = x };
 
-    public void InfoClick() => arenaWindow.OpenArenaInfo();
+    public void InfoClick() => arenaWindow?.OpenArenaInfo();
 
     private void Show(BinaryBattlefields arena, string heading)
     {
