@@ -52,6 +52,11 @@ internal sealed class TreeCheck
         foreach (var component in components)
         {
             CheckFields(address, component, called);
+            if (component is WindowBehaviour window)
+            {
+                CheckChildren(address, window);
+            }
+
             if (component is Label { Text: var key } && key.StartsWith("locale:") && Locales.Get(key) == key)
             {
                 _problems.Add($"{address}: {component} shows {key}, which has no text");
@@ -92,6 +97,20 @@ internal sealed class TreeCheck
             Follow(address, value);
         }
     }
+
+    // A window finds its children by place, so content that gives others than it opens would fail only when a player taps.
+    private void CheckChildren(string address, WindowBehaviour window)
+    {
+        var given = window.childs_windows.Select(child => child.Place);
+        if (!given.SequenceEqual(window.Opens))
+        {
+            _problems.Add($"{address}: the {window.Place} window is given the children {Listed(given)}, " +
+                $"but it opens {Listed(window.Opens)}, in that order");
+        }
+    }
+
+    private static string Listed(IEnumerable<MenuWindow> places) =>
+        places.Any() ? string.Join(", ", places) : "none";
 
     private static bool MayBeNull(FieldInfo field) =>
         new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable;

@@ -1,6 +1,8 @@
 namespace Orvex.Client;
 
-/// <summary>The battle's three phases and its clock. Creating the group reads the game database.</summary>
+/// <summary>
+/// The battle's three phases, run in this order, and its clock. <see cref="FetchDatabase"/> brings the game database.
+/// </summary>
 public sealed class BattleSystems : SystemGroup
 {
     private const float SecondsPerMillisecond = 0.001f;
@@ -13,7 +15,6 @@ public sealed class BattleSystems : SystemGroup
 
     public BattleSystems(World world) : base(world)
     {
-        FetchDatabase();
         _initialization = new BattleInitialization(world, this) { Enabled = false };
         _simulation = new BattleSimulation(world, this) { Enabled = false };
         _presentation = new BattlePresentation(world, this) { Enabled = false };

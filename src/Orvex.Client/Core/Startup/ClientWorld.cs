@@ -23,11 +23,14 @@ public sealed partial class ClientWorld : World
 
     public StateMachineSystem stateMachineSystem => GetSystem<StateMachineSystem>();
 
-    /// <summary>Creates every system, which reads the game database and enters the Loading state.</summary>
+    /// <summary>Creates every system, starts the game database's download, and enters the Loading state.</summary>
     public void AddSystems()
     {
         var input = new InputSystem(this);
         var battle = new BattleSystems(this);
+
+        // Before the state machine is created: its Loading state waits on this download.
+        battle.FetchDatabase();
         var home = new HomeSystems(this, input);
         var observer = new ObserverConnectionSystem(this);
         Simulation.Add([
@@ -42,8 +45,12 @@ public sealed partial class ClientWorld : World
         ]);
         Initialisation.Add(
             new ReloadGameSystem(this, observer),
+
+            // Before the state machine: what it and the menus queue for the observer goes out in the next frame.
             new ObserverSendSystem(this),
             new StateMachineSystem(this, battle, home, observer),
+
+            // After the state machine: what the link receives reaches the state machine in the next frame.
             observer);
     }
 

@@ -3,8 +3,6 @@ namespace Orvex.Client;
 /// <summary>The deck editor: the active deck with its hero, the collection, and the cards that are still to be found.</summary>
 public sealed partial class DecksWindowBehaviour : WindowBehaviour
 {
-    private const int CardWindowChild = 0;
-    private const int UpgradeWindowChild = 1;
     private const int ExperienceParticles = 10;
 
     public required Label DeckNumber;
@@ -39,6 +37,8 @@ public sealed partial class DecksWindowBehaviour : WindowBehaviour
     private static DecksCollection Decks => Profile.DecksCollection;
 
     private DeckTabPanel deckTabPanel => Require<DeckTabPanel>();
+
+    public override IReadOnlyList<MenuWindow> Opens { get; } = [MenuWindow.Card, MenuWindow.CardUpgrade];
 
     public override void Init(Action callback)
     {
@@ -132,13 +132,13 @@ public sealed partial class DecksWindowBehaviour : WindowBehaviour
     {
         Fader.SetActive(false);
         ClickedCard?.HideButtons();
-        OpenChild(CardWindowChild);
+        OpenWithoutWaiting(MenuWindow.Card);
     }
 
     public void WindowUpgradeCardOpen()
     {
         WindowManager.Instance.ClosePopUp();
-        OpenChild(UpgradeWindowChild);
+        OpenWithoutWaiting(MenuWindow.CardUpgrade);
         if (MenuGates.Now.IsCardLessonRunning)
         {
             HomeTutorialHelper.Instance.HardHomeTutorStep = HomeTutorStep.CardUpgraded;
@@ -203,9 +203,9 @@ public sealed partial class DecksWindowBehaviour : WindowBehaviour
         Fader.SetActive(false);
     }
 
-    private void OpenChild(int child)
+    private void OpenWithoutWaiting(MenuWindow child)
     {
         WindowManager.Instance.NotWait();
-        WindowManager.Instance.OpenWindow(childs_windows[child]);
+        OpenChild(child);
     }
 }

@@ -15,6 +15,8 @@ public sealed class HeroesWindowBehaviour : WindowBehaviour
     /// <summary>The hero that was last opened from the list.</summary>
     public ushort ClickedHero { get; private set; }
 
+    public override IReadOnlyList<MenuWindow> Opens { get; } = [MenuWindow.Hero];
+
     public override void Init(Action callback)
     {
         foreach (var id in Heroes.Instance.SortedByArenaList)
@@ -53,7 +55,7 @@ public sealed class HeroesWindowBehaviour : WindowBehaviour
     public void OpenHero(ushort index)
     {
         ClickedHero = index;
-        WindowManager.Instance.OpenWindow(childs_windows[0]);
+        OpenChild(MenuWindow.Hero);
     }
 
     public ushort GetClickedHero() => ClickedHero;

@@ -11,7 +11,7 @@ public sealed partial class HeroWindowBehaviour
 
     public void Previous() => StepTo(GetPreviousHero());
 
-    public void OpenSkills() => WindowManager.Instance.OpenWindow(childs_windows[0]);
+    public void OpenSkills() => OpenChild(MenuWindow.Skill);
 
     public void ChooseHero()
     {

@@ -64,6 +64,8 @@ public sealed partial class HeroWindowBehaviour : WindowBehaviour
         return listed is null || Profile.HasReached(arenaPosition) ? HeroState.NeedBuy : HeroState.NeedOpen;
     }
 
+    public override IReadOnlyList<MenuWindow> Opens { get; } = [MenuWindow.Skill];
+
     public override void Init(Action callback)
     {
         callback();

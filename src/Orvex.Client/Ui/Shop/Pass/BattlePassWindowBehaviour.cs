@@ -13,11 +13,7 @@ public sealed class BattlePassWindowBehaviour : WindowBehaviour
     private bool openingLootBox;
     private Canvas? _canvasUpPanel;
 
-    private enum Child
-    {
-        LootBox,
-        Shop,
-    }
+    public override IReadOnlyList<MenuWindow> Opens { get; } = [MenuWindow.LootBox, MenuWindow.Shop];
 
     /// <summary>Raised when a level's day has come.</summary>
     public Signal RewardTimerUp { get; } = new();
@@ -37,7 +33,7 @@ public sealed class BattlePassWindowBehaviour : WindowBehaviour
     {
         (lootBoxReward, BoxToOpen, openingLootBox) = (item, item.GetLootBox(), true);
         BoxToOpen?.ResetToStartScale();
-        WindowManager.Instance.OpenWindow(childs_windows[(int)Child.LootBox]);
+        OpenChild(MenuWindow.LootBox);
     }
 
     public void ShowLootBox(BattlePassLootBoxItemBehaviour item)
@@ -54,7 +50,7 @@ public sealed class BattlePassWindowBehaviour : WindowBehaviour
 
     public bool GetClickedShowBox([NotNullWhen(true)] out LootBoxViewBehaviour? box) => GetClickedBox(out box);
 
-    public void OpenShop() => WindowManager.Instance.OpenWindow(childs_windows[(int)Child.Shop]);
+    public void OpenShop() => OpenChild(MenuWindow.Shop);
 
     public void OnRewardTimerUp() => RewardTimerUp.Raise();
 

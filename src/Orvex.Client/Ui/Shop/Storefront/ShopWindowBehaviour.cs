@@ -23,21 +23,16 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
     private ushort BoughtChest;
     private int PurchasePrice;
 
-    private enum Child
-    {
-        LootBox,
-        BattlePass,
-        LootBoxPopUp,
-        ConfirmPurchase,
-    }
+    public override IReadOnlyList<MenuWindow> Opens { get; } =
+        [MenuWindow.LootBox, MenuWindow.BattlePass, MenuWindow.LootBoxShopPopUp, MenuWindow.ConfirmPurchase];
 
     private static ProfileInstance profile => ClientWorld.Instance.Profile;
 
     private LootBoxShopPopUpWindowBehaviour? ChestPopUp =>
-        childs_windows[(int)Child.LootBoxPopUp] as LootBoxShopPopUpWindowBehaviour;
+        Child(MenuWindow.LootBoxShopPopUp) as LootBoxShopPopUpWindowBehaviour;
 
     private ConfirmPurchasePopUpBehaviour? Confirmation =>
-        childs_windows[(int)Child.ConfirmPurchase] as ConfirmPurchasePopUpBehaviour;
+        Child(MenuWindow.ConfirmPurchase) as ConfirmPurchasePopUpBehaviour;
 
     public override void Init(Action callback)
     {
@@ -64,33 +59,33 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
     {
         BoxToOpen = box;
         WindowManager.Instance.NotWait();
-        Open(Child.LootBox);
+        OpenChild(MenuWindow.LootBox);
     }
 
     public void OpenLootBoxPopUpWindow(LootBoxViewBehaviour box, BinaryMarketLoot offer)
     {
         BoxToOpen = box;
         ChestPopUp?.SetOffer(box, offer, this);
-        Open(Child.LootBoxPopUp);
+        OpenChild(MenuWindow.LootBoxShopPopUp);
     }
 
     public void OpenLootBoxPopUpWindow(LootBoxViewBehaviour box, PlayerDailyDealsItem item, Action onBuy)
     {
         BoxToOpen = box;
         ChestPopUp?.SetOffer(box, item, this, onBuy);
-        Open(Child.LootBoxPopUp);
+        OpenChild(MenuWindow.LootBoxShopPopUp);
     }
 
     public void OpenConfirmDailyPurchasePopup(PlayerDailyDealsItem item, Action onBuy)
     {
         Confirmation?.SetData(item, onBuy);
-        Open(Child.ConfirmPurchase);
+        OpenChild(MenuWindow.ConfirmPurchase);
     }
 
     public void OpenConfirmBankPurchasePopup(BinaryBank offer, Action onBuy)
     {
         Confirmation?.SetData(offer, onBuy);
-        Open(Child.ConfirmPurchase);
+        OpenChild(MenuWindow.ConfirmPurchase);
     }
 
     public bool GetClickedBox([NotNullWhen(true)] out LootBoxViewBehaviour? box) => (box = BoxToOpen.IfExists()) is not null;
@@ -126,7 +121,6 @@ public sealed class ShopWindowBehaviour : WindowBehaviour
         Object.SetActive(false);
     }
 
-    private void Open(Child child) => WindowManager.Instance.OpenWindow(childs_windows[(int)child]);
 
     /// <summary>Each opening follows the latest document, so a section that had nothing to offer comes back with its offers.</summary>
     private void ShowSectionsWithOffers()

@@ -3,7 +3,7 @@ namespace Orvex.Client;
 /// <summary>A menu screen. It lives hidden in the home scene, and the window manager shows and hides it.</summary>
 public abstract class WindowBehaviour : Behaviour
 {
-    /// <summary>The windows that this one opens, addressed by their place in the list.</summary>
+    /// <summary>The windows that this one opens, as content gives them: <see cref="Opens"/>, in that order.</summary>
     public List<WindowBehaviour> childs_windows = [];
     public ScaleByAspect AspectScaler = ScaleByAspect.Fitting;
     public bool Need3DHero;
@@ -15,6 +15,12 @@ public abstract class WindowBehaviour : Behaviour
     public WindowType type;
 
     public bool IsOpen { get; set; }
+
+    /// <summary>Where the window stands in <see cref="WindowManager.Windows"/>; the home scene sets it as it adds the window.</summary>
+    public MenuWindow Place { get; set; }
+
+    /// <summary>The windows that this one opens. The content check holds <see cref="childs_windows"/> to this list.</summary>
+    public virtual IReadOnlyList<MenuWindow> Opens => [];
 
     /// <summary>The window from which this one was opened.</summary>
     public WindowBehaviour? parent { get; private set; }
@@ -62,6 +68,13 @@ public abstract class WindowBehaviour : Behaviour
     public void OnSettings(Dictionary<string, string>? arguments) => settings = arguments ?? settings;
 
     public void ClosedAnimationFinish() => Object.SetActive(false);
+
+    /// <summary>The child that stands at a place, found by its place so that the order of the children never matters.</summary>
+    protected WindowBehaviour Child(MenuWindow place) =>
+        childs_windows.Find(child => child.Place == place)
+        ?? throw new InvalidOperationException($"{GetType().Name} opens {place}, which is not among its children");
+
+    protected void OpenChild(MenuWindow place) => WindowManager.Instance.OpenWindow(Child(place));
 
     protected abstract void SelfOpen();
 

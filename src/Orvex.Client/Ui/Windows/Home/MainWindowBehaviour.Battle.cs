@@ -73,8 +73,8 @@ public sealed partial class MainWindowBehaviour
     // A battle that is found while the search window is not on top is dropped, so none is asked for without it.
     private void Search(Action request)
     {
-        Open(HomeChild.BattleStart);
-        if (WindowManager.Instance.CurrentWindow == Child(HomeChild.BattleStart))
+        OpenChild(MenuWindow.BattleStart);
+        if (WindowManager.Instance.CurrentWindow == Child(MenuWindow.BattleStart))
         {
             menuTutorialPointer.HideStrongPointer();
             request();

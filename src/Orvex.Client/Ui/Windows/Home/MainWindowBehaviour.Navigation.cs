@@ -10,32 +10,32 @@ public sealed partial class MainWindowBehaviour
     public void OpenLootPopUp(LootBoxBehaviour lootBoxBehaviour)
     {
         BoxToOpen = lootBoxBehaviour;
-        Open(HomeChild.LootBoxPopUp);
+        OpenChild(MenuWindow.LootBoxPopUp);
     }
 
     public void GetLootBox(LootBoxBehaviour boxToOpen)
     {
         BoxToOpen = boxToOpen;
-        Open(HomeChild.LootBox);
+        OpenChild(MenuWindow.LootBox);
     }
 
     public bool GetClickedBox([NotNullWhen(true)] out LootBoxBehaviour? clickedBox) => (clickedBox = BoxToOpen) is not null;
 
     public void DropClickedBox() => BoxToOpen = null;
-    public void Arena() => Open(HomeChild.Arenas);
+    public void Arena() => OpenChild(MenuWindow.Arenas);
 
-    public void Shop() => Open(HomeChild.Shop);
+    public void Shop() => OpenChild(MenuWindow.Shop);
 
-    public void ChangeName() => Open(HomeChild.Name);
+    public void ChangeName() => OpenChild(MenuWindow.Name);
 
-    public void Settings() => OpenOrRefuse(HomeChild.Settings, MenuGates.Now.IsPastBattles);
+    public void Settings() => OpenOrRefuse(MenuWindow.Settings, MenuGates.Now.IsPastBattles);
 
-    public void Hero() => OpenOrRefuse(HomeChild.Hero, MenuGates.Now.IsPastBattles);
+    public void Hero() => OpenOrRefuse(MenuWindow.Hero, MenuGates.Now.IsPastBattles);
 
-    public void Decks() => OpenOrRefuse(HomeChild.Decks, MenuGates.Now.AllowsDecks);
+    public void Decks() => OpenOrRefuse(MenuWindow.Decks, MenuGates.Now.AllowsDecks);
 
     public void Heroes() =>
-        OpenOrRefuse(MenuGates.Now.IsHeroLesson ? HomeChild.Hero : HomeChild.Heroes, MenuGates.Now.AllowsHeroes);
+        OpenOrRefuse(MenuGates.Now.IsHeroLesson ? MenuWindow.Hero : MenuWindow.Heroes, MenuGates.Now.AllowsHeroes);
 
     public void BattlePass()
     {
@@ -45,14 +45,14 @@ public sealed partial class MainWindowBehaviour
         }
         else
         {
-            Open(HomeChild.BattlePass);
+            OpenChild(MenuWindow.BattlePass);
         }
     }
 
     public void OpenShopWithSection(RedirectMenuSection section)
     {
         Shop();
-        ((ShopWindowBehaviour)Child(HomeChild.Shop)).RedirectToSection(section);
+        ((ShopWindowBehaviour)Child(MenuWindow.Shop)).RedirectToSection(section);
     }
 
     /// <summary>The device's back key, anywhere in the menus.</summary>
@@ -64,7 +64,7 @@ public sealed partial class MainWindowBehaviour
                 chest.Tap();
                 break;
             case MainWindowBehaviour:
-                Open(HomeChild.AppExit);
+                OpenChild(MenuWindow.AppExit);
                 break;
 
             case CardUpgradeWindowBehavior upgrade:
@@ -82,15 +82,27 @@ public sealed partial class MainWindowBehaviour
         }
     }
 
-    private WindowBehaviour Child(HomeChild child) => childs_windows[(int)child];
+    public override IReadOnlyList<MenuWindow> Opens { get; } =
+    [
+        MenuWindow.Arenas,
+        MenuWindow.BattleStart,
+        MenuWindow.Heroes,
+        MenuWindow.Decks,
+        MenuWindow.Hero,
+        MenuWindow.LootBox,
+        MenuWindow.LootBoxPopUp,
+        MenuWindow.Shop,
+        MenuWindow.Name,
+        MenuWindow.BattlePass,
+        MenuWindow.Settings,
+        MenuWindow.AppExit,
+    ];
 
-    private void Open(HomeChild child) => WindowManager.Instance.OpenWindow(Child(child));
-
-    private void OpenOrRefuse(HomeChild child, bool isAllowed)
+    private void OpenOrRefuse(MenuWindow child, bool isAllowed)
     {
         if (isAllowed)
         {
-            Open(child);
+            OpenChild(child);
         }
         else
         {

@@ -34,7 +34,7 @@ public sealed partial class MainWindowBehaviour : WindowBehaviour
     public override void Init(Action callback)
     {
         LoadedProfile.Add(AfterProfileLoaded);
-        (Child(HomeChild.BattlePass) as BattlePassWindowBehaviour)?.RewardTimerUp.Add(RefreshBattlePassButton);
+        (Child(MenuWindow.BattlePass) as BattlePassWindowBehaviour)?.RewardTimerUp.Add(RefreshBattlePassButton);
         MobileInputManager.Instance.BackButtonDown.Add(OnBackButtonDown);
         callback();
     }

@@ -21,6 +21,8 @@ public sealed class SettingsWindowBehaviour : PopUpWindowBehaviour
 
     private static SoundManager sound => SoundManager.Instance;
 
+    public override IReadOnlyList<MenuWindow> Opens { get; } = [MenuWindow.Name];
+
     public override void Init(Action callback)
     {
         VersionText.Text = Locales.Get(Texts.Version, Platform.ApplicationVersion);
@@ -66,7 +68,7 @@ public sealed class SettingsWindowBehaviour : PopUpWindowBehaviour
 
     public void MissClick() => WindowManager.Instance.ClosePopUp();
 
-    public void ChangeName() => WindowManager.Instance.OpenWindow(childs_windows[0]);
+    public void ChangeName() => OpenChild(MenuWindow.Name);
 
     protected override void SelfOpen()
     {

@@ -5,8 +5,6 @@ namespace Orvex.Content;
 /// </summary>
 public sealed class HomeLayout
 {
-    private static readonly MenuWindow[] ChildrenOfHome = [.. Enum.GetNames<HomeChild>().Select(Enum.Parse<MenuWindow>)];
-
     private readonly WindowBehaviour[] _windows = new WindowBehaviour[Enum.GetValues<MenuWindow>().Length];
     private readonly List<(WindowBehaviour Window, MenuWindow[] Children)> _families = [];
     private readonly SceneObject _windowLayer = Kit.Layer("Windows");
@@ -31,7 +29,8 @@ public sealed class HomeLayout
             UpPanel = UpPanel,
         });
         Roots = [Camera, Manager, studio.Heroes, Canvas, UpPanel, Kit.ButtonSounds()];
-        Add(MenuWindow.Main, Main, ChildrenOfHome);
+        // The home screen opens nearly every window, so its children are the list that it declares.
+        Add(MenuWindow.Main, Main, [.. Main.Opens]);
         TopBar.Bind(Main);
     }
 
@@ -70,10 +69,11 @@ public sealed class HomeLayout
     /// <summary>A window that has been added.</summary>
     public WindowBehaviour this[MenuWindow place] => _windows[(int)place];
 
-    /// <summary>Adds a window. Its children are the windows that it opens, which may be added later.</summary>
+    /// <summary>Adds a window. Its children are the windows that it opens (its <see cref="WindowBehaviour.Opens"/>), which may be added later.</summary>
     public T Add<T>(MenuWindow place, T window, params MenuWindow[] children) where T : WindowBehaviour
     {
         _windows[(int)place] = window;
+        window.Place = place;
         _families.Add((window, children));
         _windowLayer.Holding(window);
         return window;

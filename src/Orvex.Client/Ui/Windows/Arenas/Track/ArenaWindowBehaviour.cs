@@ -19,6 +19,8 @@ public sealed class ArenaWindowBehaviour : WindowBehaviour
     private bool isOpenArenaAtFirst = true;
     private ArenaRating? _ratingStillToShow;
 
+    public override IReadOnlyList<MenuWindow> Opens { get; } = [MenuWindow.LootBox];
+
     public override void Init(Action callback)
     {
         arenasList.Init();
@@ -33,7 +35,7 @@ public sealed class ArenaWindowBehaviour : WindowBehaviour
 
         // The reward is claimed already, so its chest has to open however recently this window did.
         WindowManager.Instance.NotWait();
-        WindowManager.Instance.OpenWindow(childs_windows[0]);
+        OpenChild(MenuWindow.LootBox);
     }
 
     public bool GetClickedBox([NotNullWhen(true)] out LootBoxViewBehaviour? box) => (box = BoxToOpen) is not null;
