@@ -23,6 +23,7 @@ public struct BinaryBattlefields
 /// <summary>The scene of a battlefield on either end.</summary>
 public struct BinaryBattlefieldsPrefabs
 {
+    [ContentName(ContentKind.Scene)]
     public string client;
     public string server;
 }

@@ -6,6 +6,7 @@ public struct BinaryCard
     public ushort index;
     public string title;
     public string description;
+    [ContentName(ContentKind.CardIcon)]
     public string icon;
     public CardType type;
     public byte manaCost;

@@ -10,6 +10,7 @@ public struct BinaryLoot
 
     public string title;
     public string description;
+    [ContentName(ContentKind.LootBox)]
     public string prefab;
     public BinaryLootType type;
     public BinaryLootCurrency currency;

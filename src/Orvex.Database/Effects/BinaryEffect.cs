@@ -9,6 +9,7 @@ public struct BinaryEffect
     public ushort iteration;
     public ushort delay;
     public BinaryLevelField chance;
+    [ContentName(ContentKind.Effect)]
     public string prefab;
     public bool replicated;
     public ushort iterationsCount;

@@ -4,6 +4,7 @@ namespace Orvex.Database;
 public struct BinaryEntity
 {
     public ushort index;
+    [ContentName(ContentKind.Unit)]
     public string prefab;
     public MinionLayerType type;
     public float collider;

@@ -6,7 +6,9 @@ public struct BinarySkill
     public ushort index;
     public string title;
     public string description;
+    [ContentName(ContentKind.SkillIcon)]
     public string icon;
+    [ContentName(ContentKind.SkillDrag)]
     public string drag_prefab;
     public string cast_prefab;
     public TriggerEvent type;

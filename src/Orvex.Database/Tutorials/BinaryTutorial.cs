@@ -17,6 +17,7 @@ public struct BinaryTutorialEvent
     public ushort param_0;
     public float param_x;
     public float param_y;
+    [ContentName(ContentKind.TutorialMessage)]
     public string message;
     public AnalyticTutorialStep analytic_event;
 }

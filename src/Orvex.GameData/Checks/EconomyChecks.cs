@@ -1,7 +1,7 @@
 namespace Orvex.GameData;
 
 /// <summary>A new profile, level costs, chests, rewards, quests and the shop.</summary>
-internal sealed class EconomyChecks(Findings findings)
+internal sealed class EconomyChecks(Findings findings) : IDataPass
 {
     private readonly GameDatabase _db = findings.Database;
 

@@ -1,11 +1,14 @@
 namespace Orvex.GameData;
 
 /// <summary>The data under check and the problems found in it so far.</summary>
-internal sealed class Findings(GameDatabase database, TextTable texts)
+internal sealed class Findings(GameDatabase database, TextTable texts, IEnumerable<string> usedKeys)
 {
     public GameDatabase Database => database;
 
     public TextTable Texts => texts;
+
+    /// <summary>Locale keys that code and content use.</summary>
+    public IEnumerable<string> UsedKeys => usedKeys;
 
     public ILookup<string, TextRow> TextsByKey { get; } = texts.Rows.ToLookup(row => row.Key);
 

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Orvex.GameData;
 
 /// <summary>Heroes and the two skills of each.</summary>
-internal sealed partial class HeroChecks(Findings findings)
+internal sealed partial class HeroChecks(Findings findings) : IDataPass
 {
     private const int LongestCooldown = 255_000;
 

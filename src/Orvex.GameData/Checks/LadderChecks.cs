@@ -1,7 +1,7 @@
 namespace Orvex.GameData;
 
 /// <summary>Arenas, bots, missions and campaigns.</summary>
-internal sealed class LadderChecks(Findings findings)
+internal sealed class LadderChecks(Findings findings) : IDataPass
 {
     private const ushort TutorialArena = 14;
     private const ushort TutorialMiniature = 6;

@@ -1,9 +1,9 @@
 namespace Orvex.GameData;
 
 /// <summary>Every key has one complete row, and its translations agree in their parameter.</summary>
-internal static class TextChecks
+internal sealed class TextChecks(Findings findings) : IDataPass
 {
-    public static void Run(Findings findings, IEnumerable<string> usedKeys)
+    public void Run()
     {
         foreach (var row in findings.Texts.Rows)
         {
@@ -15,7 +15,7 @@ internal static class TextChecks
                 .Expect(row.Translations.DistinctBy(text => text.Contains("%s")).Count() == 1, "only some translations hold %s");
         }
 
-        foreach (var key in usedKeys.Union(Enum.GetValues<CardRarity>().Select(RecordTexts.TitleKey)))
+        foreach (var key in findings.UsedKeys.Union(Enum.GetValues<CardRarity>().Select(RecordTexts.TitleKey)))
         {
             findings.About("Texts", key).Expect(findings.TextsByKey.Contains(key), "no file gives this text");
         }

@@ -1,7 +1,7 @@
 namespace Orvex.GameData;
 
 /// <summary>The chain of tutorials, a gap in which leaves a new player stuck.</summary>
-internal sealed class TutorialChecks(Findings findings)
+internal sealed class TutorialChecks(Findings findings) : IDataPass
 {
     private static readonly ushort[] Battles = [1, 2, 3, 4];
     private static readonly ushort[] Scenarios = [1, 2, 4, 5, 6, 7, 9, 10, 12, 14, 16, 17, 18, 19, 21, 22];

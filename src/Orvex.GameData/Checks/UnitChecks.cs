@@ -1,7 +1,7 @@
 namespace Orvex.GameData;
 
 /// <summary>Cards, their units, and the skills and effects of those.</summary>
-internal sealed class UnitChecks(Findings findings)
+internal sealed class UnitChecks(Findings findings) : IDataPass
 {
     private const ushort AimedEffect = 28;
     private const ushort Trap = 116;
