@@ -32,6 +32,7 @@ internal static class HeroList
         {
             upPanelElements = CollectionWindows.Purse(),
             scrollPanel = snapping,
+            AspectScaler = ScaleByAspect.Sideways,
             HeroButtonPrefab = HeroPanels.Large,
             SmallHeroButtonPrefab = HeroPanels.Small,
             SmallHeroSeparatorPrefab = new(() => Kit.Icon(Skins.Disc, 14, Palette.Mist).Named("Separator")),

@@ -22,13 +22,16 @@ internal static class ShopWindow
         var (previous, next) = (Arrow(Icons.Previous, Anchor.TopLeft, 30), Arrow(Icons.Next, Anchor.TopRight, -30));
         var view = Kit.Scroll(Axis.Horizontal, strip).Stretched(new Edges(Top: 110));
         var scroll = new ShopScrollBehaviour { View = view, leftArrow = previous, rightArrow = next, snapSpeed = 0.16f };
-        var tabRow = Kit.Node("Tabs").Sized(1920, 110).Pinned(Anchor.Top)
-            .Holding(Layout.Row(6, tabs), previous.OnClick(scroll.SelectPrevious), next.OnClick(scroll.SelectNext));
+        // A narrow screen keeps the whole height, so the tabs shrink to stay clear of the arrows.
+        var tabRow = Kit.Node("Tabs").Spanning(Anchor.TopLeft, Anchor.TopRight, new Edges(Bottom: -110))
+            .Holding(Layout.Row(6, tabs).With(new ShrinkToWidth { Margin = 140 }), previous.OnClick(scroll.SelectPrevious),
+                next.OnClick(scroll.SelectNext));
         var window = new ShopWindowBehaviour
         {
             ShopPanels = panels,
             ShopButtons = tabs,
             ScrollPanel = scroll,
+            AspectScaler = ScaleByAspect.Sideways,
             upPanelElements = [UpPanelItem.Soft, UpPanelItem.Hard, UpPanelItem.PlusButtons],
         };
         return Kit.Window(window, MenuBand("Counter", view.With(scroll), tabRow));

@@ -41,7 +41,8 @@ public static class LoadingScreen
                 Champion("Vuriviri", 600, x: 0.25f, y: 350, facesRight: true),
                 Champion("ZorAra", 570, x: 0.755f, y: 340, facesRight: false),
                 Kit.Image(Clouds).Spanning(Anchor.BottomLeft, new Vector2(1, 0.27f)),
-                Logo.Build().Pinned(Anchor.Top, y: -16),
+                // On a narrow screen the title gives way to the islands in the upper corners.
+                Logo.Build().Pinned(Anchor.Top, y: -16).With(new ShrinkToWidth { Margin = 290 }),
                 tip,
                 reconnecting,
                 bar.Holding(percent, spinner.With(new SpinnerBehaviour { SpinnerImageRect = spinner.Rect, RotationSpeed = 6 })))
