@@ -58,7 +58,8 @@ public sealed class BankPanelBehaviour : OffersPanelBehaviour<BankOfferBehaviour
 
     private static void CollectOferrsParticles(BinaryBank pendingOffer, BankOfferBehaviour pendingOfferBehaviour)
     {
-        Log.Info($"pendingOffer: {pendingOffer}");
+        // The offer is named by its index: the record itself would print as its type's name.
+        Log.Info($"pendingOffer: {pendingOffer.index}");
         Log.Info($"pendingOfferBehaviour: {pendingOfferBehaviour}");
         Log.Info($"pendingOffer.type: {pendingOffer.type}");
         LootCardType? kind = pendingOffer.type switch
