@@ -80,8 +80,7 @@ public sealed class StartUpTests
         folder.Delete(recursive: true);
     }
 
-    /// <summary>Needs the right to mount a file system, in a mount namespace of its own; without it there is nothing to see.</summary>
-    [Fact]
+    [MountFact]
     public async Task A_read_only_disk_is_called_so()
     {
         var game = $"dotnet {typeof(GameWindow).Assembly.Location} --data \"$disk/data\"";
@@ -89,21 +88,14 @@ public sealed class StartUpTests
             + $"&& touch \"$disk/data/game.lock\" && mount -o remount,ro \"$disk\" && echo mounted >&2 && {game}";
         var start = new ProcessStartInfo("unshare", ["--mount", "sh", "-c", script]) { RedirectStandardError = true };
         start.Environment.Remove("DISPLAY");
-        try
-        {
-            using var shell = Process.Start(start)!;
-            var error = await shell.StandardError.ReadToEndAsync();
-            await shell.WaitForExitAsync();
-            if (error.StartsWith("mounted\n", StringComparison.Ordinal))
-            {
-                Assert.Contains("Read-only file system", error);
-                Assert.DoesNotContain("already using", error);
-            }
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            // There is no unshare here.
-        }
+        using var shell = Process.Start(start)!;
+        var error = await shell.StandardError.ReadToEndAsync();
+        await shell.WaitForExitAsync();
+
+        Assert.StartsWith("mounted\n", error, StringComparison.Ordinal);
+        Assert.Contains("Read-only file system", error);
+        Assert.DoesNotContain("already using", error);
+        Assert.Equal(1, shell.ExitCode);
     }
 
     [Fact]

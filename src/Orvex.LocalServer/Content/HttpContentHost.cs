@@ -1,4 +1,6 @@
 using System.Net;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -18,7 +20,7 @@ internal sealed class HttpContentHost : IDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         _application = builder.Build();
-        var authorization = $"Bearer {key}";
+        var authorization = Encoding.UTF8.GetBytes($"Bearer {key}");
         _application.Run(context => Answer(context, content, authorization));
         _application.Start();
         Root = new Uri(_application.Urls.Single());
@@ -28,9 +30,10 @@ internal sealed class HttpContentHost : IDisposable
 
     public void Dispose() => ((IDisposable)_application).Dispose();
 
-    private static async Task Answer(HttpContext context, ContentServer content, string authorization)
+    private static async Task Answer(HttpContext context, ContentServer content, byte[] authorization)
     {
-        if (context.Request.Headers.Authorization != authorization)
+        // Compared in constant time, so that how long a refusal takes tells nothing of the key.
+        if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(context.Request.Headers.Authorization.ToString()), authorization))
         {
             context.Response.StatusCode = StatusCodes.Status401Unauthorized;
         }
