@@ -13,7 +13,7 @@ public sealed partial class Player
         _traffic.TrimExcess();
     }
 
-    /// <summary>The client's messages that begin with these bytes, written in hexadecimal: "3E 00 02".</summary>
+    /// <summary>The client's messages that begin with these bytes, written in hexadecimal, as <see cref="Wire"/> names them.</summary>
     public List<byte[]> Sent(string start) => Messages(fromClient: true, start);
 
     /// <summary>The servers' messages that begin with these bytes.</summary>

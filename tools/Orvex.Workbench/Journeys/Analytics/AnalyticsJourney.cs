@@ -5,20 +5,18 @@ namespace Orvex.Workbench;
 /// <summary>What a start and a battle report. The journeys through the menus check their own events.</summary>
 internal static class AnalyticsJourney
 {
-    private const string OnceOnly = "3E 07 01";
-
     [Journey("analytics/first-start")]
     public static void FirstStart(Player player)
     {
         player.Launch(new LocalServerOptions { StartAs = StartAs.New });
         player.WaitForBattlefield();
-        player.CheckEqual("0 1 2", string.Join(' ', player.Sent(OnceOnly).Select(report => report[3])));
+        player.CheckEqual("0 1 2", string.Join(' ', player.Sent(Wire.OnceOnlyEvent).Select(report => report[3])));
         player.HasReported("Binary_domain_read", "DevToDev BeginSession", "token:login0", "token:regist", "token:loaded");
 
         player.ForgetTraffic();
         player.Restart();
         player.WaitForBattlefield();
-        player.HasSent(OnceOnly, times: 0);
+        player.HasSent(Wire.OnceOnlyEvent, times: 0);
         player.HasReported("token:loaded", "DevToDev CloseSession", "token:login0");
         player.CheckEqual(1, player.Reports("token:regist").Count);
     }

@@ -7,7 +7,6 @@ namespace Orvex.Workbench;
 /// <summary>Looking along the track, and taking each kind of reward.</summary>
 internal static class TrackJourney
 {
-    private const string Claim = "3E 03 00";
     private const string Badge = $"{Entrance}/Green";
 
     [Journey("arenas/track")]
@@ -30,7 +29,7 @@ internal static class TrackJourney
         player.Reads($"{Point(2, 2)}/Active", Texts.Take);
         player.Click(Point(2, 4));
         player.SeesText(Locales.Get(Texts.RatingNeeded, 500));
-        player.HasSent(Claim, times: 0);
+        player.HasSent(Wire.TakeArenaReward, times: 0);
         player.Shot("rewards");
 
         var farPicture = player.Find($"{Point(3, 5)}/Coins");
@@ -72,13 +71,13 @@ internal static class TrackJourney
         player.Reads(Badge, "13");
         player.OpenTrack();
         player.Click(Point(2, 5), pause: 0.35f);
-        player.HasSent($"{Claim} 02 00 05");
+        player.HasSent($"{Wire.TakeArenaReward} 02 00 05");
         player.CheckEqual(10, player.All("Soft flyer/Particle").Count());
         player.Shot("taking");
         player.Wait(3);
         player.CheckEqual(coins + 600, player.Profile.Coins);
         player.Click(Point(2, 5));
-        player.HasSent(Claim);
+        player.HasSent(Wire.TakeArenaReward);
         player.Click("UpPanel/BackButton");
         player.Reads(Badge, "12");
 
@@ -110,7 +109,7 @@ internal static class TrackJourney
         player.Click(point, pause: 0.3f);
         player.Shot("revealed");
         player.WaitFor($"{point}/Complete", within: 1.55f);
-        player.HasSent(Claim);
+        player.HasSent(Wire.TakeArenaReward);
 
         player.ScrollTo(Point(1, 4));
         player.Click(Point(1, 4));
@@ -145,7 +144,7 @@ internal static class TrackJourney
         }
 
         player.Wait(1);
-        player.HasSent($"{Claim} 02 00 01");
+        player.HasSent($"{Wire.TakeArenaReward} 02 00 01");
         player.CheckEqual(leftAt, player.TrackX);
         player.Sees($"{point}/Complete");
         player.CheckEqual(1, player.Find($"{point}/Picture/Chest").LocalScale.X);

@@ -5,8 +5,6 @@ namespace Orvex.Workbench;
 /// <summary>The card pop-up, the unit pop-up and a card's upgrade.</summary>
 internal static class CardUpgradeJourney
 {
-    private const string Upgrade = "3E 00 02";
-
     [Journey("card-upgrade/rows")]
     public static void Rows(Player player)
     {
@@ -103,14 +101,14 @@ internal static class CardUpgradeJourney
         Open(player, 1);
         player.Sees("Card/NeedsCoins");
         player.Click("Card/UpgradeButton");
-        player.HasSent(Upgrade, times: 0);
+        player.HasSent(Wire.UpgradeCard, times: 0);
         player.Click("NotEnoughCoins/Buy");
 
         // The price button unlocks with the answer to the exchange, however late that comes.
         var price = player.Find("Card/UpgradeButton").Require<OrvexButton>();
         player.WaitUntil(() => price is { Interactable: true, isLocked: false }, within: 3);
         player.Click("Card/UpgradeButton");
-        player.HasSent($"{Upgrade} 01 00");
+        player.HasSent($"{Wire.UpgradeCard} 01 00");
     }
 
     private static void Open(Player player, int card)
@@ -129,7 +127,7 @@ internal static class CardUpgradeJourney
             var before = Values("Card");
             player.ForgetTraffic();
             player.Click("Card/UpgradeButton", pause: 0.1f);
-            player.HasSent($"{Upgrade} 01 00");
+            player.HasSent($"{Wire.UpgradeCard} 01 00");
             player.Strike(Key.Escape);
             player.Reads("CardUpgrade/Level", $"{level - 1}");
 

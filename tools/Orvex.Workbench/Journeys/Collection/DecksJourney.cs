@@ -6,8 +6,6 @@ namespace Orvex.Workbench;
 /// <summary>Editing, sorting and switching decks.</summary>
 internal static class DecksJourney
 {
-    private const string Replace = "3E 00 01";
-
     [Journey("decks/remove-and-use")]
     public static void RemoveAndUse(Player player) => RemoveAndUse(player, isSlow: false);
 
@@ -36,7 +34,7 @@ internal static class DecksJourney
             player.Click("Sort", pause: AnswerSeconds);
         }
 
-        player.CheckEqual("1 2 3 4 5 0", string.Join(' ', player.Sent("3E 00 04").Select(message => message[3])));
+        player.CheckEqual("1 2 3 4 5 0", string.Join(' ', player.Sent(Wire.NextSort).Select(message => message[3])));
         player.CheckEqual(byLevel, player.CardsIn("Cells"));
         player.Click("Sort");
         player.Click("Sort", pause: 2 * AnswerSeconds);
@@ -47,10 +45,10 @@ internal static class DecksJourney
 
         player.Click("Tab 2", pause: 0.1f);
         player.Click("Tab 3", pause: 3);
-        player.HasSent("3E 00 00", times: 2);
+        player.HasSent(Wire.ChooseDeck, times: 2);
         SeesThirdDeck();
         player.Click("HeroArrows/Next", pause: AnswerSeconds);
-        player.HasSent("3E 00 03 01 00");
+        player.HasSent($"{Wire.ChooseHero} 01 00");
         player.SeesText("Vuriviri", under: "HeroPanel");
         player.Reads("Emblem", "1");
         foreach (var hero in new[] { 5, 2 })
@@ -89,14 +87,14 @@ internal static class DecksJourney
             profile.MenuFlags &= ~(MenuFlags)SoftTutorialState.ShowCards;
             profile.Decks.ForEach(deck => deck.Cards.RemoveAt(7));
         });
-        player.HasSent($"{Replace} 00 00 00 00");
+        player.HasSent($"{Wire.ReplaceCard} 00 00 00 00");
         player.ForgetTraffic();
         player.Click("DecksButton", pause: 0.9f);
         var list = player.Find("Decks/Scroll").Require<ScrollView>();
         player.CheckNear(0, list.VerticalPosition, 0.01f);
         player.Wait(1);
         player.Check(list.VerticalPosition is > 0.1f and < 0.99f, "the list on its way up");
-        player.HasSent("46", times: 0);
+        player.HasSent(Wire.GuideProgress, times: 0);
         player.Wait(2);
         player.CheckNear(1, list.VerticalPosition, 0.01f);
         player.Check(!player.CardsIn("Slots").Split(' ').Contains("0"), "the short deck to have been filled");
@@ -104,7 +102,7 @@ internal static class DecksJourney
         player.Click("BackButton");
         player.Click("DecksButton");
         player.CheckNear(1, list.VerticalPosition, 0.01f);
-        player.HasSent("46");
+        player.HasSent(Wire.GuideProgress);
         player.Check(player.Profile.MenuFlags.HasFlag((MenuFlags)SoftTutorialState.ShowCards), "the visit to be remembered");
 
         // With a single hero, both pairs of arrows say why they cannot switch.
@@ -133,7 +131,7 @@ internal static class DecksJourney
         player.Shot("badges");
         player.Click("DecksButton");
         player.Click("Slot 3");
-        player.HasSent("3E 00 05 04 00");
+        player.HasSent($"{Wire.CardSeen} 04 00");
         player.ClickAt(new Vector2(30, 500));
         player.SeesNo("Buttons");
 
@@ -172,7 +170,7 @@ internal static class DecksJourney
         player.Reads("AverageCost", "2.2");
         player.TapCard(21, pause: 0.17f);
         player.Click("Buttons/Use", pause: 0);
-        player.Check(!isSlow || player.Received("48").Count < 2, "the use to be shown while a removal is unanswered");
+        player.Check(!isSlow || player.Received(Wire.Document).Count < 2, "the use to be shown while a removal is unanswered");
         player.CheckEqual("1 21 3 4 5 0 7 8", player.CardsIn("Slots"));
 
         player.Wait(2 * AnswerSeconds);
@@ -200,14 +198,14 @@ internal static class DecksJourney
         player.Shot("dragging");
         player.Release();
         player.Wait(0.1f);
-        player.HasSent($"{Replace} 05 00 15 00");
+        player.HasSent($"{Wire.ReplaceCard} 05 00 15 00");
         player.CheckEqual("1 2 3 4 21 6 7 8", player.CardsIn("Slots"));
         player.CheckEqual(Vector3.Zero, player.Find("Slot 0/Card 1").LocalPosition, "the other slots to lie still");
         player.Wait(AnswerSeconds);
 
         Choose(9);
         player.Click("Slot 0", pause: AnswerSeconds);
-        player.HasSent($"{Replace} 01 00 09 00");
+        player.HasSent($"{Wire.ReplaceCard} 01 00 09 00");
 
         // Dropped beside the deck, cancelled, and abandoned: none of these may send or swap anything, then or later.
         Choose(11);
@@ -226,7 +224,7 @@ internal static class DecksJourney
         player.Click("BackButton");
         player.Click("DecksButton");
         player.Click("Sort", pause: AnswerSeconds);
-        player.HasSent(Replace, times: 2);
+        player.HasSent(Wire.ReplaceCard, times: 2);
         SeesWhatTheLobbyHolds(player, "9 2 3 4 21 6 7 8");
 
         void Choose(int card)

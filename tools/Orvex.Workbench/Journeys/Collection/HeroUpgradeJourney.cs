@@ -5,10 +5,6 @@ namespace Orvex.Workbench;
 /// <summary>The heroes list, the hero window with its level-up, and the skill pop-up.</summary>
 internal static class HeroUpgradeJourney
 {
-    private const string Upgrade = "3E 01 00";
-    private const string Buy = "3E 01 03";
-    private const string View = "3E 01 04";
-
     [Journey("hero-upgrade/list")]
     public static void List(Player player)
     {
@@ -31,9 +27,9 @@ internal static class HeroUpgradeJourney
         player.Click("Heroes/Previous", pause: 1);
         player.CheckNear(Screen.Width / 2, player.PlaceOf("Panel 4").X, 2);
         player.Click("Panel 4/Buy", pause: 0.1f);
-        player.HasSent(Buy, times: 0);
+        player.HasSent(Wire.BuyHero, times: 0);
         player.Wait(0.2f);
-        player.HasSent($"{Buy} 04 00");
+        player.HasSent($"{Wire.BuyHero} 04 00");
         SeesOrder("1 5 2 3 4 6 7");
         player.Wait(AnswerSeconds);
         SeesOrder("1 4 5 2 3 6 7");
@@ -99,18 +95,18 @@ internal static class HeroUpgradeJourney
         player.Click("Hero/Next");
         player.Click("Hero/Next", pause: 2 * AnswerSeconds);
         player.Reads("Hero/Next", "Dazov");
-        player.HasSent($"{View} 02 00");
-        player.HasSent($"{View} 03 00");
+        player.HasSent($"{Wire.HeroSeen} 02 00");
+        player.HasSent($"{Wire.HeroSeen} 03 00");
 
         player.Click("Hero/Previous");
         player.Click("Hero/Buy", pause: AnswerSeconds);
-        player.HasSent($"{Buy} 02 00");
+        player.HasSent($"{Wire.BuyHero} 02 00");
         player.Sees("Hero/Row 0/Plus");
         player.Click("Hero/Select", pause: 0);
 
         // Skills grow only with their hero: the document that answers Select, arriving after a skill's upgrade button was
         // pressed, upgraded nothing and celebrates nothing.
-        var documents = player.Received("48").Count;
+        var documents = player.Received(Wire.Document).Count;
         player.Click("Hero/Skill 1", pause: 0.4f);
         player.Click("Skill/Skill 1/UpgradeButton", pause: 0);
         for (var step = 0; step < Time.StepsIn(3); step++)
@@ -119,14 +115,14 @@ internal static class HeroUpgradeJourney
             player.Check(!player.Shows("Skill/Block") && !player.Shows("Skill/Burst"), "no celebration of an upgrade");
         }
 
-        player.Check(player.Received("48").Count > documents, "a document to have come meanwhile");
+        player.Check(player.Received(Wire.Document).Count > documents, "a document to have come meanwhile");
         player.Click("Skill/Close");
         player.Reads("Hero/Select", Texts.Selected);
         player.CheckEqual(2, player.Profile.Deck.Hero);
 
         player.Click("Hero/Next");
         player.Click("Hero/Buy", pause: 2);
-        player.HasSent(Buy);
+        player.HasSent(Wire.BuyHero);
         SeesInShop(player, "Gems");
     }
 
@@ -136,7 +132,7 @@ internal static class HeroUpgradeJourney
         player.LaunchWithCollection(shape: profile => profile.Coins = 10);
         OpenHero(player, 2);
         player.Click("Hero/Buy", pause: 2);
-        player.HasSent(Buy, times: 0);
+        player.HasSent(Wire.BuyHero, times: 0);
         SeesInShop(player, "Coins");
     }
 
@@ -219,7 +215,7 @@ internal static class HeroUpgradeJourney
         player.Click("Hero/UpgradeButton", pause: 0.2f);
         player.Check(hero.IsIn(MenuHeroModelBehaviour.Hello), "the hero to greet");
         player.Wait(1.1f);
-        player.HasSent($"{Upgrade} 01 00");
+        player.HasSent($"{Wire.UpgradeHero} 01 00");
         player.Check(player.PlaceOf("Hero/Parameters").X < 0, "the parameters to leave");
         player.Check(player.PlaceOf("Hero/Skills").X > Screen.Width, "the skills to leave");
         player.Check(bar.AnchorMax.X < 0.3f, "the bar to empty");
@@ -241,7 +237,7 @@ internal static class HeroUpgradeJourney
 
         player.Click("Hero/UpgradeButton");
         player.Reads("Alert", Texts.AccountLevelTooLow);
-        player.HasSent(Upgrade, times: 2);
+        player.HasSent(Wire.UpgradeHero, times: 2);
         player.Strike(Key.Escape);
         player.Sees("Main");
         player.HasReported("type:UpgradeHero", "Hero_upgrade,parameters:{hero_id:1,user_arena:3,hero_new_level:2,soft:100,");

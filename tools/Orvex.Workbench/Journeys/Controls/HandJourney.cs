@@ -33,7 +33,7 @@ internal static class HandJourney
             DragThereAndBack(player, near);
         }
 
-        player.HasSent("0A", times: 0);
+        player.HasSent(Wire.PlayCard, times: 0);
 
         var (view, line) = (Camera.Main!.Object.Position, FieldLine);
         player.Drag(player.Field(5, 5), player.Field(5, -6));
@@ -57,14 +57,14 @@ internal static class HandJourney
             player.Click("Hand/Card 2");
         }
 
-        player.HasSent("0A", times: 0);
+        player.HasSent(Wire.PlayCard, times: 0);
         player.GiveZephyl(3);
         player.Network.DelayMilliseconds = 200;
         player.Director.RefuseNextPlay();
         player.Drag("Hand/Card 2", player.Field(-5, 2));
         player.CheckEqual((3, 1), (ManaUpdateSystem.ManaToUse, Previews().Count));
         player.Wait(1);
-        player.CheckEqual(1, player.Received("0F 02").Count);
+        player.CheckEqual(1, player.Received($"{Wire.CardRefused} 02").Count);
         player.CheckEqual((0, 0, 0), (ManaUpdateSystem.ManaToUse, ManaUpdateSystem.ManaSelected, Previews().Count));
         player.Check(player.CanReach(player.Card(2)) && player.Card(2).BinaryCard.index == Orc, "the same card back in its slot");
         player.PlayCard(2, -5, 2);
@@ -106,7 +106,7 @@ internal static class HandJourney
         StartWith(player, Tunnellers);
         player.ForgetTraffic();
         player.PlayCard(0, 7, 3);
-        player.CheckAction("0A 00", 7, 3);
+        player.CheckAction($"{Wire.PlayCard} 00", 7, 3);
     }
 
     [Journey("rating-battle/interrupted")]
@@ -128,12 +128,12 @@ internal static class HandJourney
         player.Release();
         player.Click(card);
         player.SeesNo("BattleCanvas/Aggro");
-        player.HasSent("0A", times: 0);
+        player.HasSent(Wire.PlayCard, times: 0);
         player.Check(!card.IsSelected && card.Require<BattleCardViewBehaviour>().isGray, "a gray card that takes no input");
 
         (card.IsBlockedByTutorial, card.CustomSpawnPosition) = (false, new Vector2(-6, -3));
         player.PlayCard(0, -3, 5);
-        player.CheckAction("0A 00", -6, -3);
+        player.CheckAction($"{Wire.PlayCard} 00", -6, -3);
         player.CheckEqual(Vector2.Zero, card.CustomSpawnPosition);
     }
 
@@ -148,9 +148,9 @@ internal static class HandJourney
         player.CheckEqual(
             (true, false, 3), (player.Card(0).IsSelected, player.Card(1).IsSelected, ManaUpdateSystem.ManaSelected));
         Swipe(player.Field(-6, 2));
-        player.CheckAction("0A 00", -6, 2);
+        player.CheckAction($"{Wire.PlayCard} 00", -6, 2);
         Swipe(player.PlaceOf("Hand/Card 1"), player.Field(-8, -4), player.Field(-8, -3));
-        player.CheckAction("0A 01", -8, -3);
+        player.CheckAction($"{Wire.PlayCard} 01", -8, -3);
 
         void Swipe(params Vector2[] points)
         {
@@ -197,7 +197,7 @@ internal static class HandJourney
         player.Click("Skill 0");
         player.Wait(3);
         player.Shot("after");
-        player.Check(player.Sent("0A").Count > 15, "many cards to have been played");
+        player.Check(player.Sent(Wire.PlayCard).Count > 15, "many cards to have been played");
         player.CheckEqual((0, 0, 0), (ManaUpdateSystem.ManaToUse, ManaUpdateSystem.ManaSelected, Previews().Count));
         foreach (var (slot, place) in places.Index())
         {

@@ -34,14 +34,14 @@ internal static class RatingBattleJourney
         player.Shot("searching");
 
         player.Click("Search/Cancel");
-        player.HasSent("38");
+        player.HasSent(Wire.CancelSearch);
         player.Check(player.Shows("Search/Cancel") && music.IsMuted, "the window to stay until the lobby has confirmed");
         player.WaitUntilGone("Search", within: 2);
         player.Check(player.Shows("Main") && music is { IsMuted: false, IsPlaying: true }, "home, with its music");
 
         player.Wait(Player.Pause);
         player.StartBattle();
-        player.HasSent("04");
+        player.HasSent(Wire.SceneLoaded);
     }
 
     [Journey("rating-battle/quick-cancel")]
@@ -179,7 +179,7 @@ internal static class RatingBattleJourney
         player.ForgetTraffic();
         player.Click("Hand/Card 2");
         player.ClickAt(player.Field(-5, 1.5f), pause: 0.05f);
-        player.CheckAction("0A 02", -5, 1.5f);
+        player.CheckAction($"{Wire.PlayCard} 02", -5, 1.5f);
         player.Reads("SpentZephyl", "-3");
         var (cost, previews) = (player.PlaceOf("SpentZephyl"), HandJourney.Previews());
         player.CheckEqual(3, previews.Count);

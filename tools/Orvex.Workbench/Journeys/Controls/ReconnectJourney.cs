@@ -5,10 +5,6 @@ namespace Orvex.Workbench;
 /// <summary>Finding the way back after a restart, a lost link or a battle server that is gone.</summary>
 internal static class ReconnectJourney
 {
-    private const string Login = "35";
-    private const string BattleExit = "3C";
-    private const string RatingResult = "41";
-
     [Journey("reconnect/restart")]
     public static void Restart(Player player)
     {
@@ -35,10 +31,10 @@ internal static class ReconnectJourney
         player.Network.Cut(player.Servers.BattlePort);
         player.WaitFor("LoadingScreen");
         player.WaitForHome();
-        player.HasSent(BattleExit);
-        player.HasSent(Login, times: 2);
+        player.HasSent(Wire.BattleLostTouch);
+        player.HasSent(Wire.Login, times: 2);
         player.Check(player.Profile.Rating < rating, "the abandoned battle to count as a defeat");
-        player.CheckEqual(0, player.Received(RatingResult).Count, "rating results");
+        player.CheckEqual(0, player.Received(Wire.RatingResult).Count, "rating results");
         player.StartBattle();
         player.GiveZephyl();
         player.PlayCard(0, -5, 2);
@@ -86,7 +82,7 @@ internal static class ReconnectJourney
         player.Network.Unmute(player.Servers.LobbyPort);
         player.WaitUntilGone("ConnectionLost", within: 0.6f);
         player.Wait(2);
-        player.HasSent(Login);
+        player.HasSent(Wire.Login);
     }
 
     [Journey("reconnect/lobby-down")]
@@ -101,7 +97,7 @@ internal static class ReconnectJourney
 
         player.Servers.StartLobby();
         player.WaitForHome();
-        player.HasSent(Login, times: 2);
+        player.HasSent(Wire.Login, times: 2);
         player.StartBattle();
     }
 
@@ -117,14 +113,14 @@ internal static class ReconnectJourney
 
         // Once the battle is announced the new login leads into it, and the reveal under way must not do so again.
         player.Click("Main/Battle");
-        player.WaitUntil(() => player.Received("3B").Count > 0);
+        player.WaitUntil(() => player.Received(Wire.BattleFound).Count > 0);
         player.Wait(0.5f);
         player.Network.Cut(player.Servers.LobbyPort);
         player.WaitForBattlefield();
         player.SeesNo("Search");
         player.Wait(3);
         player.Shot("joined");
-        player.HasSent("03");
+        player.HasSent(Wire.JoinBattle);
         player.WaitUntil(() => player.Director.Status == MatchStatus.Playing);
         player.GiveZephyl();
         player.PlayCard(0, -5, 2);
@@ -143,7 +139,7 @@ internal static class ReconnectJourney
             player.PlayCard(card % 4, -8 + 2 * card, 3);
         }
 
-        player.Check(player.Sent("0A").Count >= 8, "every card to have been played");
+        player.Check(player.Sent(Wire.PlayCard).Count >= 8, "every card to have been played");
         player.WinBattle();
         player.Shot("won");
         player.GoHome();

@@ -26,8 +26,8 @@ internal static class SkillJourney
             player.ClickAt(rest, pause: 0);
             player.Check(!skill.IsSelected, "the absent button to take no click");
             player.CheckNear(skill.BinarySkill.duration / 1000, player.WaitUntil(() => skill.Object.LocalScale.X > 0), 0.1f);
-            player.CheckAction("0B 01", x, 2);
-            player.CheckEqual("0B 10", string.Join(' ', Actions(player)));
+            player.CheckAction($"{Wire.CastSkill} 01", x, 2);
+            player.CheckEqual($"{Wire.CastSkill} {Wire.Tap}", string.Join(' ', Actions(player)));
             player.Wait(1);
             player.Check(skill.dragObject.Children is [{ IsActive: false }] && player.PlaceOf(skill) == rest,
                 "the button back, alone");
@@ -44,8 +44,8 @@ internal static class SkillJourney
         player.Click("Skills/Skill 0");
         player.Check(!player.Card(0).IsSelected, "a click on a skill to put the card down");
         player.ClickAt(player.Field(-3, -2));
-        player.CheckAction("0B 00", -3, -2);
-        player.CheckEqual("0B 10 0B 10", string.Join(' ', Actions(player)));
+        player.CheckAction($"{Wire.CastSkill} 00", -3, -2);
+        player.CheckEqual($"{Wire.CastSkill} {Wire.Tap} {Wire.CastSkill} {Wire.Tap}", string.Join(' ', Actions(player)));
     }
 
     private static IEnumerable<string> Actions(Player player) => player.Traffic

@@ -22,20 +22,20 @@ internal static class PlainLobbyJourney
         player.Click("Settings/Rename");
         SettingsJourney.RetypeName(player, "Newcomer");
         player.Click("Name/Enter");
-        player.HasSent("3E 04 00 08 00");
+        player.HasSent($"{Wire.Rename} 08 00");
         player.CheckEqual("Newcomer", lobby.Name);
         player.Click("Settings/Close");
         player.Reads("NamePlate", "Newcomer");
 
         player.Click("DecksButton");
         player.Click("Tab 2");
-        player.HasSent("3E 00 00 01");
+        player.HasSent($"{Wire.ChooseDeck} 01");
         player.CheckEqual(1, lobby.ActiveDeck);
         var (leaving, coming) = (lobby.Decks[1][0], lobby.SpareCards.First());
         player.TapCard(coming);
         player.Click("Buttons/Use", pause: 0.8f);
         player.Click("Slot 0", pause: 1);
-        player.HasSent($"3E 00 01 {leaving:X2} 00 {coming:X2} 00");
+        player.HasSent($"{Wire.ReplaceCard} {leaving:X2} 00 {coming:X2} 00");
         player.CheckEqual(coming, lobby.Decks[1][0]);
         player.CheckEqual($"{coming} {string.Join(' ', lobby.Decks[1].Skip(1))}", player.CardsIn("Slots"));
         player.Shot("second deck");
@@ -44,10 +44,10 @@ internal static class PlainLobbyJourney
         // The lobby's chests open sooner than their loot says, and the countdown follows the lobby.
         player.Click("Slot 1");
         player.Click("ChestPopUp/Open");
-        player.HasSent("3E 02 00 01");
+        player.HasSent($"{Wire.StartChest} 01");
         player.WaitFor("Slot 1/Ready", within: lobby.UnlockTime.Seconds + 2);
         player.Click("Slot 1");
-        player.HasSent("3E 02 01 01");
+        player.HasSent($"{Wire.CollectChest} 01");
         player.TapThroughChest();
         player.CheckEqual(0, lobby.Chests[0].Loot);
         player.WaitUntil(() => player.FlyingParticles == 0, within: 5);

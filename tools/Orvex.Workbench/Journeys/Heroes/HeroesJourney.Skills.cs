@@ -90,7 +90,7 @@ internal static partial class HeroesJourney
         player.MoveTo(new Vector2(Screen.Width - 100, 60));
         player.Release();
         player.Wait(0.4f);
-        player.Check(!ray.IsActive && player.Sent("0B").Count == 0, "a cancelled drag leaves no ray and casts nothing");
+        player.Check(!ray.IsActive && player.Sent(Wire.CastSkill).Count == 0, "a cancelled drag leaves no ray and casts nothing");
 
         duel.ForBothSides(5, 2, () =>
         {

@@ -6,8 +6,6 @@ namespace Orvex.Workbench;
 /// <summary>What the battle button starts, and what comes back out of it.</summary>
 internal static class BattleButtonJourney
 {
-    private const string Matchmaking = "36";
-
     [Journey("home/rewards")]
     public static void Rewards(Player player)
     {
@@ -34,22 +32,22 @@ internal static class BattleButtonJourney
         player.Click("SettingsButton", pause: 0.05f);
         player.Click("Settings/Close", pause: 0);
         player.Click("Main/Battle");
-        player.HasSent(Matchmaking, times: 0);
+        player.HasSent(Wire.Search, times: 0);
 
         player.Hold(Key.B);
         player.Click("Main/Battle");
         player.Release(Key.B);
-        player.HasSent("4D");
+        player.HasSent(Wire.BotBattle);
         player.Wait(30);
-        player.HasSent("4D", times: 10);
-        player.HasSent(Matchmaking, times: 0);
+        player.HasSent(Wire.BotBattle, times: 10);
+        player.HasSent(Wire.Search, times: 0);
 
         player.Profile.Deck.Cards[3] = 0;
         player.Restart();
         player.WaitForHome();
         player.Click("Main/Battle");
         player.Reads("Alert", Texts.DeckIncomplete);
-        player.HasSent(Matchmaking, times: 0);
+        player.HasSent(Wire.Search, times: 0);
     }
 
     private static void WinAndWatchCoins(Player player, string from, string to)

@@ -141,7 +141,7 @@ internal static class HomeJourney
         player.Wait(2);
         player.Reads("Gems/Value", $"{player.Profile.Gems}");
         player.SeesNo("UpdateGift");
-        player.HasSent("3E 08");
+        player.HasSent(Wire.TakeUpdateGift);
 
         player.Restart();
         player.WaitForHome();
@@ -156,12 +156,12 @@ internal static class HomeJourney
         Catalogue.LoadScene(DevelopmentScene.Address);
         player.Click("LoginPanel/Login");
         player.Click("LoginPanel/Login");
-        player.HasSent("36");
+        player.HasSent(Wire.Search);
         player.SeesText("STANDALONE");
 
         player.Click("BrowsingPanel/Battle");
         player.Click("BrowsingPanel/Battle");
-        player.HasSent("36", times: 2);
+        player.HasSent(Wire.Search, times: 2);
         player.Reads("BrowsingPanel/Battle", "search opponent");
         player.Shot("searching");
     }

@@ -27,7 +27,7 @@ internal static class LoginJourney
         }
 
         player.WaitForHome();
-        player.HasSent("35");
+        player.HasSent(Wire.Login);
         player.Reads("Coins/Value", "1 234");
         player.Reads("Account", $"{player.Profile.Name} {player.Profile.Level}");
         player.Wait(2);
@@ -39,7 +39,7 @@ internal static class LoginJourney
     {
         player.Launch(new LocalServerOptions { StartAs = StartAs.New });
         player.WaitForBattlefield();
-        player.HasSent("47 01 00");
+        player.HasSent($"{Wire.StartLesson} 01 00");
         player.Check(
             Stage.Scene.Name == "TrainingCamp" && !player.HasLogged(GameScene.Home), "the first tutorial, before any menu");
         player.Wait(3);

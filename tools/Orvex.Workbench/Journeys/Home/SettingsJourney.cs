@@ -16,7 +16,7 @@ internal static class SettingsJourney
         player.Check(player.PlaceOf("Name/TextField").Y > restingAt + 200, "the pop-up to slide up");
         player.Strike(Key.Enter);
         player.Reads("Alert", Texts.NameTooShort);
-        player.HasSent("3E 04 00", times: 0);
+        player.HasSent(Wire.Rename, times: 0);
 
         Retype("abcdefghijklmnopqrst");
         player.Reads("Name/TextField", "abcdefghijklmnop");
@@ -25,7 +25,7 @@ internal static class SettingsJourney
         player.Reads("Name/TextField", "Abé_7");
         player.Shot("typing");
         player.Click("Name/Enter");
-        player.HasSent("3E 04 00");
+        player.HasSent(Wire.Rename);
         player.CheckEqual("Abé_7", player.Profile.Name);
         player.Reads("NamePlate", "Abé_7");
         player.Click("Settings/Close");
@@ -81,12 +81,12 @@ internal static class SettingsJourney
 
         player.Shot("chosen");
         player.Click("Settings/Save");
-        player.HasSent("3E 04 01 01");
+        player.HasSent($"{Wire.ChangeLanguage} 01");
         player.WaitFor("LoadingScreen");
         player.WaitForHome();
         player.Reads("Main/Battle", "В бой");
         player.Wait(5);
-        player.HasSent("35", times: 2);
+        player.HasSent(Wire.Login, times: 2);
         player.Shot("home");
         player.Click("SettingsButton");
         player.Reads("Language/Name", "Русский");

@@ -6,8 +6,6 @@ namespace Orvex.Workbench;
 /// <summary>Tries cards, skills and the unit editor in the sandbox, and leaves it.</summary>
 internal static class SandboxJourney
 {
-    private const string EditMessage = "12";
-
     [Journey("sandbox/cards")]
     public static void Cards(Player player)
     {
@@ -20,7 +18,7 @@ internal static class SandboxJourney
         var home = player.PlaceOf("Cards/Card 4");
         Drop(player, card: 4, x: 6, z: 3);
         Drop(player, card: 4, x: 6, z: -3);
-        player.HasSent("0A 03", times: 2);
+        player.HasSent($"{Wire.PlayCard} 03", times: 2);
         player.Wait(1);
         player.CheckEqual(8, player.All("Pooler/Goblin").Count());
         player.Check(Vector2.Distance(home, player.PlaceOf("Cards/Card 4")) < 1, "the card stays in its place");
@@ -49,7 +47,7 @@ internal static class SandboxJourney
         {
             Cast(player, button);
             Cast(player, button);
-            player.HasSent($"0B {position:X2}", times: 2);
+            player.HasSent($"{Wire.CastSkill} {position:X2}", times: 2);
             player.Check(
                 Effects.Instance.Get(button.BinarySkill.effects[0], out var effect) && player.Shows($"Effects/{effect.prefab}"));
             player.Shot($"skill-{button.BinarySkill.index}");
@@ -72,7 +70,7 @@ internal static class SandboxJourney
         Enter(player, "Health", "777");
         player.Click("Editor/Save");
         player.Check(
-            player.Sent(EditMessage) is [{ Length: 30 } edit] && edit[^3] == 3, "one edit of 30 bytes names three units");
+            player.Sent(Wire.EditUnit) is [{ Length: 30 } edit] && edit[^3] == 3, "one edit of 30 bytes names three units");
         player.PressAt(player.PlaceOf($"Cards/Card {LastCard}"));
         player.MoveTo(player.Field(-6, 2));
         player.Wait(0.3f);
@@ -90,7 +88,7 @@ internal static class SandboxJourney
             Enter(player, field, text);
             player.Click("Editor/Save");
             player.SeesNo("Editor");
-            player.HasSent(EditMessage, times: 1);
+            player.HasSent(Wire.EditUnit, times: 1);
         }
     }
 
@@ -101,7 +99,7 @@ internal static class SandboxJourney
         var rating = player.Profile.Rating;
         OpenEditor(player, card: 1);
         player.Click("Sandbox/Exit");
-        player.HasSent("13");
+        player.HasSent(Wire.LeaveSandbox);
         player.WaitForHome();
         player.Check(!player.HasLogged("BattleRatingResult") && !player.HasLogged("BattleEnd"), "leaving is no battle's end");
         player.Shot("home");
@@ -109,7 +107,7 @@ internal static class SandboxJourney
 
         EnterSandbox(player);
         Drop(player, card: 1, x: -6, z: 0);
-        player.HasSent("0A 00");
+        player.HasSent($"{Wire.PlayCard} 00");
         OpenEditor(player, card: 2);
 
         // Without the deck that the go-ahead brings, the editor stays shut instead of failing.

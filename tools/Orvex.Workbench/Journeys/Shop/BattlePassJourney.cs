@@ -6,8 +6,6 @@ namespace Orvex.Workbench;
 /// <summary>The battle pass and its button, some way into a new season.</summary>
 internal static class BattlePassJourney
 {
-    private const string Claim = "3E 06 00";
-
     [Journey("battle-pass/gates")]
     public static void Gates(Player player)
     {
@@ -30,10 +28,10 @@ internal static class BattlePassJourney
         player.Check(player.ChestsIn("ChestPopUp") == 1 && !player.Shows("Actions") && !player.Shows("PassHint"));
         player.Shot("locked chest");
         player.Strike(Key.Escape);
-        player.HasSent(Claim, times: 0);
+        player.HasSent(Wire.ClaimPassReward, times: 0);
 
         player.Click("Level 1/Free", pause: 0.2f);
-        player.HasSent($"{Claim} 01 01 00");
+        player.HasSent($"{Wire.ClaimPassReward} 01 01 00");
         player.CheckEqual(2, player.FlyingParticles);
         player.SeesTrueCounters();
         player.Click("Level 0/Free");
@@ -76,7 +74,7 @@ internal static class BattlePassJourney
         player.SeesText(Texts.NeedsPremium);
         player.Click("Level 2/Free");
         player.Check(!player.ShowsText(Texts.LevelNotReached), "no refusal of a valid claim");
-        player.Check(player.Sent(Claim) is [[.., 1, 2, 0]], "only the free reward to be claimed");
+        player.Check(player.Sent(Wire.ClaimPassReward) is [[.., 1, 2, 0]], "only the free reward to be claimed");
 
         player.Profile.Pass.Stars = 31;
         player.FetchProfile();
@@ -92,14 +90,14 @@ internal static class BattlePassJourney
         player.Sees("Activated");
         player.Click("Level 1/Premium", pause: 1);
         player.Click("Level 1/Premium");
-        player.HasSent(Claim);
+        player.HasSent(Wire.ClaimPassReward);
         player.Check(player.Profile.Pass.PremiumClaims.SetEquals([1]));
         player.Shot("premium");
 
         player.Profile.Pass.Stars = 25;
         player.FetchProfile();
         player.Click("Level 2/Premium");
-        player.HasSent(Claim);
+        player.HasSent(Wire.ClaimPassReward);
         player.CheckEqual(CurrentTimer, Cell(player, 2, "Premium").rewardState);
     }
 

@@ -34,7 +34,7 @@ internal static class ChestsJourney
         player.SeesTrueCounters();
         player.Reads("Slot 1/Status", Texts.ChestClosed);
         player.Reads("PassButton/Stars", $"{player.Profile.Pass.Stars} / 10");
-        player.HasSent("3E 02 03");
+        player.HasSent(Wire.ChestArrived);
     }
 
     [Journey("chests/arrivals")]
@@ -51,7 +51,7 @@ internal static class ChestsJourney
         player.FetchProfile();
         player.Click("ShopButton");
         player.Strike(Key.Escape, pause: 2);
-        player.HasSent("3E 02 03 02");
+        player.HasSent($"{Wire.ChestArrived} 02");
         player.CheckEqual(1, player.ChestsIn("Slot 2"));
         player.CheckNear(player.PlaceOf("Slot 2").Y, player.PlaceOf("Slot 2/Box").Y, 60);
     }
@@ -62,7 +62,7 @@ internal static class ChestsJourney
         player.LaunchWithData("settings.yaml", "minutes_per_shard: 10", "minutes_per_shard: 1", profile =>
             profile.Chests[0] = Chest(TenMinutes));
         Unlock(player, 1);
-        player.HasSent("3E 02 00 01");
+        player.HasSent($"{Wire.StartChest} 01");
         player.Reads("Slot 1/Price", "10");
         player.Wait(60);
         player.Reads("Slot 1/Price", "9");
@@ -78,7 +78,7 @@ internal static class ChestsJourney
         player.ForgetTraffic();
         player.WaitFor("Slot 1/Ready", within: 7);
         player.Wait(3);
-        player.HasSent(ProfileRequest);
+        player.HasSent(Wire.Document);
     }
 
     [Journey("chests/restart")]
@@ -117,8 +117,8 @@ internal static class ChestsJourney
         player.FetchProfile();
         player.Click("Slot 3");
         player.Click("ChestPopUp/Skip");
-        player.HasSent("3E 02 02 03");
-        player.HasSent("3E 02 01 03");
+        player.HasSent($"{Wire.SkipChest} 03");
+        player.HasSent($"{Wire.CollectChest} 03");
         player.TapThroughChest();
         player.SeesTrueCounters();
 
@@ -202,12 +202,12 @@ internal static class ChestsJourney
         Unlock(player, 1);
         player.Shot("boosted");
         player.CheckNear(30, player.WaitUntil(() => player.Shows("Slot 1/Ready"), within: 40), 2);
-        player.HasSent("3E 02 04");
+        player.HasSent(Wire.BoostChest);
 
         Unlock(player, 3);
         player.Reads("Slot 2/Timer", $"60 {Locales.Get(Texts.MinutesShort)}");
         player.CheckNear(60, player.WaitUntil(() => player.Shows("Slot 3/Ready"), within: 70), 2);
-        player.HasSent("3E 02 04");
+        player.HasSent(Wire.BoostChest);
     }
 
     private static LootBoxBehaviour Slot(Player player, int number) => player.Find($"Slot {number}").Require<LootBoxBehaviour>();

@@ -17,7 +17,7 @@ internal static class OpeningJourney
         var (coins, gems) = (player.Profile.Coins, player.Profile.Gems);
         var owned = player.Profile.Cards.Keys.ToHashSet();
         player.Click("Slot 1");
-        player.HasSent("3E 02 01 01");
+        player.HasSent($"{Wire.CollectChest} 01");
         var loot = player.Loot;
         player.Check(loot is [{ type: LootCardType.Soft }, { type: LootCardType.Hard }, { type: LootCardType.Cards }, ..]);
         player.CheckEqual($"+{player.Profile.Coins - coins}", loot[0].AddCountText.Text);

@@ -39,7 +39,7 @@ internal static class ShopJourney
         player.Click("HomeButton");
         player.Click("UpPanel/Gems/Plus", pause: 1.5f);
         SeesGems(player);
-        player.HasSent("3E 05", times: 0);
+        player.HasSent(Wire.AnyPurchase, times: 0);
     }
 
     [Journey("shop/offers")]
@@ -56,7 +56,7 @@ internal static class ShopJourney
         player.Shot("offers");
         player.Click("BigOffers/Offer");
         player.Reads("Alert", Texts.OfferNotSold);
-        player.HasSent("3E 05", times: 0);
+        player.HasSent(Wire.AnyPurchase, times: 0);
 
         (player.Profile.BoughtOffers[1], player.Profile.BoughtOffers[3]) = (1, 2);
         player.FetchProfile();
@@ -82,14 +82,14 @@ internal static class ShopJourney
         player.Reads("ConfirmPurchasePopUp/Price", "55");
         player.Shot("confirmation");
         player.Click("Buy", pause: 0.2f);
-        player.HasSent("3E 05 05 01 00");
+        player.HasSent($"{Wire.BuyCoinPack} 01 00");
         player.CheckEqual(10, player.FlyingParticles);
         player.SeesTrueCounters();
         player.Check(player.Profile is { Coins: 1500, Gems: 0 });
 
         player.Click("CoinsPacks/Offer");
         player.Click("Buy", pause: 1.5f);
-        player.HasSent("3E 05 05");
+        player.HasSent(Wire.BuyCoinPack);
         SeesGems(player);
         player.HasReported("type:BuySoft");
     }
@@ -108,10 +108,10 @@ internal static class ShopJourney
         player.Shot("exchange");
         player.ClickAt(new Vector2(60, 540));
         player.SeesNo("NotEnoughCoins");
-        player.HasSent("3E 05 04", times: 0);
+        player.HasSent(Wire.BuyCoins, times: 0);
         player.Click(upgrade);
         player.Click("NotEnoughCoins/Buy");
-        player.HasSent("3E 05 04 11 00 00 00");
+        player.HasSent($"{Wire.BuyCoins} 11 00 00 00");
         var price = player.Find(upgrade).Require<OrvexButton>();
         player.WaitUntil(() => price is { Interactable: true, isLocked: false }, within: 3);
         player.Click(upgrade);
@@ -141,8 +141,8 @@ internal static class ShopJourney
         player.Reads("ChestOffer/Upper", "750 - 1050 ×96");
         player.Shot("offer");
         player.Click("Buy");
-        player.HasSent("3E 05 03 05 00");
-        player.HasSent("3E 02 01", times: 0);
+        player.HasSent($"{Wire.BuyChest} 05 00");
+        player.HasSent(Wire.CollectChest, times: 0);
         player.TapThroughChest();
         player.Sees("Shop");
         player.SeesTrueCounters();
@@ -156,13 +156,13 @@ internal static class ShopJourney
         player.Click("ShopButton");
         player.Click("DailyTab", pause: 1.5f);
         player.Click(Deal(player, 0), pause: 0.2f);
-        player.HasSent("3E 05 02 00 00");
+        player.HasSent($"{Wire.BuyDeal} 00 00");
         player.Check(!player.Shows("ConfirmPurchasePopUp") && player.FlyingParticles == 10);
 
         player.Click(Deal(player, 1));
         player.Shot("card deal");
         player.Click("Buy");
-        player.HasSent("3E 05 02 01 00");
+        player.HasSent($"{Wire.BuyDeal} 01 00");
         player.Click(
             Deal(player, player.Profile.Deals.Offers.FindIndex(deal => deal is { Kind: DealKind.Coins, IsBought: false })));
         player.Shot("coin deal");
@@ -176,7 +176,7 @@ internal static class ShopJourney
         player.CheckEqual(3, player.All("Deals/Bought").Count());
         player.Shot("bought");
         player.Click(Deal(player, 0));
-        player.HasSent("3E 05 02", times: 3);
+        player.HasSent(Wire.BuyDeal, times: 3);
         player.HasReported("type:BuyCards");
     }
 
@@ -202,10 +202,10 @@ internal static class ShopJourney
 
     /// <summary>A purchase made the moment its pop-up has opened is shown all the same.</summary>
     [Journey("shop/hasty-chest/market")]
-    public static void HastyMarketChest(Player player) => BuyChestAtOnce(player, "LootBoxesTab", "LootBoxes/Offer", "3E 05 03");
+    public static void HastyMarketChest(Player player) => BuyChestAtOnce(player, "LootBoxesTab", "LootBoxes/Offer", Wire.BuyChest);
 
     [Journey("shop/hasty-chest/deal")]
-    public static void HastyDealChest(Player player) => BuyChestAtOnce(player, "DailyTab", ChestDeal, "3E 05 02");
+    public static void HastyDealChest(Player player) => BuyChestAtOnce(player, "DailyTab", ChestDeal, Wire.BuyDeal);
 
     private static void BuyChestAtOnce(Player player, string tab, string offer, string request) =>
         BuyChestAtOnce(player, tab, _ => player.Find(offer), request);
@@ -268,7 +268,7 @@ internal static class ShopJourney
         player.Click(Deal(player, place));
         player.CheckEqual(1, player.ChestsIn("ChestOffer"));
         player.Click("Buy", pause: 1);
-        player.HasSent($"3E 05 02 {place:X2} 00");
+        player.HasSent($"{Wire.BuyDeal} {place:X2} 00");
         player.Check(player.Loot.Count > 0 && player.ChestsIn("Opening") == 1, "the deal's chest to open");
         player.TapThroughChest();
     }

@@ -7,8 +7,6 @@ namespace Orvex.Workbench;
 /// <summary>Steps that the journeys through chests, shop and battle pass share.</summary>
 internal static class ShopSteps
 {
-    public const string ProfileRequest = "48";
-
     public static WindowState Opening => LootBoxWindowBehaviour.Instance.state;
 
     public static ChestSlot Chest(ushort loot, ushort battlefield = 1) =>

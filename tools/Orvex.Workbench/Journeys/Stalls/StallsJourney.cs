@@ -12,7 +12,6 @@ internal static class StallsJourney
     private const byte Collect = 1;
     private const byte ProfileRequest = 72;
     private const byte Login = 53;
-    private const string KeepAlive = "33";
     private const string Trouble = "LoadingScreen/TroubleWindow";
 
     [Journey("stalls/search-refused")]
@@ -90,7 +89,7 @@ internal static class StallsJourney
         var early = Percent(player);
         player.WaitUntil(() => player.SecondsPlayed >= 10, within: 9);
         player.Check(Percent(player) > early, "the bar to move while the files are on their way");
-        player.Check(player.Sent(KeepAlive).Count >= 40, "a keep-alive every 200 ms while the files are on their way");
+        player.Check(player.Sent(Wire.KeepAlive).Count >= 40, "a keep-alive every 200 ms while the files are on their way");
         player.Shot("waiting");
 
         player.WaitFor(Trouble, within: ContentHost.Patience);

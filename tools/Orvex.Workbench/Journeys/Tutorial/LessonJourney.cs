@@ -5,10 +5,6 @@ namespace Orvex.Workbench;
 /// <summary>The scripted steps of the tutorial battles, and what can interrupt them.</summary>
 internal static class LessonJourney
 {
-    private const string Tap = "10";
-    private const string CardPlay = "0A";
-    private const string SkillCast = "0B";
-
     [Journey("new-player/first-cards")]
     public static void FirstCards(Player player)
     {
@@ -32,7 +28,7 @@ internal static class LessonJourney
         player.CheckNear(0, Vector2.Distance(spot, player.PlaceOf("Minions/Orc")), 15);
         player.WaitFor("Battle1Summon/Pointer");
         player.CheckEqual((0, -7f, 3.5f), OnlyPlay(player));
-        player.HasSent(Tap, times: 1);
+        player.HasSent(Wire.Tap, times: 1);
 
         player.Step(5);
         player.CheckEqual("0100", Colours(player));
@@ -54,7 +50,7 @@ internal static class LessonJourney
         player.WaitFor("Battle1Intro/TapToContinue");
         Input.PostTouch(new Touch(1, TouchStage.Landed, Screen.Size / 2));
         player.Wait(4);
-        player.HasSent(Tap);
+        player.HasSent(Wire.Tap);
         player.Sees("Battle1AllySide");
     }
 
@@ -83,13 +79,13 @@ internal static class LessonJourney
     private static void HoldsThenTaps(Player player, string lesson, string next, Action release)
     {
         player.Wait(1.5f);
-        player.HasSent(Tap, times: 0);
+        player.HasSent(Wire.Tap, times: 0);
         player.Sees(lesson);
         release();
         player.Step(2);
-        player.HasSent(Tap, times: 1);
+        player.HasSent(Wire.Tap, times: 1);
         player.Wait(1.5f);
-        player.HasSent(Tap, times: 1);
+        player.HasSent(Wire.Tap, times: 1);
         player.Sees(next);
     }
 
@@ -114,8 +110,8 @@ internal static class LessonJourney
         Pupil.After(player, battlesWon: 3).FollowUntil("Battle4TapSkill/TutorialCard");
         player.ForgetTraffic();
         player.Click("TutorialCard");
-        player.HasSent($"{SkillCast} 01");
-        player.HasSent(Tap, times: 2);
+        player.HasSent($"{Wire.CastSkill} 01");
+        player.HasSent(Wire.Tap, times: 2);
         player.WaitFor("HeroBubble");
         player.CheckEqual(0, EnemyTroops(player));
         player.WaitUntilGone("HeroBubble", within: 7);
@@ -180,7 +176,7 @@ internal static class LessonJourney
 
     private static (int Slot, float X, float Z) OnlyPlay(Player player)
     {
-        var play = player.Sent(CardPlay).Single();
+        var play = player.Sent(Wire.PlayCard).Single();
         return (play[1], BitConverter.ToSingle(play, 2), BitConverter.ToSingle(play, 6));
     }
 }

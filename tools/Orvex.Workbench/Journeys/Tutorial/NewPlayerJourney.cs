@@ -5,9 +5,6 @@ namespace Orvex.Workbench;
 /// <summary>A new player's way from an empty profile to the end of the first rating battle.</summary>
 internal static class NewPlayerJourney
 {
-    private const string StepReport = "3E 07 00";
-    private const string BotBattles = "4D";
-
     // Both upgrades end with a tap that leads home, so the back button is never needed.
     private static readonly AnalyticTutorialStep[] OffThePath =
         [AnalyticTutorialStep.None, AnalyticTutorialStep.Button2BackClick, AnalyticTutorialStep.Button3BackClick];
@@ -28,7 +25,7 @@ internal static class NewPlayerJourney
         FinishFirstRatingBattle(pupil, player);
 
         player.CheckEqual(Pupil.Name, player.Profile.Name);
-        var reported = player.Sent(StepReport).Select(report => (AnalyticTutorialStep)report[3]).Order();
+        var reported = player.Sent(Wire.TutorialStepReached).Select(report => (AnalyticTutorialStep)report[3]).Order();
         var passed = Enum.GetValues<AnalyticTutorialStep>().Except(OffThePath);
         player.CheckEqual(string.Join(' ', passed), string.Join(' ', reported));
         foreach (var call in new[] { "\"step\":-1", "\"step\":-2", "fb_mobile_tutorial_completion" })
@@ -129,7 +126,7 @@ internal static class NewPlayerJourney
         player.Hold(Key.B);
         player.Click("Menus/Battle");
         player.Release(Key.B);
-        player.HasSent(BotBattles);
+        player.HasSent(Wire.BotBattle);
         player.SeesNo(Pupil.MenuHand);
     }
 

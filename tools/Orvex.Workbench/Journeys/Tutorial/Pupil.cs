@@ -14,7 +14,6 @@ internal sealed class Pupil(Player player)
     /// <summary>No stage may leave the player without a word or a hand for longer than this.</summary>
     private const float Patience = 14;
 
-    private const string LoginAnswer = "35";
     private const float ReadingSeconds = 1.2f;
     private const float SecondsBetweenPlays = 2.5f;
 
@@ -42,7 +41,7 @@ internal sealed class Pupil(Player player)
                 (battlesWon, battlesWon == 0 ? MenuFlags.None : MenuFlags.CardUpgraded | MenuFlags.HeroUpgraded),
         });
         player.ForgetTraffic();
-        player.WaitUntil(() => player.Received(LoginAnswer).Count > 0);
+        player.WaitUntil(() => player.Received(Wire.Login).Count > 0);
         return new Pupil(player);
     }
 
