@@ -57,24 +57,36 @@ internal static class DeckEditor
             ScrollToCardSpeed = 0.2f,
             curve = Curve.Between(0, 1, Ease.InOutSine),
         };
+        var deck = Kit.Panel(Width, DeckHeight).Named("Deck");
+        var (collectionHeading, missingHeading) = (CollectionHeading(window, collection), Heading(Texts.CardsToFind));
         var tabs = new DeckTabPanel { Tabs = [.. Enumerable.Range(0, DeckCount).Select(number => Tab(window, number))] };
         list.Holding(
-            Kit.Panel(Width, DeckHeight).Named("Deck").Holding(
+            deck.Holding(
                 window.HeroButtonObject,
                 HeroArrows(window),
                 Sidebar(window, tabs),
                 slots.DeckGrid.Pinned(Anchor.Centre, 66, 4),
                 Choice(window, chosenName)),
-            Layout.Column(30, CollectionHeading(window, collection), collection.FoundedGrid).Named("Collection")
+            Layout.Column(30, collectionHeading, collection.FoundedGrid).Named("Collection")
                 .With(window.ListCanvasGroup),
-            Layout.Column(30, Heading(Texts.CardsToFind), window.NotFoundedGrid).Named("Missing")
+            Layout.Column(30, missingHeading, window.NotFoundedGrid).Named("Missing")
                 .With(window.NotFoundedListCanvasGroup),
             window.MissClickObject);
         window.MissClickObject.Require<Button>().OnClick(window.MissClick);
         window.Fader.Add(new Button()).OnClick(window.FaderClick);
         window.scrollRect.Scrolled.Add(window.OnScrolls);
+        var widening = new WidensToScreen
+        {
+            View = window.scrollRect.Rect,
+            LeastWidth = Width,
+            Margin = 60,
+            ColumnPitch = DeckCells.Size.X + 50,
+            LeastColumns = 7,
+            Bands = [deck.Rect, collectionHeading.Rect, missingHeading.Rect],
+            Grids = [collection.FoundedGrid.Require<GridLayout>(), window.NotFoundedGrid.Require<GridLayout>()],
+        };
         return Kit.Window(window, window.ChooseFader, window.scrollRect, window.PoolCardsRect, window.Fader)
-            .With(slots, collection, tabs);
+            .With(slots, collection, tabs, widening);
     }
 
     // The bars of copies hang into the gap between the rows.

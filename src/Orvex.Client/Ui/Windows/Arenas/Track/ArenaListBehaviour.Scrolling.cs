@@ -9,6 +9,9 @@ public sealed partial class ArenaListBehaviour
     private const float LeastMoveSquared = 0.00001f;
     private const float QuartersToSeeAStart = 3.7f;
 
+    // An arrival rests just past the pillar between two arenas, which reaches 20 units into each.
+    private const float PastPillar = 24;
+
     /// <summary>The share of the remaining way that the automatic scroll covers in a step.</summary>
     public float snapSpeed;
 
@@ -50,7 +53,7 @@ public sealed partial class ArenaListBehaviour
         PanelAt(PlayerPanelKey - 1)?.ShowMyRating(false);
         if (PanelAt(PlayerPanelKey) is { } panel)
         {
-            HeadFor(panel.GetStartPosition() + Nudge);
+            HeadFor(panel.GetStartPosition() - PastPillar);
             panel.ShowMyRating(false);
             panel.ShowNewHeroesEffect();
             panel.SetSliderMovingState(false);
