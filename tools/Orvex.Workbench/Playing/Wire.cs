@@ -19,6 +19,17 @@ public static class Wire
     public const string Document = "48";
     public const string BotBattle = "4D";
 
+    // The same lobby ids as bytes, for the scripted lobbies, which match and write messages byte by byte.
+    public const byte KeepAliveId = 51;
+    public const byte LoginId = 53;
+    public const byte SearchId = 54;
+    public const byte NoOpponentId = 57;
+    public const byte CommandId = 62;
+    public const byte LootResultId = 66;
+    public const byte GuideProgressId = 70;
+    public const byte StartLessonId = 71;
+    public const byte DocumentId = 72;
+
     // The lobby's commands: 62, a category and a command.
     public const string ChooseDeck = "3E 00 00";
     public const string ReplaceCard = "3E 00 01";

@@ -9,10 +9,8 @@ internal sealed class Shopper : IDisposable
 {
     public const uint CoinsPerGem = 16;
 
-    private const byte LoginId = 53;
-    private const byte DocumentId = 72;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
-    private static readonly byte[] BuyCoins = [0x3E, 0x05, 0x04, (byte)CoinsPerGem, 0, 0, 0];
+    private static readonly byte[] BuyCoins = [Wire.CommandId, 0x05, 0x04, (byte)CoinsPerGem, 0, 0, 0];
 
     private readonly ILink _link;
 
@@ -26,8 +24,9 @@ internal sealed class Shopper : IDisposable
             Thread.Sleep(1);
         }
 
-        _link.Send(new MessageWriter(LoginId).Text("Desk").Text(device).Text("model").Text("system").Int32(4096).Byte(0).Span);
-        Balance = NextDocument(LoginId, DateTime.UtcNow + Patience) ?? throw new JourneyException("Expected to be let in.");
+        _link.Send(new MessageWriter(Wire.LoginId).Text("Desk").Text(device).Text("model").Text("system").Int32(4096).Byte(0)
+            .Span);
+        Balance = NextDocument(Wire.LoginId, DateTime.UtcNow + Patience) ?? throw new JourneyException("Expected to be let in.");
     }
 
     /// <summary>Coins and gems as the latest answer gave them.</summary>
@@ -37,7 +36,7 @@ internal sealed class Shopper : IDisposable
     public bool Buy(DateTime until)
     {
         _link.Send(BuyCoins);
-        if (NextDocument(DocumentId, until) is not { } balance)
+        if (NextDocument(Wire.DocumentId, until) is not { } balance)
         {
             return false;
         }

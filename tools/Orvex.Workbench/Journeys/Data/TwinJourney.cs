@@ -6,8 +6,6 @@ namespace Orvex.Workbench;
 /// <summary>Another game with the same install id throws the player off the lobby again and again: the player is told, once.</summary>
 internal static class TwinJourney
 {
-    private const byte LoginId = 53;
-
     [Journey("data/twin")]
     public static void ToldOnce(Player player)
     {
@@ -30,8 +28,8 @@ internal static class TwinJourney
     {
         var twin = player.Network.Connect(new IPEndPoint(IPAddress.Loopback, player.Servers.LobbyPort));
         player.WaitUntil(() => twin.Poll(out _) && twin.IsOpen, within: 5, "the twin to be linked");
-        twin.Send(new MessageWriter(LoginId).Text("Twin").Text(player.Host.Device.Id).Text("model").Text("system").Int32(4096)
-            .Byte(0).Span);
+        twin.Send(new MessageWriter(Wire.LoginId).Text("Twin").Text(player.Host.Device.Id).Text("model").Text("system")
+            .Int32(4096).Byte(0).Span);
         player.WaitUntil(() => player.Shows("LoadingScreen"), within: 5, "the player to be thrown off");
         player.WaitForHome();
         twin.Close();

@@ -15,11 +15,6 @@ internal sealed class PlainLobby
     /// <summary>As many as the database's loot settings give.</summary>
     public const int SlotCount = 4;
 
-    private const byte LootResult = 66;
-    private const byte Document = 72;
-    private const byte Command = 62;
-    private const byte KeepAlive = 51;
-
     private readonly IListener _listener;
     private readonly Func<DateTime> _utcNow;
     private readonly string _version;
@@ -88,9 +83,9 @@ internal sealed class PlainLobby
 
     private void Answer(byte[] message)
     {
-        if (message is [KeepAlive])
+        if (message is [Wire.KeepAliveId])
         {
-            _link!.Send([KeepAlive], Delivery.Unreliable);
+            _link!.Send([Wire.KeepAliveId], Delivery.Unreliable);
             return;
         }
 
@@ -101,10 +96,10 @@ internal sealed class PlainLobby
             case 53:
                 Send(new WireWriter().U8(53).Write(Profile).U8(0));
                 break;
-            case 70 or Document:
+            case Wire.GuideProgressId or Wire.DocumentId:
                 SendDocument();
                 break;
-            case Command:
+            case Wire.CommandId:
                 Obey(ref reader);
                 break;
         }
@@ -175,7 +170,7 @@ internal sealed class PlainLobby
         var isDue = chest is { Loot: > 0, IsStarted: true } && chest.Unlocks <= _utcNow();
         var coins = isDue ? 40u : 0;
         (ushort Card, int Copies)[] cards = isDue ? [(_cards.Keys.First(), 3)] : [];
-        Send(new WireWriter().U8(LootResult).U32(coins).U32(0).U16(chest?.Loot ?? 0)
+        Send(new WireWriter().U8(Wire.LootResultId).U32(coins).U32(0).U16(chest?.Loot ?? 0)
             .Each(1, cards, (w, card) => w.U16(card.Card).U16(card.Copies)).U8(1));
         if (isDue)
         {
@@ -187,7 +182,7 @@ internal sealed class PlainLobby
     /// <summary>Slots count from 1.</summary>
     private PlainChest? ChestIn(byte slot) => slot is >= 1 and <= SlotCount ? Chests[slot - 1] : null;
 
-    private void SendDocument() => Send(new WireWriter().U8(Document).Write(Profile));
+    private void SendDocument() => Send(new WireWriter().U8(Wire.DocumentId).Write(Profile));
 
     private void Send(WireWriter message) => _link?.Send(message.ToArray());
 

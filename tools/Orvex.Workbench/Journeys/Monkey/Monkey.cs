@@ -14,7 +14,6 @@ internal sealed class Monkey(Player player)
     private const ushort TutorialBattles = 4;
 
     // The lobby's word that a lesson begins.
-    private const byte LessonStart = 71;
 
     private static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Escape, Key.S, Key.Q, Key.Enter, Key.Space, Key.Backspace];
     private static readonly string[] Words = ["Ab!#é_7", "Жук", "ñandú", "ação", "1234567890123456", ""];
@@ -179,7 +178,7 @@ internal sealed class Monkey(Player player)
 
         void CountLessons(SentMessage message)
         {
-            if (!message.FromClient && message.Bytes is [LessonStart, ..])
+            if (!message.FromClient && message.Bytes is [Wire.StartLessonId, ..])
             {
                 lessonsBegun++;
             }

@@ -5,13 +5,8 @@ namespace Orvex.Workbench;
 /// <summary>Lobbies and content servers that refuse, cut short or fall silent: every wait ends on a screen that says why.</summary>
 internal static class StallsJourney
 {
-    private const byte Matchmaking = 54;
-    private const byte MatchmakingError = 57;
-    private const byte UserCommand = 62;
     private const byte ChestCommand = 2;
     private const byte Collect = 1;
-    private const byte ProfileRequest = 72;
-    private const byte Login = 53;
     private const string Trouble = "LoadingScreen/TroubleWindow";
 
     [Journey("stalls/search-refused")]
@@ -20,9 +15,9 @@ internal static class StallsJourney
         player.StartServers();
         player.ScriptedLobby.FromClient = (message, answer) =>
         {
-            if (message is [Matchmaking])
+            if (message is [Wire.SearchId])
             {
-                answer([MatchmakingError]);
+                answer([Wire.NoOpponentId]);
                 return null;
             }
 
@@ -38,7 +33,7 @@ internal static class StallsJourney
         player.Shot("refused");
 
         // A search that gets no answer at all goes on, and can be cancelled.
-        player.ScriptedLobby.FromClient = (message, _) => message is [Matchmaking] ? null : message;
+        player.ScriptedLobby.FromClient = (message, _) => message is [Wire.SearchId] ? null : message;
         player.Wait(2);
         player.Click("Main/Battle");
         player.Wait(10);
@@ -58,7 +53,7 @@ internal static class StallsJourney
 
         // The lobby refuses the collect with its document alone, and no loot result.
         player.ScriptedLobby.FromClient = (message, _) =>
-            message is [UserCommand, ChestCommand, Collect, ..] ? [ProfileRequest] : message;
+            message is [Wire.CommandId, ChestCommand, Collect, ..] ? [Wire.DocumentId] : message;
         player.Launch();
         player.WaitForHome();
         player.Click("Slot 1");
@@ -112,7 +107,7 @@ internal static class StallsJourney
         player.StartServers();
 
         // The answer loses its last byte, the flag of a running battle.
-        player.ScriptedLobby.FromLobby = message => message is [Login, ..] ? message[..^1] : message;
+        player.ScriptedLobby.FromLobby = message => message is [Wire.LoginId, ..] ? message[..^1] : message;
         player.Launch();
         player.WaitFor(Trouble);
         player.SeesText(OfflineTexts.Trouble(LoadingTrouble.AnswerUnreadable));
