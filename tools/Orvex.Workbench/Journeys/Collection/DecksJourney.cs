@@ -54,7 +54,7 @@ internal static class DecksJourney
         foreach (var hero in new[] { 5, 2 })
         {
             player.Click("HeroArrows/Next", pause: AnswerSeconds);
-            player.HasSent($"3E 00 03 0{hero} 00");
+            player.HasSent($"{Wire.ChooseHero} 0{hero} 00");
         }
 
         // The emblem's arrows go by the hero table instead, and pass over the heroes 3 and 4, who are not owned.
