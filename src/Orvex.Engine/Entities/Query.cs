@@ -91,33 +91,33 @@ public sealed class Query
     /// <summary>One pass over a query, which finds its place again when the list shifts under it.</summary>
     public struct Walk
     {
-        private readonly Roll members;
-        private readonly uint lastSerial;
-        private int position = -1;
+        private readonly Roll _members;
+        private readonly uint _lastSerial;
+        private int _position = -1;
 
         internal Walk(Roll members)
         {
-            this.members = members;
-            lastSerial = members.Count > 0 ? members[members.Count - 1].Serial : 0;
+            _members = members;
+            _lastSerial = members.Count > 0 ? members[members.Count - 1].Serial : 0;
         }
 
         public Entity Current { get; private set; }
 
         public bool MoveNext()
         {
-            if (position >= 0 && (position >= members.Count || members[position] != Current))
+            if (_position >= 0 && (_position >= _members.Count || _members[_position] != Current))
             {
-                var found = members.Find(Current);
-                position = found >= 0 ? found : ~found - 1;
+                var found = _members.Find(Current);
+                _position = found >= 0 ? found : ~found - 1;
             }
 
-            position++;
-            if (position >= members.Count || members[position].Serial > lastSerial)
+            _position++;
+            if (_position >= _members.Count || _members[_position].Serial > _lastSerial)
             {
                 return false;
             }
 
-            Current = members[position];
+            Current = _members[_position];
             return true;
         }
     }

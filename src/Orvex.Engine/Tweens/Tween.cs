@@ -69,7 +69,7 @@ public abstract class Tween
 
     private Ease Ease { get; set; }
 
-    public Tween Eased(Ease ease) => Set(Ease = ease, _curve = null);
+    public Tween Eased(Ease ease) => Set((Ease = ease, _curve = null));
 
     /// <summary>The curve's whole span is stretched over a lap.</summary>
     public Tween Eased(Curve curve) => Set(_curve = curve);
@@ -77,7 +77,7 @@ public abstract class Tween
     public Tween Delayed(float seconds) => Set(_delay = seconds);
 
     public Tween Repeated(int laps = Forever, Repetition repetition = Repetition.FromStart) =>
-        Set(_laps = laps < 0 ? Forever : Math.Max(laps, 1), Repetition = repetition);
+        Set((_laps = laps < 0 ? Forever : Math.Max(laps, 1), Repetition = repetition));
 
     public Tween Targeting(object target) => Set(Target = target);
 
@@ -243,10 +243,8 @@ public abstract class Tween
         Show(_curve?.At(share * _curve.End) ?? Ease.At(share), lap);
     }
 
-    // The settings are made by the arguments; the tween is handed back for the next.
-    private Tween Set<T>(T setting) => this;
-
-    private Tween Set<T, TOther>(T setting, TOther other) => this;
+    // The setting is made by the argument (several by a tuple of them); the tween is handed back for the next.
+    private Tween Set<T>(T _) => this;
 
     private void Reset()
     {

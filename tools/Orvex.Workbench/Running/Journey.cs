@@ -8,7 +8,7 @@ internal sealed record Journey(string Name, bool OnRequest, Action<Player> Play)
     private static readonly IReadOnlyList<Journey> Marked =
     [
         .. from type in typeof(Journey).Assembly.GetTypes()
-           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public)
            let mark = method.GetCustomAttribute<JourneyAttribute>()
            where mark is not null
            orderby mark.Name

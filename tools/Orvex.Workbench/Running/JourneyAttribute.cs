@@ -1,7 +1,7 @@
 namespace Orvex.Workbench;
 
 /// <summary>
-/// Marks a static method that takes a <see cref="Player"/> as a journey. Names may have chapters, as in "decks/slow-answers":
+/// Marks a public static method that takes a <see cref="Player"/> as a journey; the build reports a private one as unused. Names may have chapters, as in "decks/slow-answers":
 /// asking for "decks" plays them all.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]

@@ -9,7 +9,7 @@ internal static class ArenaChangeJourney
     private const string Blocker = "Arenas/Blocker";
 
     [Journey("arenas/new-arena")]
-    private static void NewArena(Player player)
+    public static void NewArena(Player player)
     {
         player.LaunchToHome(Rated(280));
         var groveSky = SkyColor(player);
@@ -56,7 +56,7 @@ internal static class ArenaChangeJourney
     }
 
     [Journey("arenas/first-arena")]
-    private static void FirstArena(Player player)
+    public static void FirstArena(Player player)
     {
         player.LaunchToHome(Rated(0) + ForgetArenaLesson);
         Win(player);
@@ -73,7 +73,7 @@ internal static class ArenaChangeJourney
     }
 
     [Journey("arenas/replay-cut-short")]
-    private static void ReplayCutShort(Player player)
+    public static void ReplayCutShort(Player player)
     {
         player.LaunchToHome(Rated(280));
         Win(player);
@@ -86,7 +86,7 @@ internal static class ArenaChangeJourney
     }
 
     [Journey("arenas/from-a-start")]
-    private static void FromAnArenasStart(Player player)
+    public static void FromAnArenasStart(Player player)
     {
         player.LaunchToHome(Rated(300));
         player.StartBattle();
@@ -101,7 +101,7 @@ internal static class ArenaChangeJourney
     }
 
     [Journey("arenas/fall-back")]
-    private static void FallBack(Player player)
+    public static void FallBack(Player player)
     {
         player.LaunchToHome(Rated(302, best: 340));
         player.StartBattle();

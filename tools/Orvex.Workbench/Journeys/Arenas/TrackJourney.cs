@@ -10,7 +10,7 @@ internal static class TrackJourney
     private const string Badge = $"{Entrance}/Green";
 
     [Journey("arenas/track")]
-    private static void Track(Player player)
+    public static void Track(Player player)
     {
         player.LaunchToHome(Rated(450));
         player.Reads($"{Entrance}/Rating", "450");
@@ -64,7 +64,7 @@ internal static class TrackJourney
     }
 
     [Journey("arenas/coins")]
-    private static void Coins(Player player)
+    public static void Coins(Player player)
     {
         player.LaunchToHome(Rated(560));
         var coins = player.Profile.Coins;
@@ -90,7 +90,7 @@ internal static class TrackJourney
     }
 
     [Journey("arenas/random-card")]
-    private static void RandomCard(Player player)
+    public static void RandomCard(Player player)
     {
         var point = Point(2, 3);
         player.Launch(new LocalServerOptions { ShapeNewProfile = Rated(460), AnswerDelay = TimeSpan.FromSeconds(1.5) });
@@ -128,7 +128,7 @@ internal static class TrackJourney
     }
 
     [Journey("arenas/chest")]
-    private static void Chest(Player player)
+    public static void Chest(Player player)
     {
         var point = Point(2, 1);
         player.LaunchToHome(Rated(370));
@@ -154,7 +154,7 @@ internal static class TrackJourney
     }
 
     [Journey("arenas/odd-data")]
-    private static void EmptyRewardAndManyCards(Player player)
+    public static void EmptyRewardAndManyCards(Player player)
     {
         var sources = DataSources.Authored
             .Replacing("rewards.yaml", "{index: 101, soft: 100}", "{index: 101}")
@@ -176,7 +176,7 @@ internal static class TrackJourney
     }
 
     [Journey("arenas/in-training")]
-    private static void InTraining(Player player)
+    public static void InTraining(Player player)
     {
         player.LaunchToHome(profile => (profile.TutorialBattles, profile.Rating, profile.BestRating) = (2, 0, 0));
         player.Sees("ArenaMiniature/TrainingCamp");
@@ -190,7 +190,7 @@ internal static class TrackJourney
     }
 
     [Journey("arenas/preview")]
-    private static void Preview(Player player)
+    public static void Preview(Player player)
     {
         player.LaunchToHome(Rated(690));
         player.CheckEqual(ArenaScenery.Forge.Picture, player.Find("NextReward/Icon").Require<Image>().Sprite, "the preview");

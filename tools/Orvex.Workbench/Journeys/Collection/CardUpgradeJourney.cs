@@ -8,15 +8,15 @@ internal static class CardUpgradeJourney
     [Journey("card-upgrade/rows")]
     public static void Rows(Player player)
     {
-        const string plain = "Attack, Hit speed, Targets";
+        const string Plain = "Attack, Hit speed, Targets";
         player.LaunchWithCollection();
         player.Click("DecksButton");
         foreach (var (card, rows) in new[]
         {
-            (6, $"Health, Damage, Damage per second, {plain}, Movement, Knockback"),
-            (8, $"Health, Splash damage, Damage per second, {plain}, Movement, Lifetime"),
-            (12, $"Health, Damage, Damage per second, {plain}, Movement, Charge damage"),
-            (18, $"Health, Piercing damage, Damage per second, {plain}, Movement, Lifetime"),
+            (6, $"Health, Damage, Damage per second, {Plain}, Movement, Knockback"),
+            (8, $"Health, Splash damage, Damage per second, {Plain}, Movement, Lifetime"),
+            (12, $"Health, Damage, Damage per second, {Plain}, Movement, Charge damage"),
+            (18, $"Health, Piercing damage, Damage per second, {Plain}, Movement, Lifetime"),
             (22, "Health, Movement, Lifetime, Summons"),
         })
         {

@@ -85,9 +85,9 @@ internal static class OpeningJourney
     [Journey("chests/legendary-first")]
     public static void LegendaryFirst(Player player)
     {
-        const string contents = "{min: 20, max: 35}}\n  cards:\n    total: 4\n    rest: {type: Common";
-        const string legendary = "{min: 0, max: 0}}\n  cards:\n    total: 4\n    rest: {type: Legendary";
-        player.LaunchWithData("loots.yaml", contents, legendary, profile =>
+        const string Contents = "{min: 20, max: 35}}\n  cards:\n    total: 4\n    rest: {type: Common";
+        const string Legendary = "{min: 0, max: 0}}\n  cards:\n    total: 4\n    rest: {type: Legendary";
+        player.LaunchWithData("loots.yaml", Contents, Legendary, profile =>
         {
             profile.Chests[0] = Ready(6, battlefield: 3);
 

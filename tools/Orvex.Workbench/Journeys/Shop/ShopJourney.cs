@@ -97,24 +97,24 @@ internal static class ShopJourney
     [Journey("shop/exchange")]
     public static void Exchange(Player player)
     {
-        const string upgrade = "Card/UpgradeButton";
+        const string Upgrade = "Card/UpgradeButton";
         player.LaunchToHome(profile => (profile.Coins, profile.Gems) = (3, 2));
         player.Click("DecksButton");
         player.Click("Decks/Slot 1");
         player.Click("Decks/Slot 1/UpgradeButton");
-        player.Click(upgrade);
+        player.Click(Upgrade);
         player.SeesText("17", under: "NotEnoughCoins/Offer");
         player.Reads("NotEnoughCoins/Price", "2");
         player.Shot("exchange");
         player.ClickAt(new Vector2(60, 540));
         player.SeesNo("NotEnoughCoins");
         player.HasSent(Wire.BuyCoins, times: 0);
-        player.Click(upgrade);
+        player.Click(Upgrade);
         player.Click("NotEnoughCoins/Buy");
         player.HasSent($"{Wire.BuyCoins} 11 00 00 00");
-        var price = player.Find(upgrade).Require<OrvexButton>();
+        var price = player.Find(Upgrade).Require<OrvexButton>();
         player.WaitUntil(() => price is { Interactable: true, isLocked: false }, within: 3);
-        player.Click(upgrade);
+        player.Click(Upgrade);
         player.Sees("CardUpgrade");
         player.HasReported("Soft_exchange");
     }
