@@ -44,8 +44,23 @@ internal static class ContentCheck
     {
         // Some templates fit themselves to the running battle, so they are built in one.
         using var player = new Player("check-content", new JourneyOptions());
-        player.LaunchToHome();
-        player.StartBattle(withBot: false);
+        try
+        {
+            player.LaunchToHome();
+            player.StartBattle(withBot: false);
+        }
+        catch (JourneyException)
+        {
+            // Starting reads references, so one that content left unset stops the game: name it rather than the crash.
+            var unset = new TreeCheck().OfCatalogue(inGame: false);
+            if (unset.Count == 0)
+            {
+                throw;
+            }
+
+            return unset;
+        }
+
         return [.. RecordReferences.Broken(GameDatabase.Shared).Concat(new TreeCheck().OfCatalogue()).Distinct()];
     }
 }

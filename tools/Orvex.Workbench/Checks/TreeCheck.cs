@@ -9,7 +9,11 @@ internal sealed class TreeCheck
     private readonly List<string> _problems = [];
     private readonly HashSet<Template> _seen = [];
 
-    public List<string> OfCatalogue()
+    /// <summary>
+    /// Some templates fit themselves to the running battle. When the game stopped short of one, <paramref name="inGame"/> is
+    /// false, and what cannot be built is passed over: the problems of the rest explain the stop.
+    /// </summary>
+    public List<string> OfCatalogue(bool inGame = true)
     {
         foreach (var address in Catalogue.Addresses)
         {
@@ -17,9 +21,13 @@ internal sealed class TreeCheck
             {
                 Follow(address, Catalogue.Get<object>(address));
             }
-            catch (Exception failure)
+            catch (Exception failure) when (inGame)
             {
                 _problems.Add($"{address}: it cannot be built: {failure}");
+            }
+            catch (Exception)
+            {
+                // Checked again once the game gets as far as a battle.
             }
         }
 
