@@ -7,6 +7,9 @@ public static class Portraits
 {
     private const int Rays = 12;
 
+    // Of the view's height, above the figure's highest point: room for its outline and some sky.
+    private const float Headroom = 0.04f;
+
     private static readonly Pose Proud = Pose.Rest.Look(0, 8, 4).RightArm(-16, 4, 6).LeftArm(-8).Turn(Joint.Tail, 8)
         .Both(Joint.WingRight, 0, 0, 14);
 
@@ -57,7 +60,11 @@ public static class Portraits
 
         var head = studio.Extent(joint => joint == Joint.Head);
         var height = MathF.Max(whole.Size.Y, whole.Size.X) * (figure.Flies ? 1.16f : 1.05f);
-        return (Vector2.Lerp(whole.Centre, head.Centre, 0.3f), height);
+        var centre = Vector2.Lerp(whole.Centre, head.Centre, 0.3f);
+
+        // A staff, a blade or a plume raised over the head stays whole, with its outline and a little air above it.
+        var top = whole.Centre.Y + whole.Size.Y / 2 + height * Headroom;
+        return (centre with { Y = MathF.Min(centre.Y, top - height / 2) }, height);
     }
 
     private static void Patrol(Spot root)
