@@ -178,6 +178,8 @@ internal static class ChestsJourney
         player.Wait(0.4f);
         player.CheckEqual(12, player.Find("CardBubble").GetInChildren<CardViewBehaviour>()!.db_index);
         player.Reads("CardBubble/Count", "2");
+        var bubble = player.Find("CardBubble/Body").Rect.ScreenBounds;
+        player.Check(player.All("Contents/Entry").All(entry => bubble.Intersect(entry.Rect.ScreenBounds).IsEmpty));
         player.Shot("named card");
         player.Hover(Vector2.One);
         player.WaitUntilGone("CardBubble", within: 1);

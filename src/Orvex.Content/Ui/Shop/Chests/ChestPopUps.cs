@@ -78,14 +78,15 @@ internal static class ChestPopUps
 
     private static LootBoxPopUpDataBehaviour Contents()
     {
+        var (upper, gems, cards) = (Layout.Row(20).Named("Upper"), Layout.Row(0).Named("Gems"), Layout.Row(0).Named("Cards"));
         var contents = new LootBoxPopUpDataBehaviour
         {
             LootSlotPrefab = new(LargeEntry),
             LootSlotMiniPrefab = new(SmallEntry),
-            LootCardPopUp = Bubble(),
-            CurrenciesLayout = Layout.Row(20).Named("Upper"),
-            MiniHardLayout = Layout.Row(0).Named("Gems"),
-            MiniCardsLayout = Layout.Row(0).Named("Cards"),
+            LootCardPopUp = Bubble(upper.Rect, gems.Rect, cards.Rect),
+            CurrenciesLayout = upper,
+            MiniHardLayout = gems,
+            MiniCardsLayout = cards,
             ArenaNumberText = Kit.Text("", 36).Named("Arena").OnOneLine(),
             BoxTitleText = Kit.Text("", 52).OnOneLine(),
         };
@@ -111,7 +112,8 @@ internal static class ChestPopUps
             .Object.Add(new LootSlotBeahaviour { Icon = icon, ValueText = value });
     }
 
-    private static LootCardPopUpBehaviour Bubble()
+    // The bubble stands beside the entry that it names, and leaves the chest's other entries in view where it can.
+    private static LootCardPopUpBehaviour Bubble(params UiRect[] rows)
     {
         var bubble = new LootCardPopUpBehaviour
         {
@@ -120,13 +122,14 @@ internal static class ChestPopUps
             CardPrefab = CardViews.Plain,
             Count = Kit.Text("", 48).Named("Count").OnOneLine().Sized(200, 60).Pinned(Anchor.Bottom, y: 24),
         };
-        var body = Kit.Node("Body").Holding(Kit.Image(Skins.Bubble).Sized(250, 340).Pinned(Anchor.Bottom, y: 80)
-            .Holding(Kit.Image(Skins.BubbleTail).Pinned(Anchor.Bottom, y: -29), bubble.BubbleRect, bubble.Count));
+        var tail = Kit.Image(Skins.BubbleTail).Named("Tail");
+        var body = Kit.Image(Skins.Bubble).Named("Body").Sized(250, 340).Holding(tail, bubble.BubbleRect, bubble.Count);
         bubble.animator
             .State(Clip.Once(LootCardPopUpBehaviour.OpenState, 0.22f).Scale(body, (0, 0.4f), (0.22f, 1, Ease.OutBack)))
             .State(Clip.Once(LootCardPopUpBehaviour.CloseState, 0.12f).Scale(body, 1, 0.3f).AtEnd(bubble.BumpAnimationClosed));
         return Kit.Node("CardBubble").Holding(body)
             .With(new Canvas { SortingOrder = 50, CatchesPointer = false }, bubble.animator)
+            .With(new Callout { Body = body.Rect, Tail = tail.Rect, Rows = rows })
             .Hidden().Add(bubble);
     }
 }
