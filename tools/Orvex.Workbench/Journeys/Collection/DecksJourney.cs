@@ -79,6 +79,51 @@ internal static class DecksJourney
         }
     }
 
+    [Journey("decks/window-shapes")]
+    public static void WindowShapes(Player player)
+    {
+        player.Host.PixelSize = new Vector2(1760, 800);
+        player.LaunchWithCollection();
+        player.Click("DecksButton");
+        foreach (var shape in (Vector2[])[new(1760, 800), new(1280, 720), new(1440, 960), new(1280, 960)])
+        {
+            player.Host.PixelSize = shape;
+            player.Wait(0.5f);
+
+            // The first screen shows the deck and, under it, the collection's whole first row with its bars.
+            var view = player.Find("Decks/Viewport").Rect.ScreenBounds;
+            var cells = player.Find("Decks/Cells").Children.Where(cell => cell.IsActive).ToList();
+            var top = cells.Max(cell => cell.Rect.ScreenBounds.Max.Y);
+            var row = cells.Where(cell => cell.Rect.ScreenBounds.Max.Y > top - 1).ToList();
+            player.Check(row.Count >= 7, $"{shape}: a row of {row.Count}");
+            player.Check(row.SelectMany(cell => cell.Tree()).Where(part => part.IsActive && part.Name == "Bar")
+                .All(bar => bar.Rect.ScreenBounds.Y >= view.Y), $"{shape}: the first row's bars in view");
+
+            // Across the deck, every gap has grown by the same width: none gathers the panel's spare room alone.
+            var deck = player.Find("Decks/Deck").Rect.ScreenBounds;
+            var slots = player.Find("Decks/Slots").Children.Take(4).Select(slot => slot.Rect.ScreenBounds).ToList();
+            var (hero, sidebar) = (player.Find("Decks/HeroPanel").Rect.ScreenBounds, player.Find("Decks/Sidebar").Rect.ScreenBounds);
+            float[] edges = [deck.X, hero.X, hero.Max.X, .. slots.SelectMany(slot => (float[])[slot.X, slot.Max.X]), sidebar.X,
+                sidebar.Max.X, deck.Max.X];
+            var scale = deck.Height / 710;
+            float[] natural = [50, 50, 42, 42, 42, 64, 34];
+            var growth = Enumerable.Range(0, natural.Length)
+                .Select(gap => (edges[2 * gap + 1] - edges[2 * gap]) / scale - natural[gap]).ToList();
+            player.Check(growth.Max() - growth.Min() < 3, $"{shape}: gaps grew by {string.Join(", ", growth)}");
+        }
+
+        // A tapped card is scrolled to the middle of the shrunken list, with its buttons.
+        player.Host.PixelSize = new Vector2(1280, 720);
+        player.Wait(0.5f);
+        var owned = player.Find("Decks/Cells").Children.Where(cell => cell.IsActive).ToList();
+        var tapped = owned[owned.Count / 2];
+        player.TapCard(int.Parse(tapped.Children.First(child => child.Name.StartsWith("Card ")).Name[5..]));
+        player.Wait(1.5f);
+        var (buttons, viewport) = (tapped.Tree().First(part => part.Name == "Buttons").Rect.ScreenBounds,
+            player.Find("Decks/Viewport").Rect.ScreenBounds);
+        player.Check(MathF.Abs(buttons.Centre.Y - viewport.Centre.Y) < 60, $"buttons at {buttons} in {viewport}");
+    }
+
     [Journey("decks/first-visit")]
     public static void FirstVisit(Player player)
     {

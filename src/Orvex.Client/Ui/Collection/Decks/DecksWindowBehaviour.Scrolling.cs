@@ -46,9 +46,12 @@ public sealed partial class DecksWindowBehaviour : IClickListener
 
     public void ScrollToCard(DeckCardBehaviour cell)
     {
-        var depth = -ContentRect.Object.PointToLocal(cell.Object.Position).Y;
+        // Measured in the scroll view's space, since the list may be shown smaller than its own size.
+        var space = scrollRect.Object;
+        var scale = MathF.Abs(ContentRect.Object.LocalScale.Y);
+        var depth = space.PointToLocal(ContentRect.Object.Position).Y - space.PointToLocal(cell.Object.Position).Y;
         var view = scrollRect.Viewport.Height;
-        var y = Maths.Clamp(depth - view / 2 + cell.GetHeightOffset(), 0, MathF.Max(0, ContentRect.Height - view));
+        var y = Maths.Clamp(depth - view / 2 + cell.GetHeightOffset() * scale, 0, MathF.Max(0, ContentRect.Height * scale - view));
         contentPosition = ContentRect.AnchoredPosition with { Y = y };
     }
 

@@ -9,7 +9,15 @@ internal static class DeckEditor
     private const float DeckHeight = 710;
     private const float TopMargin = 34;
     private const float HeroX = -650;
+    private const float SidebarWidth = 270;
     private const int DeckCount = 5;
+    private const float HeadingHeight = 100;
+    private const float BandGap = 20;
+    private const float GridGap = 30;
+
+    // The bars of copies hang this far under a card's cell, and the first screen leaves some air beneath them.
+    private const float BarDepth = 31;
+    private const float FirstScreenAir = 36;
 
     public static DecksWindowBehaviour Build()
     {
@@ -26,7 +34,7 @@ internal static class DeckEditor
             SortText = Kit.Text("", 32).OnOneLine().Stretched(),
             scaleInDeck = DeckCells.CardScale,
         };
-        var list = Layout.Column(20).Padded(new Edges(Top: TopMargin, Bottom: 230)).Named("List");
+        var list = Layout.Column(BandGap).Padded(new Edges(Top: TopMargin, Bottom: 230)).Named("List");
         var chosenName = Kit.Title("", 44).OnOneLine().Sized(400, 60).Pinned(Anchor.Top, y: -4);
         var hero = HeroPanels.Large.Build().Named("HeroPanel");
         var window = new DecksWindowBehaviour
@@ -60,33 +68,46 @@ internal static class DeckEditor
         var deck = Kit.Panel(Width, DeckHeight).Named("Deck");
         var (collectionHeading, missingHeading) = (CollectionHeading(window, collection), Heading(Texts.CardsToFind));
         var tabs = new DeckTabPanel { Tabs = [.. Enumerable.Range(0, DeckCount).Select(number => Tab(window, number))] };
+        var sidebar = Sidebar(window, tabs);
         list.Holding(
             deck.Holding(
                 window.HeroButtonObject,
                 HeroArrows(window),
-                Sidebar(window, tabs),
+                sidebar,
                 slots.DeckGrid.Pinned(Anchor.Centre, 66, 4),
                 Choice(window, chosenName)),
-            Layout.Column(30, collectionHeading, collection.FoundedGrid).Named("Collection")
+            Layout.Column(GridGap, collectionHeading, collection.FoundedGrid).Named("Collection")
                 .With(window.ListCanvasGroup),
-            Layout.Column(30, missingHeading, window.NotFoundedGrid).Named("Missing")
+            Layout.Column(GridGap, missingHeading, window.NotFoundedGrid).Named("Missing")
                 .With(window.NotFoundedListCanvasGroup),
             window.MissClickObject);
         window.MissClickObject.Require<Button>().OnClick(window.MissClick);
         window.Fader.Add(new Button()).OnClick(window.FaderClick);
         window.scrollRect.Scrolled.Add(window.OnScrolls);
-        var widening = new WidensToScreen
+        var fitting = new FitsToScreen
         {
             View = window.scrollRect.Rect,
+            List = list.Rect,
+            FirstScreen = TopMargin + DeckHeight + BandGap + HeadingHeight + GridGap + DeckCells.Size.Y + BarDepth + FirstScreenAir,
             LeastWidth = Width,
             Margin = 60,
             ColumnPitch = DeckCells.Size.X + 50,
             LeastColumns = 7,
             Bands = [deck.Rect, collectionHeading.Rect, missingHeading.Rect],
             Grids = [collection.FoundedGrid.Require<GridLayout>(), window.NotFoundedGrid.Require<GridLayout>()],
+            Deck = new DeckRow
+            {
+                Hero = [window.HeroButtonObject.Rect, window.HeroArrowsObject.Rect, window.ChosenCardContainer.Rect],
+                Slots = slots.DeckGrid.Require<GridLayout>(),
+                Sidebar = sidebar.Rect,
+                HeroWidth = HeroPanels.Width,
+                SlotWidth = DeckCells.Size.X,
+                SidebarWidth = SidebarWidth,
+                Gaps = [50, 50, 42, 42, 42, 64, 34],
+            },
         };
         return Kit.Window(window, window.ChooseFader, window.scrollRect, window.PoolCardsRect, window.Fader)
-            .With(slots, collection, tabs, widening);
+            .With(slots, collection, tabs, fitting);
     }
 
     // The bars of copies hang into the gap between the rows.
@@ -97,7 +118,7 @@ internal static class DeckEditor
         return grid;
     }
 
-    private static Image Heading(string title) => Kit.Tile(Width, 100, Palette.Violet).Named("Heading")
+    private static Image Heading(string title) => Kit.Tile(Width, HeadingHeight, Palette.Violet).Named("Heading")
         .Holding(Kit.Title(title, 46).OnOneLine().Aligned(Anchor.Left).Sized(700, 80).Pinned(Anchor.Left, 44, 4));
 
     private static Image CollectionHeading(DecksWindowBehaviour window, InFoundDeckPanel collection) =>
@@ -123,7 +144,7 @@ internal static class DeckEditor
     }
 
     private static SceneObject Sidebar(DecksWindowBehaviour window, DeckTabPanel tabs) =>
-        Kit.Well(270, 640).Named("Sidebar").Pinned(Anchor.Right, -34, 4).Holding(
+        Kit.Well(SidebarWidth, 640).Named("Sidebar").Pinned(Anchor.Centre, Width / 2 - 34 - SidebarWidth / 2, 4).Holding(
             window.DeckNumber.Sized(240, 56).Pinned(Anchor.Top, y: -12),
             Emblem(window).Pinned(Anchor.Top, y: -78),
             Layout.Grid(2, new Vector2(112, 84), 8, tabs.Tabs).Named("Tabs").Pinned(Anchor.Top, y: -228).CentringLastRow(),
