@@ -27,6 +27,21 @@ public static partial class Kit
     public static Label Fitted(this Label label, float maxWidth = float.PositiveInfinity) =>
         label.With(new FitToContent { Max = new Vector2(maxWidth, float.PositiveInfinity) });
 
+    /// <summary>
+    /// Scales a part down for a small place, and makes its labels large enough in their own units to read at that scale: they
+    /// neither start below <see cref="Label.ReadableSize"/> on the screen nor shrink below it.
+    /// </summary>
+    public static T ShownAt<T>(this T part, float scale) where T : ISceneNode
+    {
+        foreach (var label in part.Object.GetAllInChildren<Label>(includeInactive: true))
+        {
+            label.LeastSize = Label.ReadableSize / scale;
+            label.FontSize = MathF.Max(label.FontSize, label.LeastSize);
+        }
+
+        return part.Scaled(scale);
+    }
+
     public static Label Aligned(this Label label, Vector2 alignment)
     {
         label.Alignment = alignment;

@@ -24,6 +24,43 @@ public class LabelTests : UiTest
         Assert.Equal((20, true), (label.ShownFontSize, label.Overflows));
     }
 
+    // One line of "Legendary chest" at 24 is about 260 wide; the floor is 15 whatever the share that the label may shrink to.
+    [Theory]
+    [InlineData(200, 40, 1, false)] // shrinks on its line, above the floor
+    [InlineData(120, 60, 2, false)] // would go below the floor on one line, so it wraps
+    [InlineData(120, 30, 1, true)] // no room for a second line: it stays at the floor and overflows
+    public void A_line_shrinks_no_further_than_the_readable_floor_and_wraps_there(float width, float height, int lines, bool overflows)
+    {
+        var label = Text("Legendary chest", width, height);
+        (label.FontSize, label.MinScale, label.Wraps) = (24, 0.2f, false);
+
+        Assert.Equal((lines, overflows), (label.LineCount, label.Overflows));
+        Assert.InRange(label.ShownFontSize, Label.ReadableSize, 24);
+    }
+
+    [Fact]
+    public void Labels_of_a_group_show_the_size_of_the_one_that_needs_the_least()
+    {
+        var names = new TextSizeGroup();
+        var labels = new[] { "Ogre", "Mirror Tortoise", "Bats" }.Select(name => Text(name, 200, 50)).ToArray();
+        foreach (var label in labels)
+        {
+            (label.Wraps, label.SizeGroup) = (false, names);
+            Show(label);
+        }
+
+        var longest = labels[1].ShownFontSize;
+        Assert.InRange(longest, Label.ReadableSize, 39);
+        Assert.All(labels, label => Assert.Equal(longest, label.ShownFontSize));
+
+        // A member that is out of sight, or has left, no longer holds the others down.
+        labels[1].Object.SetActive(false);
+        Assert.Equal(40, labels[0].ShownFontSize);
+        labels[1].Object.SetActive(true);
+        labels[1].SizeGroup = null;
+        Assert.Equal((40, longest), (labels[2].ShownFontSize, labels[1].ShownFontSize));
+    }
+
     [Fact]
     public void A_long_word_shrinks_before_it_is_split() => Assert.Equal(1, Text("Непобедимый", 200, 300).LineCount);
 

@@ -7,6 +7,8 @@ namespace Orvex.Workbench;
 
 public sealed partial class Player
 {
+    private const float Leeway = 0.05f;
+
     /// <summary>The labels that can be read now.</summary>
     public IEnumerable<Label> Labels => Stage.FindAll<Label>().Where(IsReadable);
 
@@ -128,5 +130,26 @@ public sealed partial class Player
         var raw = Stage.FindAll<Label>().Where(label => label.IsRunning && label.Text.Contains("locale:"));
         var flawed = raw.Concat(Labels.Where(label => label.Overflows)).Distinct().ToList();
         Check(flawed.Count == 0, $"no raw or overflowing text, but found {string.Join(", ", flawed.Select(label => $"\"{label.Text}\" at {label.Object}"))}");
+
+        // Text at rest must read on a 720-line screen; a moving card or a window that pops up passes through smaller sizes.
+        var small = Labels.Where(label => !IsMoving(label.Object) && ShownSize(label) is > 0 and < Label.ReadableSize - Leeway).ToList();
+        Check(small.Count == 0, $"no text below {Label.ReadableSize} units, but found {string.Join(", ", small.Select(label => $"\"{label.PlainText}\" at {ShownSize(label):0.0} at {label.Object}"))}");
+    }
+
+    private static bool IsMoving(SceneObject? node) => node is not null && (Tweens.AnyOn(node) || IsMoving(node.Parent));
+
+    // The font size as the screen shows it, in the logical pixels of a screen 1080 high; zero off the screen.
+    private static float ShownSize(Label label)
+    {
+        if ((label.Rect.Canvas?.Root.Camera ?? Camera.Main) is not { } camera)
+        {
+            return 0;
+        }
+
+        var centre = label.Rect.Area.Centre;
+        var foot = camera.WorldToScreen(label.Object.PointToWorld(centre.AtDepth()));
+        var head = camera.WorldToScreen(label.Object.PointToWorld((centre + new Vector2(0, label.ShownFontSize)).AtDepth()));
+        var onScreen = new Rect(Vector2.Zero, Screen.Size).Contains(foot);
+        return onScreen ? Vector2.Distance(foot, head) : 0;
     }
 }

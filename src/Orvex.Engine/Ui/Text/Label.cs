@@ -1,14 +1,19 @@
 namespace Orvex.Engine;
 
 /// <summary>
-/// Shows rich text in its rectangle, wrapped and shrunk to fit. A side of no length, or one that is fitted to the content,
-/// sets no limit. The text is set only when something asks about it, and painted only when a window shows it.
+/// Shows rich text in its rectangle, wrapped and shrunk to fit, never below <see cref="LeastSize"/>. A side of no length, or one
+/// that is fitted to the content, sets no limit. The text is set only when something asks about it, and painted only when a
+/// window shows it.
 /// </summary>
 public sealed class Label : Graphic, IMeasurable
 {
+    /// <summary>The least font size read without effort, in units of a canvas 1080 high: 10 pixels on a screen 720 high.</summary>
+    public const float ReadableSize = 15;
+
     private readonly LabelPicture _picture = new();
     private (string Text, bool ReadsTags, List<Letter> Letters) _parsed = ("", true, []);
     private Setting _shown;
+    private Setting _own;
     private Setting _unbounded;
 
     public Label() => CatchesPointer = false;
@@ -20,7 +25,28 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>The least share of <see cref="FontSize"/> that the text shrinks to; at 1 it never shrinks.</summary>
     public float MinScale { get; set; } = 0.5f;
 
+    /// <summary>
+    /// The font size that the text never shrinks below, however little room it has. A part shown at a reduced scale raises it
+    /// by as much, so that its text still reads at <see cref="ReadableSize"/>.
+    /// </summary>
+    public float LeastSize { get; set; } = ReadableSize;
+
+    /// <summary>
+    /// Without wrapping, a line that would shrink below <see cref="LeastSize"/> still wraps when the rectangle holds more lines.
+    /// </summary>
     public bool Wraps { get; set; } = true;
+
+    /// <summary>Labels that show one size, the largest at which all of them fit, as the names on a row of cards.</summary>
+    public TextSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            field?.Members.Remove(this);
+            field = value;
+            value?.Members.Add(this);
+        }
+    }
 
     /// <summary>Switch this off for what players have typed.</summary>
     public bool ReadsTags { get; set; } = true;
@@ -46,7 +72,12 @@ public sealed class Label : Graphic, IMeasurable
     // The colour is painted into the picture, where tags can replace it and the outline is spared.
     protected override Color Tint => Color.White.WithAlpha(Color.A);
 
-    private TextBlock Block => Set(ref _shown, Room);
+    private TextBlock Block => Set(ref _shown, Room, SizeGroup?.SizeFor(this) ?? FontSize);
+
+    /// <summary>The size at which the text would fit its own rectangle, left to itself.</summary>
+    internal float OwnSize => Set(ref _own, Room, FontSize).FontSize;
+
+    private float Smallest => Math.Min(FontSize, Math.Max(FontSize * MinScale, LeastSize));
 
     private Vector2 Room => new(RoomAlong(Axis.Horizontal), RoomAlong(Axis.Vertical));
 
@@ -65,8 +96,8 @@ public sealed class Label : Graphic, IMeasurable
 
     /// <summary>The length that the text would like: its width on unwrapped lines, or its height at the present width.</summary>
     public float Measure(Axis axis) => axis == Axis.Horizontal
-        ? Set(ref _unbounded, Vector2.PositiveInfinity).Size.X
-        : Set(ref _shown, Room with { Y = float.PositiveInfinity }).Size.Y;
+        ? Set(ref _unbounded, Vector2.PositiveInfinity, FontSize).Size.X
+        : Set(ref _shown, Room with { Y = float.PositiveInfinity }, FontSize).Size.Y;
 
     /// <summary>Where a caret stands before a letter of a single line, in the label's own space.</summary>
     internal float CaretAt(int letter) =>
@@ -84,6 +115,8 @@ public sealed class Label : Graphic, IMeasurable
 
     protected override void OnDisabled() => _picture.Release();
 
+    protected override void OnDestroyed() => SizeGroup = null;
+
     // A picture that lies exactly on the device's pixels is not softened by filtering.
     private protected override Vector2 Nudge(Figure figure, DrawList list)
     {
@@ -99,12 +132,12 @@ public sealed class Label : Graphic, IMeasurable
         return length > 0 ? length : float.PositiveInfinity;
     }
 
-    private TextBlock Set(ref Setting kept, Vector2 room)
+    private TextBlock Set(ref Setting kept, Vector2 room, float largest)
     {
-        var terms = (Letters, FontSize * MinScale, FontSize, room, Wraps);
+        var terms = (Letters, Smallest, Math.Max(largest, Smallest), room, Wraps);
         if (kept.Terms != terms)
         {
-            kept = new Setting(terms, TextBlock.Fit(Letters, FontSize * MinScale, FontSize, room, Wraps));
+            kept = new Setting(terms, TextBlock.Fit(Letters, terms.Item2, terms.Item3, room, Wraps));
         }
 
         return kept.Block;

@@ -29,10 +29,24 @@ internal sealed class TextBlock
 
     public Vector2 Size { get; private set; }
 
-    /// <summary>The largest setting between the two sizes that fits the room, or the smallest when none does.</summary>
+    /// <summary>
+    /// The largest setting between the two sizes that fits the room, or the smallest when none does. Text that is not to wrap
+    /// still wraps when one line would not fit even at the smallest size, and more lines would.
+    /// </summary>
     public static TextBlock Fit(List<Letter> letters, float smallest, float largest, Vector2 room, bool wraps)
     {
-        var wrapWidth = wraps ? room.X : float.PositiveInfinity;
+        var best = Fit(letters, smallest, largest, room, wraps ? room.X : float.PositiveInfinity);
+        if (wraps || best.FitsWhole(room))
+        {
+            return best;
+        }
+
+        var wrapped = Fit(letters, smallest, largest, room, room.X);
+        return wrapped.FitsWhole(room) ? wrapped : best;
+    }
+
+    private static TextBlock Fit(List<Letter> letters, float smallest, float largest, Vector2 room, float wrapWidth)
+    {
         var best = new TextBlock(letters, largest, wrapWidth);
         if (smallest >= largest || best.FitsWhole(room))
         {

@@ -8,6 +8,8 @@ public static class HandCard
     public const float Width = 140;
     public const float Height = 170;
 
+    private const float NameSize = 21;
+
     private const string LegendShape = "M5 30L26 11H54L70 4L86 11H114L135 30V140L114 160H26L5 140z";
     private const string LegendWindow = "M0 22L18 6H106L124 22V128L106 146H18L0 128z";
 
@@ -43,8 +45,11 @@ public static class HandCard
             .With(ClipPlayer.Playing(Clip.Once("Fade", 1.3f).Fade(label, (0, 1), (0.9f, 1), (1.3f, 0))));
     });
 
-    /// <summary>A playable card. It stays inactive until it is dealt, and then flies in from <paramref name="origin"/>.</summary>
-    public static BattleCardDragBehaviour Build(int slot, UiRect origin)
+    /// <summary>
+    /// A playable card. It stays inactive until it is dealt, and then flies in from <paramref name="origin"/>. Its name takes
+    /// the one size of its row's <paramref name="names"/>.
+    /// </summary>
+    public static BattleCardDragBehaviour Build(int slot, UiRect origin, TextSizeGroup names)
     {
         var card = new BattleCardDragBehaviour
         {
@@ -55,6 +60,7 @@ public static class HandCard
             deloyDragCard = Sounds.CardReturn,
         };
         var view = View(behind: SelectionHalo.For(card, Skins.Halo, reach: 36));
+        view.Title.SizeGroup = names;
         var fader = Kit.Image(null, Palette.Ink.WithAlpha(0.55f)).Named("Fader").Stretched();
         fader.FillDirection = FillDirection.Down;
         view.cardIconMask.Holding(fader);
@@ -72,7 +78,8 @@ public static class HandCard
         var view = new BattleCardViewBehaviour
         {
             Icon = picture,
-            Title = Kit.Text("", 21).Named("Name").OnOneLine().Stretched(new Edges(8, 2, 8, 7)),
+            // A name too long for one line at a readable size takes a second one, standing up over the portrait.
+            Title = Kit.Text("", NameSize).Named("Name").OnOneLine().Aligned(Anchor.Bottom).Stretched(new Edges(8, -14, 8, 7)),
             manaText = cost,
             cardReady = Sounds.CardReady,
             cardIconMask = Kit.Image(Mask).Stretched(Window).With(new ShapeMask()).Holding(picture),

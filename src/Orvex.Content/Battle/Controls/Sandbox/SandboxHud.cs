@@ -35,8 +35,8 @@ public static class SandboxHud
     {
         const float Margin = 20;
 
-        var list = Kit.Node("Cards").Sized(0, TrayHeight);
-        list.Add(new SandboxCardsListBehaviour { SandboxCardPrefab = new(() => Card(list.Rect)), unitEditor = editor });
+        var (list, names) = (Kit.Node("Cards").Sized(0, TrayHeight), new TextSizeGroup());
+        list.Add(new SandboxCardsListBehaviour { SandboxCardPrefab = new(() => Card(list.Rect, names)), unitEditor = editor });
 
         // The viewport takes in the list's run-out, unseen, so that the last card stops at the tray's end on any screen.
         var scroll = Kit.Scroll(Axis.Horizontal, list).Stretched(new Edges(Margin, 0, Margin, 0));
@@ -58,9 +58,9 @@ public static class SandboxHud
         return Kit.Layer("CardList", scroll, bar);
     }
 
-    private static BattleCardDragBehaviour Card(UiRect list)
+    private static BattleCardDragBehaviour Card(UiRect list, TextSizeGroup names)
     {
-        var card = HandCard.Build(slot: 0, list);
+        var card = HandCard.Build(slot: 0, list, names);
         var collider = card.Object.GetInChildren<BoxCollider>(includeInactive: true)!;
         var face = Kit.Node("Face").Sized(HandCard.Width + 24, CardHeight)
             .Holding([.. card.Object.Children.Except([collider.Object])]);

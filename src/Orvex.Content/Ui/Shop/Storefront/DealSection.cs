@@ -67,7 +67,9 @@ internal static class DealSection
 
     private static DailyDealsCardBehaviour Card()
     {
-        var view = CardViews.Full.Build().Scaled(0.33f).At(-70, 16, 0);
+        // Shown this small, the card's words grow to read, and "Unlock" takes a plate as wide as the card's frame.
+        var view = CardViews.Full.Build().ShownAt(0.33f).At(-70, 16, 0);
+        view.OpenContent.Sized(CardViews.Width + 24, view.OpenContent.Rect.Height);
         return Kit.Node("Copies").Holding(view, Amount().As(out var amount))
             .Add(new DailyDealsCardBehaviour { viewBehaviour = view, amount = amount });
     }
