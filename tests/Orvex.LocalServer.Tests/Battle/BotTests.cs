@@ -5,6 +5,9 @@ public sealed class BotTests
     // Answers what comes and wastes little Zephyl, but is slow, inexact and often picks the wrong card.
     private static readonly BotTemper Beginner = new(Wits: 0.25f, BuildsPushes: false) { Diligence = 0.95f, SkillNeglect = 6000 };
 
+    // Sharp, but never gets round to an attack of its own; it drops exactly where it means to.
+    private static readonly BotTemper Watchful = new(Wits: 1, BuildsPushes: false) { Diligence = 0, Clumsiness = 0 };
+
     private static BinaryBot FirstBot => Cast.Database.Bots.Values.First(bot => bot.type == BotType.Regular);
 
     private static List<Match> Duels(BinaryBot opponent, BotTemper? player, int count) =>
@@ -22,6 +25,24 @@ public sealed class BotTests
         }
 
         return match;
+    }
+
+    private static IReadOnlyList<Unit> EnemyCard(Skirmish skirmish, ushort card, float x, float z) =>
+        skirmish.Match.Field.Deploy(skirmish.Opponent, skirmish.Match.Rules.Card(card), 1, skirmish.At(x, z));
+
+    /// <summary>Lets the bot play until it has dropped a card, and gives that card's units as they land.</summary>
+    private static List<Unit> FirstSquad(Skirmish skirmish, Bot player)
+    {
+        var (before, field) = (skirmish.Player.SquadsDeployed, skirmish.Match.Field);
+        var present = field.Units.ToHashSet();
+        skirmish.Until(() =>
+        {
+            player.Step();
+            return skirmish.Player.SquadsDeployed > before;
+        }, limit: 8000);
+        var squad = field.Units.FindAll(unit => !present.Contains(unit));
+        skirmish.Until(() => squad.TrueForAll(unit => unit.HasLanded));
+        return squad;
     }
 
     [Fact]
@@ -58,6 +79,63 @@ public sealed class BotTests
         skirmish.Until(() => skirmish.Opponent.SquadsDeployed > 0, limit: 5000);
 
         Assert.Equal(2, skirmish.All(Cast.Archer).Count(archer => archer.Position is { X: > 0, Y: < 0 }));
+    }
+
+    [Theory]
+    [InlineData(BattlePlayerSide.Left)]
+    [InlineData(BattlePlayerSide.Right)]
+    public void A_sharp_bot_meets_a_push_in_front_of_it_with_all_its_Zephyl_even_when_too_idle_to_attack(BattlePlayerSide side)
+    {
+        var skirmish = new Skirmish(Cast.Setup(side));
+        skirmish.Player.Zephyl = 0;
+        var player = new Bot(skirmish.Match, skirmish.Player, Watchful, new Random(1));
+        skirmish.Player.Hand.Deal(Cast.Deck(1, 3, 2, 4, 5, 6, 7, 8));
+        skirmish.Player.Zephyl = skirmish.Player.MaxZephyl;
+        var lead = EnemyCard(skirmish, Cast.OrcCard, -3, 5.5f)[0];
+
+        var answer = FirstSquad(skirmish, player);
+
+        var home = skirmish.Player.Hero.Position;
+        Assert.All(answer, unit => Assert.InRange(unit.Position.Y, 2, 9));
+        Assert.All(answer, unit => Assert.InRange(Vector2.Distance(unit.Position, home), 1, Vector2.Distance(lead.Position, home)));
+    }
+
+    [Fact]
+    public void It_answers_the_push_that_it_can_when_nothing_in_hand_reaches_the_foremost()
+    {
+        var skirmish = new Skirmish();
+        var player = new Bot(skirmish.Match, skirmish.Player, Watchful, new Random(1));
+        skirmish.Player.Hand.Deal(Cast.Deck(Cast.OrcCard, Cast.DendroidsCard, Cast.GoblinsCard, Cast.OgreCard));
+        skirmish.Player.Zephyl = skirmish.Player.MaxZephyl;
+        EnemyCard(skirmish, Cast.BatsCard, -6, -5);
+        EnemyCard(skirmish, Cast.OrcCard, -2, 5.5f);
+
+        Assert.All(FirstSquad(skirmish, player), unit => Assert.InRange(unit.Position.Y, 2, 9));
+    }
+
+    [Fact]
+    public void A_sharp_bot_meets_a_push_with_the_card_that_outfights_it()
+    {
+        var skirmish = new Skirmish();
+        var player = new Bot(skirmish.Match, skirmish.Player, new BotTemper(Wits: 1, BuildsPushes: false) { Clumsiness = 0 }, new Random(1));
+        skirmish.Player.Hand.Deal(Cast.Deck(2, 5, 9, Cast.OgreCard));
+        skirmish.Player.Zephyl = skirmish.Player.MaxZephyl;
+        EnemyCard(skirmish, Cast.OrcCard, -3, 5.5f);
+
+        Assert.Equal(Cast.Ogre, Assert.Single(FirstSquad(skirmish, player)).Type.Entity.index);
+    }
+
+    [Fact]
+    public void Even_a_bot_that_builds_no_pushes_backs_its_walker_before_it_has_saved_for_an_attack()
+    {
+        var skirmish = new Skirmish();
+        var player = new Bot(skirmish.Match, skirmish.Player, new BotTemper(Wits: 0, BuildsPushes: false) { Clumsiness = 0 }, new Random(1));
+        var ogre = skirmish.Match.Field.Deploy(skirmish.Player, skirmish.Match.Rules.Card(Cast.OgreCard), 1, skirmish.At(-6, -5.5f))[0];
+
+        var backing = FirstSquad(skirmish, player);
+
+        Assert.All(backing, unit => Assert.InRange(Vector2.Distance(unit.Position, ogre.Position), 0, 4.5f));
+        Assert.All(backing, unit => Assert.True(unit.Position.X * skirmish.Player.Facing < ogre.Position.X * skirmish.Player.Facing));
     }
 
     [Theory]

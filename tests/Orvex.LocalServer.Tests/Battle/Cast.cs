@@ -6,7 +6,7 @@ internal static class Cast
     public const uint PlayerId = 0x01020304;
 
     public const ushort Vuriviri = 1, ZorAra = 2, Virazud = 3, Zava = 4, Devaruvu = 5, Dazov = 6;
-    public const ushort OrcCard = 1, DendroidsCard = 3, GoblinsCard = 4, BatsCard = 7, TunnellersCard = 19;
+    public const ushort OrcCard = 1, DendroidsCard = 3, GoblinsCard = 4, OgreCard = 6, BatsCard = 7, TunnellersCard = 19;
     public const ushort Orc = 11, Archer = 12, Goblin = 14, Witcher = 15, Ogre = 16, Bat = 17, BombTower = 18, Knight = 19;
     public const ushort Manticore = 20, Bomber = 21, Centaur = 22, Golem = 25, Assassin = 26, Necromancer = 27, Ballista = 28;
     public const ushort Gamera = 30, Dragon = 31, Hive = 32, Skeleton = 50, Wasp = 51;

@@ -23,7 +23,7 @@ internal static class BotTrial
         }
     }
 
-    /// <summary>Seeds take the arena's bots in turn, and the sides by turns.</summary>
+    /// <summary>Seeds take the arena's bots in turn, and each bot plays from both sides by turns.</summary>
     public static Match Play(GameDatabase database, BinaryBattlefields arena, int seed)
     {
         database.Bots.Get(arena.bots[seed % arena.bots.Count], out var bot);
@@ -31,7 +31,7 @@ internal static class BotTrial
         {
             Kind = BattleKind.Rating,
             Battlefield = arena.index,
-            Side = seed % 2 == 0 ? BattlePlayerSide.Left : BattlePlayerSide.Right,
+            Side = seed / arena.bots.Count % 2 == 0 ? BattlePlayerSide.Left : BattlePlayerSide.Right,
             Player = new Contender(1, "Script", bot.hero, bot.hero_lvl, bot.deck),
             Bot = bot with { disabled_at_start = false },
         };

@@ -53,23 +53,33 @@ internal sealed class Bot(Match match, Team team, BotTemper temper, Random rando
         return false;
     }
 
+    // A threat may draw on Zephyl beyond the allowance, as far as the bot's vigilance goes, and owes the allowance only the rest.
     private void PlayCard()
     {
-        if (_cards.Choose(MathF.Min(_allowance, team.Zephyl)) is not var (option, mark))
+        var reserve = float.Lerp(_allowance, team.Zephyl, temper.Vigilance);
+        if (_cards.Defence(MathF.Min(reserve, team.Zephyl)) is { } defence)
         {
-            return;
+            if (Play(defence))
+            {
+                _allowance -= (1 - temper.Vigilance) * defence.Option.Card.manaCost;
+            }
         }
+        else if (_cards.Initiative(MathF.Min(_allowance, team.Zephyl)) is { } move && Play(move))
+        {
+            _allowance -= move.Option.Card.manaCost;
+        }
+    }
 
+    private bool Play((CardOption Option, Vector2 Mark) choice)
+    {
+        var (option, mark) = choice;
         var point = match.Field.Terrain.WithinField(Stray(mark, temper.Clumsiness));
         if (!option.Leader.IsPartisan)
         {
             point.X = MathF.Min(point.X * team.Facing, -CardTactics.FrontLine) * team.Facing;
         }
 
-        if (match.PlayCard(team, option.Slot, point))
-        {
-            _allowance -= option.Card.manaCost;
-        }
+        return match.PlayCard(team, option.Slot, point);
     }
 
     private Vector2 Stray(Vector2 point, float most) =>

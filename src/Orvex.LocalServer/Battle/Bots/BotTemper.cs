@@ -2,7 +2,7 @@ namespace Orvex.LocalServer;
 
 /// <summary>How well a bot plays.</summary>
 /// <param name="Wits">From 0, the clumsiest, to 1, the sharpest.</param>
-/// <param name="BuildsPushes">Sends ranged troops behind sturdy ones, instead of one card at a time.</param>
+/// <param name="BuildsPushes">Backs a sturdy walker with ranged troops, and starts its attacks far enough back to gather them.</param>
 internal sealed record BotTemper(float Wits, bool BuildsPushes)
 {
     // A tutorial's opponent is there to be beaten by someone who is still finding the cards.
@@ -16,6 +16,12 @@ internal sealed record BotTemper(float Wits, bool BuildsPushes)
 
     /// <summary>The share of its income that it gets round to spending.</summary>
     public float Diligence { get; init; } = float.Lerp(0.58f, 1, Wits);
+
+    /// <summary>
+    /// The share of the Zephyl beyond what diligence allows that it throws at a threat: a first arena's bot barely looks up,
+    /// a sharp one meets a push with all it has.
+    /// </summary>
+    public float Vigilance { get; init; } = Wits * Wits;
 
     /// <summary>Milliseconds for which it overlooks a skill that has become ready.</summary>
     public float SkillNeglect { get; init; } = float.Lerp(20_000, 0, Wits);

@@ -1,7 +1,7 @@
 namespace Orvex.LocalServer;
 
 /// <summary>A card in the bot's hand, judged by the numbers of its units.</summary>
-internal sealed record CardOption(int Slot, BinaryCard Card, IReadOnlyList<UnitType> Units)
+internal sealed record CardOption(int Slot, BinaryCard Card, byte Level, IReadOnlyList<UnitType> Units)
 {
     public UnitType Leader => Units[0];
 
@@ -24,6 +24,25 @@ internal sealed record CardOption(int Slot, BinaryCard Card, IReadOnlyList<UnitT
         var mowsDown = enemies >= 3 && Splashes(Leader);
         return 1 + (isUntouchable ? 0.6f : 0) + (swamps ? 0.5f : 0) + (mowsDown ? 0.6f : 0) - (isMownDown ? 0.5f : 0);
     }
+
+    /// <summary>
+    /// Its squad's strength in a straight fight against the enemies', by the square law: health times damage, under a root.
+    /// It is 1 when either side does its harm only through skills, which the numbers here do not show.
+    /// </summary>
+    public float Outfights(List<Unit> enemies, BaseMinionsSettings growth)
+    {
+        var health = Units.Sum(unit => unit.Defence._health(growth.health, Level));
+        var damage = Units.Sum(unit => enemies.Exists(enemy => unit.CanHit(enemy.Type))
+            ? DamageRate(unit, unit.Offence._damage(growth.damage, Level, 100))
+            : 0);
+        var enemyDamage = enemies.Sum(enemy => enemy.Type.CanHit(Leader) ? DamageRate(enemy.Type, enemy.Damage) : 0);
+        return damage > 0 && enemyDamage > 0
+            ? MathF.Sqrt(health * damage / (enemies.Sum(enemy => enemy.Health) * enemyDamage))
+            : 1;
+    }
+
+    private static float DamageRate(UnitType unit, float strike) =>
+        strike * (unit.Offence.isDoubleStrike ? 2 : 1) * 1000 / unit.Offence.duration;
 
     private static bool Splashes(UnitType type) => type.Skills.Any(skill =>
         skill.FiresOn(TriggerEvent.OnDamageMelee | TriggerEvent.OnDamageRange) && skill.Effects.Any(effect => effect.HasShape));

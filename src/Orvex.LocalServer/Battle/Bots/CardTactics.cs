@@ -1,6 +1,6 @@
 namespace Orvex.LocalServer;
 
-/// <summary>Chooses the bot's next card and its place: defend first, then back up an attack, then start one.</summary>
+/// <summary>Chooses the bot's next card and its place: defend first, then back up a walker of its own, then start an attack.</summary>
 internal sealed class CardTactics(Match match, Team team, BotTemper temper, Random random)
 {
     /// <summary>The nearest to the middle that the bot drops a card.</summary>
@@ -10,26 +10,39 @@ internal sealed class CardTactics(Match match, Team team, BotTemper temper, Rand
     private const float WatchLine = 2;
     private const float SkirmishRadius = 6;
     private const float LeastThreat = 1;
-    private const float LeastSpearhead = 2.5f;
+    private const float LeastSpearhead = 3;
     private const float LeastMerit = 0.4f;
-    private const float SavingsForAttack = 8;
 
     private Rulebook Rules => match.Rules;
 
-    public (CardOption Option, Vector2 Point)? Choose(float budget)
+    // A gentle bot hoards before it attacks; a sharp one keeps up the pressure with less.
+    private float SavingsForAttack => float.Lerp(8, 6, temper.Wits);
+
+    /// <summary>A card for the foremost threat that the hand can answer within the budget.</summary>
+    public (CardOption Option, Vector2 Point)? Defence(float budget)
     {
-        var options = team.Hand.Slots.Select(Appraise).Where(option => option.Card.manaCost <= budget).ToList();
+        var options = Affordable(budget);
+        foreach (var threat in UnansweredThreats())
+        {
+            if (Defend(options, threat) is { } defence)
+            {
+                return defence;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A card that backs a walker of its own on its way to the river, or else starts an attack, within the budget.</summary>
+    public (CardOption Option, Vector2 Point)? Initiative(float budget)
+    {
+        var options = Affordable(budget);
         if (options.Count == 0)
         {
             return null;
         }
 
-        if (UnansweredThreat() is [_, ..] threat && Defend(options, threat) is { } defence)
-        {
-            return defence;
-        }
-
-        if (temper.BuildsPushes && Spearhead() is { } spearhead && Support(options, spearhead, budget) is { } support)
+        if (Spearhead() is { } spearhead && Support(options, spearhead, budget) is { } support)
         {
             return support;
         }
@@ -37,10 +50,13 @@ internal sealed class CardTactics(Match match, Team team, BotTemper temper, Rand
         return budget >= SavingsForAttack ? Attack(options) : null;
     }
 
+    private List<CardOption> Affordable(float budget) =>
+        [.. team.Hand.Slots.Select(Appraise).Where(option => option.Card.manaCost <= budget)];
+
     private CardOption Appraise(BinaryBattleCard held, int slot)
     {
         var card = Rules.Card(held.index);
-        return new CardOption(slot, card, [.. card.entities.Select(Rules.Unit)]);
+        return new CardOption(slot, card, held.level, [.. card.entities.Select(Rules.Unit)]);
     }
 
     /// <summary>How far a point lies towards the enemy; negative on the bot's own half.</summary>
@@ -49,8 +65,8 @@ internal sealed class CardTactics(Match match, Team team, BotTemper temper, Rand
     private IEnumerable<Unit> Troops(Team owner) =>
         match.Field.Units.Where(unit => unit.Team == owner && unit.IsAlive && !unit.Type.IsHero && !unit.Type.IsIntangible);
 
-    /// <summary>The first group of intruders, foremost first, that outweighs the defenders near it.</summary>
-    private List<Unit> UnansweredThreat()
+    /// <summary>The groups of intruders, foremost first, that outweigh the defenders near them.</summary>
+    private IEnumerable<List<Unit>> UnansweredThreats()
     {
         var intruders = Troops(team.Enemy)
             .Where(unit => unit.IsActive && unit.Type.Moves && Depth(unit.Position) < WatchLine)
@@ -64,11 +80,9 @@ internal sealed class CardTactics(Match match, Team team, BotTemper temper, Rand
                 .Sum(unit => unit.Worth(Rules));
             if (group.Sum(unit => unit.Worth(Rules)) - defence > LeastThreat)
             {
-                return group;
+                yield return group;
             }
         }
-
-        return [];
     }
 
     private (CardOption, Vector2)? Defend(List<CardOption> options, List<Unit> threat)
@@ -82,8 +96,11 @@ internal sealed class CardTactics(Match match, Team team, BotTemper temper, Rand
             return null;
         }
 
+        // The sharper the bot, the more it prefers the card that wins the fight outright to one that merely can.
+        var choice = Pick(useful, option =>
+            Merit(option) * MathF.Pow(Math.Clamp(option.Outfights(threat, Rules.Settings.minions), 0.3f, 2), temper.Wits));
+
         // Meeting the enemy close to home lets the hero join in.
-        var choice = Pick(useful, Merit);
         var (lead, home) = (threat[0], team.Hero.Position);
         var distance = Vector2.Distance(lead.Position, home);
         var standOff = choice.Leader.IsRanged || !choice.Leader.Moves ? choice.Leader.Offence.radius + 2 : 2;
@@ -102,7 +119,7 @@ internal sealed class CardTactics(Match match, Team team, BotTemper temper, Rand
         var helpers = options.FindAll(option => option.Leader.Moves && option.Card.manaCost + 1 <= budget);
         return helpers.Count == 0
             ? null
-            : (Pick(helpers, option => option.Leader.IsRanged ? 1 : 0), spearhead.Position - new Vector2(2 * team.Facing, 0));
+            : (Pick(helpers, option => temper.BuildsPushes && option.Leader.IsRanged ? 1 : 0), spearhead.Position - new Vector2(2 * team.Facing, 0));
     }
 
     private (CardOption, Vector2) Attack(List<CardOption> options)
