@@ -248,6 +248,46 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
             Material.Toon(name, outline: 0).Set(MaterialProperty.FlashColor, color);
     }
 
+    [WindowFact]
+    public void A_backdrop_kept_beneath_what_moves_is_drawn_again_when_anything_in_it_changes()
+    {
+        using var window = OpenWindow();
+        var paint = Color.Red;
+        var painted = new Texture("Painted", () => Pixels.From(4, 4, _ => paint));
+        var sheets = new Sheets(
+            new Sheet(painted, new Vector3(-3, 0, 0), Color.White),
+            new Sheet(new Texture("Plain", Texture.White.Paint), Vector3.Zero, Color.Green),
+            new Sheet(new Texture("Mover", Texture.White.Paint), new Vector3(-2, 2, 0), Color.White));
+        Stage.Add(new SceneObject("Sheets").With(sheets));
+
+        // Each picture moves the top sheet, so that the two beneath it are kept from the second picture on.
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal([Color.Red, Color.Green], Shown()));
+
+        paint = Color.Blue;
+        painted.Invalidate();
+        Assert.Equal([Color.Blue, Color.Green], Shown());
+
+        sheets.All[1] = sheets.All[1] with { Color = Color.White };
+        Shown();
+        Assert.Equal([Color.Blue, Color.White], Shown());
+
+        sheets.All[1] = sheets.All[1] with { Place = new Vector3(0, -2, 0) };
+        Assert.Equal([Color.Blue, Sky], Shown());
+
+        sheets.All.RemoveAt(0);
+        Assert.Equal([Sky, Sky], Shown());
+
+        Color[] Shown()
+        {
+            var mover = sheets.All[^1];
+            sheets.All[^1] = mover with { Place = mover.Place with { X = -mover.Place.X } };
+            var picture = window.Capture();
+            Assert.Equal(
+                [Color.White, Sky], new[] { ColorAt(picture, -mover.Place.X, 2), ColorAt(picture, mover.Place.X, 2) });
+            return [ColorAt(picture, -3, 0), ColorAt(picture, 0, 0)];
+        }
+    }
+
     private static void ShowAndDestroy(GameWindow window, Texture kept)
     {
         var dropped = new Texture("Dropped", Texture.White.Paint);
@@ -280,6 +320,28 @@ public sealed class PictureTests : EngineTest, IClassFixture<VirtualDisplay>
                 {
                     list.Use(Material.Transparent, picture);
                     list.Quad(new Vector3(PlaceOf(i), 1, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, Color.White);
+                }
+            }
+        }
+
+        protected override void OnEnabled() => Drawables.Add(this);
+    }
+
+    private readonly record struct Sheet(Texture Texture, Vector3 Place, Color Color);
+
+    /// <summary>Squares drawn one over another in the given order, as runs of the list's own triangles.</summary>
+    private sealed class Sheets(params Sheet[] sheets) : Component, IDrawable
+    {
+        public List<Sheet> All { get; } = [.. sheets];
+
+        public void Draw(DrawList list)
+        {
+            if (list.Begin(Object))
+            {
+                foreach (var sheet in All)
+                {
+                    list.Use(Material.Transparent, sheet.Texture);
+                    list.Quad(sheet.Place, Vector3.UnitX / 2, Vector3.UnitY / 2, sheet.Color);
                 }
             }
         }

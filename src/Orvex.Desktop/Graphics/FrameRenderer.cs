@@ -10,6 +10,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GpuStore _store;
     private readonly SceneryShadows _shadows;
     private readonly StillScenery _still;
+    private readonly StillBackdrop _backdrop;
     private readonly Geometry _batches;
     private readonly ViewPainter _painter;
     private readonly OutlineThread? _outlineThread;
@@ -28,8 +29,10 @@ internal sealed class FrameRenderer : IDisposable
         _shadows = new SceneryShadows(_gl, shaders, _store);
         _batches = Geometry.ForBatches(_gl);
         _still = new StillScenery(_gl, _store);
+        _backdrop = new StillBackdrop(_gl, _store);
         _outlineThread = outlineThread;
-        _painter = new ViewPainter(_gl, shaders, _store, _batches, _still, _quality.DrawsPerHandOver, outlineThread);
+        _painter = new ViewPainter(
+            _gl, shaders, _store, _batches, _still, _backdrop, _quality.DrawsPerHandOver, outlineThread);
     }
 
     public int AssetsOnCard => _store.Count;
@@ -64,6 +67,7 @@ internal sealed class FrameRenderer : IDisposable
         _screen?.Dispose();
         _shadows.Dispose();
         _still.Dispose();
+        _backdrop.Dispose();
         _batches.Dispose();
     }
 
@@ -83,6 +87,7 @@ internal sealed class FrameRenderer : IDisposable
     private void Draw(DrawTarget target)
     {
         Draw(_frame, target);
+        _backdrop.Sweep();
         if (++_frames % FramesBetweenSweeps == 0)
         {
             _store.Sweep();

@@ -2,8 +2,8 @@ namespace Orvex.Desktop;
 
 /// <summary>Draws one camera's items, whose textures must be on the card already.</summary>
 internal sealed partial class ViewPainter(
-    GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches, StillScenery still, int drawsPerHandOver,
-    OutlineThread? outlineThread)
+    GL gl, ShaderLibrary shaders, GpuStore store, Geometry batches, StillScenery still, StillBackdrop backdrop,
+    int drawsPerHandOver, OutlineThread? outlineThread)
 {
     private readonly HashSet<ShaderProgram> _briefed = [];
 
@@ -33,7 +33,7 @@ internal sealed partial class ViewPainter(
         // Mirrored meshes are drawn wound the other way instead, so that the winding never switches.
         gl.FrontFace(FrontFaceDirection.CW);
         var items = list.Items[view.Items];
-        var (firstKept, lastKept) = (0, -1);
+        var (firstKept, lastKept, painted) = (0, -1, 0);
         if (clearedTo is { } background && still.Gather(items, list.Poses, _camera, into, background, _shadows))
         {
             (firstKept, lastKept) = PaintStill(items);
@@ -42,12 +42,16 @@ internal sealed partial class ViewPainter(
         {
             _target.Bind(gl);
             _shadows?.Bind(TextureSlot.Shadows);
+            if (clearedTo is { } cleared)
+            {
+                painted = PaintBackdrop(items, cleared);
+            }
         }
 
         SendOutlinesApart(items, firstKept, lastKept);
         try
         {
-            PaintItems(items, firstKept, lastKept);
+            PaintItems(items, firstKept, lastKept, painted);
             TakeOutlinesDrawnApart();
             PaintOutlines();
         }
@@ -58,9 +62,10 @@ internal sealed partial class ViewPainter(
         }
     }
 
-    private void PaintItems(ReadOnlySpan<DrawItem> items, int firstKept, int lastKept)
+    /// <param name="from">The first item that is not on the target yet.</param>
+    private void PaintItems(ReadOnlySpan<DrawItem> items, int firstKept, int lastKept, int from = 0)
     {
-        for (var i = 0; i < items.Length; i++)
+        for (var i = from; i < items.Length; i++)
         {
             var item = items[i];
             if (i >= firstKept && i <= lastKept && still.Keeps(item))
@@ -152,6 +157,26 @@ internal sealed partial class ViewPainter(
         // Either way the depth buffer holds the scenery alone, as if the first solid had cleared it.
         _depthOwner = items[first].Sorting with { Rank = 0 };
         return (first, last);
+    }
+
+    /// <summary>Starts the target with the first items that were drawn alike in the last frame, from their picture if it has them.</summary>
+    /// <returns>How many items are on the target.</returns>
+    private int PaintBackdrop(ReadOnlySpan<DrawItem> items, Color background)
+    {
+        var (count, isDrawn) = backdrop.Find(_camera, items, _list, _target, background);
+        if (isDrawn)
+        {
+            backdrop.CopyTo(_camera, _target);
+        }
+        else if (count > 0)
+        {
+            // Kept as the target shows them, they come back to the last rounding.
+            PaintItems(items[..count], 0, -1);
+            backdrop.Keep(_camera, _target);
+        }
+
+        _target.Bind(gl);
+        return count;
     }
 
     private static float IsTopDown(Texture? texture) => texture is RenderTexture ? 0 : 1;

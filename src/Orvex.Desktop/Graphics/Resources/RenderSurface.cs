@@ -50,11 +50,13 @@ internal sealed unsafe class RenderSurface : IDisposable
 
     public void CopyToWindow() => Blit(_pictureFrame, 0, ClearBufferMask.ColorBufferBit);
 
-    /// <summary>Copies what was drawn, depth and all, onto a target of the same size and samples.</summary>
-    public void CopyTo(DrawTarget target) => Blit(_drawingFrame, target.Framebuffer, ColorAndDepth);
+    /// <summary>Copies what was drawn, depth and all unless told otherwise, onto a target of the same size and samples.</summary>
+    public void CopyTo(DrawTarget target, ClearBufferMask buffers = ColorAndDepth) =>
+        Blit(_drawingFrame, target.Framebuffer, buffers);
 
-    /// <summary>Takes what was drawn on a target of the same size and samples, depth and all.</summary>
-    public void CopyFrom(DrawTarget target) => Blit(target.Framebuffer, _drawingFrame, ColorAndDepth);
+    /// <summary>Takes what was drawn on a target of the same size and samples, depth and all unless told otherwise.</summary>
+    public void CopyFrom(DrawTarget target, ClearBufferMask buffers = ColorAndDepth) =>
+        Blit(target.Framebuffer, _drawingFrame, buffers);
 
     public Pixels Read()
     {
