@@ -26,7 +26,7 @@ internal sealed class StillBackdrop(GL gl, GpuStore store) : IDisposable
 
         backdrop.IsSeen = true;
         Describe(items, list, backdrop.Now);
-        return backdrop.Find(new Setting(camera.WorldToView, camera.Projection, background, target));
+        return backdrop.Find(new Setting(camera.WorldToView, camera.Projection, camera.PixelSize, background, target));
     }
 
     public void CopyTo(Camera camera, DrawTarget target) => _cameras[camera].CopyTo(target);
@@ -106,7 +106,9 @@ internal sealed class StillBackdrop(GL gl, GpuStore store) : IDisposable
         Material Material, int MaterialVersion, object? Texture, int TextureWrites, DrawMask? Mask, object? MaskTexture,
         int MaskWrites, Rect? Clip, float Opacity, Sorting Sorting, bool IsInterface, bool IsSolid, int Corners);
 
-    private readonly record struct Setting(Matrix4x4 WorldToView, Matrix4x4 Projection, Color Background, DrawTarget Target);
+    /// <summary>What places the items on the target: clips and glints are laid out in the camera's own pixels.</summary>
+    private readonly record struct Setting(
+        Matrix4x4 WorldToView, Matrix4x4 Projection, Vector2 PixelSize, Color Background, DrawTarget Target);
 
     /// <summary>What the first items of a view drew.</summary>
     private sealed class Drawn
