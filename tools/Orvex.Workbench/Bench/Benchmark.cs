@@ -30,6 +30,25 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
         new Benchmark(player, battlesOnly).Play();
     }
 
+    public static void RunTrip()
+    {
+        using var player = new Player("bench", new JourneyOptions { DrawsEveryFrame = true });
+        player.Launch(new LocalServerOptions { StartAs = StartAs.Rich });
+        player.WaitForHome();
+        player.Wait(1);
+        var trip = new BattleTrip(player);
+        trip.Play();
+        PrintTrip(trip.Rows);
+    }
+
+    private static void PrintTrip(IReadOnlyList<string> rows)
+    {
+        Console.WriteLine(
+            "\n| into a battle and back | game's time, s | what the design waits for | its waits, s | beyond them, s | work of its steps, s | longest step, ms |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
+        rows.ToList().ForEach(Console.WriteLine);
+    }
+
     private static void TimeDatabase()
     {
         var files = new ContentFiles(DateTime.UtcNow);
@@ -73,8 +92,7 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
         _idleRows.ForEach(Console.WriteLine);
         if (_tripRows.Count > 0)
         {
-            Console.WriteLine("\n| into a battle and back | game's time, s | work of its steps, s |\n|---|---|---|");
-            _tripRows.ToList().ForEach(Console.WriteLine);
+            PrintTrip(_tripRows);
         }
 
         Console.WriteLine($"\nPeak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB. Drawn by {player.RendererName}.");
