@@ -141,6 +141,18 @@ internal sealed class BattleSession
         }
     }
 
+    /// <summary>Gives the outcome once, as soon as there is one.</summary>
+    public BattleOutcome? Settle()
+    {
+        if (_isSettled || Outcome is null)
+        {
+            return null;
+        }
+
+        _isSettled = true;
+        return Outcome;
+    }
+
     // A player always sees their own side on the left, and points arrive as the player saw them.
     private Vector2 ReadPoint(MessageReader message) => new(message.ReadFloat() * _match.Player.Facing, message.ReadFloat());
 
@@ -201,18 +213,6 @@ internal sealed class BattleSession
         {
             Send(BattleWriter.Start(BattleMessage.TutorialSnapshot).UInt16(Setup.Tutorial).Byte(cursor));
         }
-    }
-
-    /// <summary>Gives the outcome once, as soon as there is one.</summary>
-    public BattleOutcome? Settle()
-    {
-        if (_isSettled || Outcome is null)
-        {
-            return null;
-        }
-
-        _isSettled = true;
-        return Outcome;
     }
 
     private void Close(bool attended)
