@@ -10,12 +10,19 @@ writeData.SetAction(given => ContentCheck.WriteData(given.GetRequiredValue(folde
 
 var battlesOnly = new Option<bool>("--battles") { Description = "Only the battle rows: no launch, database or menus." };
 var botsOnly = new Option<bool>("--bots") { Description = "Only the bots' win rates: no window." };
-var bench = new Command("bench", "Prints the performance table.") { battlesOnly, botsOnly };
+var tripOnly = new Option<bool>("--trip") { Description = "Only the stages into a battle and back home." };
+var bench = new Command("bench", "Prints the performance table.") { battlesOnly, botsOnly, tripOnly };
 bench.SetAction(given =>
 {
     if (given.GetValue(botsOnly))
     {
         BotTrial.Run();
+        return;
+    }
+
+    if (given.GetValue(tripOnly))
+    {
+        Benchmark.RunTrip();
         return;
     }
 

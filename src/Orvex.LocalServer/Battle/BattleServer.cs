@@ -128,6 +128,7 @@ public sealed class BattleServer(GameDatabase database, IListener listener, IClo
         }
 
         session.RunUntil(Now);
+        Settle(session);
         if (session.IsClosed)
         {
             Remove(session);
@@ -152,16 +153,21 @@ public sealed class BattleServer(GameDatabase database, IListener listener, IClo
         _sessions.Remove(session);
 
         // Closing from this end could overtake the last message, and a bare disconnect throws the client to its loading screen.
-        if (session.Outcome is { Attended: true })
+        if (session is { Outcome.Attended: true, Link: { } link })
         {
-            _idleLinks.Add(session.Link!);
+            _idleLinks.Add(link);
         }
         else
         {
             session.Link?.Close();
         }
 
-        if (session.Outcome is { } outcome)
+        Settle(session);
+    }
+
+    private void Settle(BattleSession session)
+    {
+        if (session.Settle() is { } outcome)
         {
             Finished?.Invoke(outcome);
         }

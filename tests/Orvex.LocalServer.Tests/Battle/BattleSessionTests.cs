@@ -88,6 +88,28 @@ public sealed class BattleSessionTests
         Assert.False(client.Server.HasBattle(Cast.PlayerId));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_outcome_is_told_with_the_result_status_and_only_once(bool leavesEarly)
+    {
+        var client = new BattleClient().JoinAndPlay();
+        client.Director.Hero(Right).Health = 0;
+
+        client.Until(() => client.Snapshots.Any(seen => seen.Status == MatchStatus.Result));
+        Assert.True(client.Outcomes is [{ Verdict: Verdict.Victory, Attended: true }]);
+        Assert.True(client.Server.HasBattle(Cast.PlayerId));
+
+        if (leavesEarly)
+        {
+            client.Link.Close();
+        }
+
+        client.Run(10_000);
+        Assert.Single(client.Outcomes);
+        Assert.False(client.Server.HasBattle(Cast.PlayerId));
+    }
+
     [Fact]
     public void A_new_connection_replaces_the_old_in_the_same_battle()
     {

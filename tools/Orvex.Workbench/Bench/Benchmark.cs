@@ -30,6 +30,25 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
         new Benchmark(player, battlesOnly).Play();
     }
 
+    public static void RunTrip()
+    {
+        using var player = new Player("bench", new JourneyOptions { DrawsEveryFrame = true });
+        player.Launch(new LocalServerOptions { StartAs = StartAs.Rich });
+        player.WaitForHome();
+        player.Wait(1);
+        var trip = new BattleTrip(player);
+        trip.Play();
+        PrintTrip(trip.Rows);
+    }
+
+    private static void PrintTrip(IReadOnlyList<string> rows)
+    {
+        Console.WriteLine(
+            "\n| into a battle and back | game's time, s | what the design waits for | its waits, s | beyond them, s | as a player sees it, s | longest step, ms |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
+        rows.ToList().ForEach(Console.WriteLine);
+    }
+
     private static void TimeDatabase()
     {
         var files = new ContentFiles(DateTime.UtcNow);
@@ -73,8 +92,7 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
         _idleRows.ForEach(Console.WriteLine);
         if (_tripRows.Count > 0)
         {
-            Console.WriteLine("\n| into a battle and back | game's time, s | work of its steps, s |\n|---|---|---|");
-            _tripRows.ToList().ForEach(Console.WriteLine);
+            PrintTrip(_tripRows);
         }
 
         Console.WriteLine($"\nPeak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB. Drawn by {player.RendererName}.");
@@ -101,38 +119,27 @@ internal sealed class Benchmark(Player player, bool battlesOnly)
     }
 
     /// <summary>
-    /// Plays steps paced as the game's window does: after a slow frame come all the steps that fell due while it was made. The
-    /// game steps its servers on a thread of their own, so a frame is timed without theirs; but the software renderer paints on
-    /// while they step here, so their time is printed beside it: the game's frame lies between the two figures.
+    /// Plays steps paced as the game's window does. The software renderer paints on while the servers step here, so their time
+    /// is printed beside the frame's: the game's frame lies between the two figures.
     /// </summary>
     /// <param name="warmUp">Steps played first, unmeasured.</param>
     /// <param name="measured">Steps measured, with the frames that they are drawn in.</param>
     private void Measure(string name, Action? beforeStep = null, int warmUp = Steps, int measured = Steps)
     {
         var (steps, bytes, frames, servers) = (new Samples(), new Samples(), new Samples(), new Samples());
-        var (clock, played) = (new SimulatedClock(), 0);
-        var pacer = new StepPacer(clock);
+        var (paced, played) = (new PacedFrames(player), 0);
         while (played < warmUp + measured)
         {
-            // The window sleeps until a step is due; sleeping costs a frame nothing.
-            clock.Advance(TimeSpan.FromTicks(Math.Max(pacer.UntilNextStep.Ticks, 0)));
-            var (start, serving) = (Stopwatch.GetTimestamp(), 0.0);
             var isMeasured = played >= warmUp;
-            for (var due = pacer.TakeDueSteps(); due > 0; due--, played++)
+            var (took, serving) = paced.Frame(beforeStep, afterStep: () =>
             {
-                beforeStep?.Invoke();
-                player.Step();
-                serving += player.LastServersStep;
+                played++;
                 if (isMeasured)
                 {
                     steps.Add(player.LastStep.Milliseconds);
                     bytes.Add(player.LastStep.Bytes);
                 }
-            }
-
-            player.DrawFrame();
-            var took = Stopwatch.GetElapsedTime(start) - TimeSpan.FromMilliseconds(serving);
-            clock.Advance(took);
+            });
             if (isMeasured)
             {
                 frames.Add(took.TotalMilliseconds);

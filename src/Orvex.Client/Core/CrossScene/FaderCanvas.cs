@@ -15,6 +15,11 @@ public sealed class FaderCanvas : Behaviour
 
     public static FaderCanvas Instance { get; private set; } = null!;
 
+    /// <summary>From clear to black, with the moment that the screen stays clear first.</summary>
+    public float SecondsToHide => (1 - HidingStartsAt) / ChangeSpeed;
+
+    public float SecondsToUnhide => 1 / ChangeSpeed;
+
     public Signal HideEvent { get; } = new();
 
     public Signal UnhideEvent { get; } = new();

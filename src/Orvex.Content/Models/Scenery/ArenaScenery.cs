@@ -17,7 +17,13 @@ public sealed class ArenaScenery
         _theme = theme;
         Name = name;
         _ground = Material.Toon("Ground", outline: 0).Set(MaterialProperty.Gloss, 0);
-        _ground.Texture = new Texture($"{name} ground", () => GroundPainter.Paint(theme)) { PaintsOnAnyThread = true };
+
+        // The loading screen covers a battlefield's first frames, so its largest picture is painted beside them, not in them.
+        _ground.Texture = new Texture($"{name} ground", () => GroundPainter.Paint(theme))
+        {
+            PaintsOnAnyThread = true,
+            MayArriveLate = true,
+        };
         _ground.ReceivesShadows = true;
         _water = Material.Water("River", theme.DeepWater.Color, theme.ShallowWater.Color);
         _plots = new(() => new Landscaping(theme).Plots());

@@ -21,6 +21,9 @@ internal sealed class BattleSession
     private long _expectedUntil;
     private int _closingFor;
 
+    // The outcome has been handed on: a battle is settled once, whatever follows.
+    private bool _isSettled;
+
     public BattleSession(GameDatabase database, BattleSetup setup, int seed, long now)
     {
         Setup = setup;
@@ -55,7 +58,10 @@ internal sealed class BattleSession
 
     public bool IsClosed { get; private set; }
 
-    /// <summary>Set on closing, unless the battle never began.</summary>
+    /// <summary>
+    /// Set once the deciding blow has had time to show, or on closing, unless the battle never began. The lobby is told then,
+    /// so that its result comes while the battle's last snapshots still stream.
+    /// </summary>
     public BattleOutcome? Outcome { get; private set; }
 
     private MatchStatus Status => _closingFor switch
@@ -135,6 +141,18 @@ internal sealed class BattleSession
         }
     }
 
+    /// <summary>Gives the outcome once, as soon as there is one.</summary>
+    public BattleOutcome? Settle()
+    {
+        if (_isSettled || Outcome is null)
+        {
+            return null;
+        }
+
+        _isSettled = true;
+        return Outcome;
+    }
+
     // A player always sees their own side on the left, and points arrive as the player saw them.
     private Vector2 ReadPoint(MessageReader message) => new(message.ReadFloat() * _match.Player.Facing, message.ReadFloat());
 
@@ -166,6 +184,10 @@ internal sealed class BattleSession
         {
             RunTutorial();
             _closingFor += _match.IsOver ? Match.Tick : 0;
+            if (_closingFor >= ResultFrom)
+            {
+                Decide(attended: true);
+            }
         }
 
         if (_attendance >= Attendance.PreparingViews)
@@ -196,7 +218,12 @@ internal sealed class BattleSession
     private void Close(bool attended)
     {
         IsClosed = true;
-        if (_match.IsOver)
+        Decide(attended);
+    }
+
+    private void Decide(bool attended)
+    {
+        if (_match.IsOver && Outcome is null)
         {
             var duration = TimeSpan.FromMilliseconds(_match.Played);
             Outcome = new BattleOutcome(Setup, _match.Verdict, _match.Player.Stars, _match.Opponent.Stars, duration, attended);

@@ -3,11 +3,13 @@ namespace Orvex.Client;
 /// <summary>The loading screen. A scene's load tells nothing of its progress, so the bar goes by time.</summary>
 public sealed class LoadingGroup : Behaviour
 {
+    /// <summary>How long a loaded scene is given to settle before anything relies on it.</summary>
+    public const float timeToFinishLoading = 1;
+
     private const float loadingPeriod1 = 0.8f;
     private const float speedA = 0.5f;
     private const float speedB = 0.08f;
     private const float LoadingPeriod1Const = 0.128f;
-    private const float timeToFinishLoading = 1;
 
     public required Label Loading_text;
     public required Label Loading_Tips_text;

@@ -6,7 +6,8 @@ namespace Orvex.Content;
 public static class SearchWindow
 {
     private const float SideX = 400;
-    private const float RevealSeconds = 2.2f;
+    // The opponent has popped in and the blow has shaken the screen by then; the fade that follows still shows them.
+    private const float RevealSeconds = 0.8f;
 
     // By then the fader is black, and the loading screen takes over behind it.
     private const float GoneAfterReveal = 0.6f;
