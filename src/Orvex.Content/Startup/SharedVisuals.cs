@@ -8,8 +8,10 @@ public static class SharedVisuals
 
     private static readonly CardRarity[] Rarities = Enum.GetValues<CardRarity>();
     private static readonly Sprite[] Currencies = [Icons.Coin, Icons.Gem, Icons.Shard];
-    private static readonly Color EnemyHit = Color.Hex(0xffb8a0, 0.58f);
-    private static readonly Color AllyHit = Color.Hex(0xf0fbff, 0.58f);
+    // A hit brightens a unit towards its own team's colour. A strong flash towards white kept a unit that many were hitting
+    // pale for seconds on end, with nothing to tell whose it was.
+    private static readonly Color EnemyHit = Casting.EnemyColor.Lighter(0.55f).WithAlpha(0.3f);
+    private static readonly Color AllyHit = Casting.AllyColor.Lighter(0.6f).WithAlpha(0.3f);
 
     // By record id.
     private static readonly (ushort Id, string Figure)[] HeroFigures =

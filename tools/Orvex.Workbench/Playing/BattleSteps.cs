@@ -14,10 +14,13 @@ public static class BattleSteps
     }
 
     /// <summary>From home into a battle whose hand is dealt and whose clock runs. The bot rests unless it is asked for.</summary>
-    public static void StartBattle(this Player player, bool withBot = false, params ushort[] firstCards)
+    /// <param name="whileOpening">Runs once the battlefield has loaded, while the battle's opening is shown.</param>
+    public static void StartBattle(
+        this Player player, bool withBot = false, Action? whileOpening = null, params ushort[] firstCards)
     {
         player.Click("Main/Battle");
         player.WaitForBattlefield();
+        whileOpening?.Invoke();
         player.Director.IsBotEnabled = withBot;
         if (firstCards.Length > 0)
         {

@@ -17,4 +17,5 @@ public static partial class Texts
     public const string TutorialPlayerName = "locale:1639";
     public const string Victory = "locale:1174";
     public const string Defeat = "locale:1177";
+    public const string MissionNumber = "locale:7150";
 }

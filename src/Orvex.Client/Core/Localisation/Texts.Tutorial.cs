@@ -28,5 +28,6 @@ public static partial class Texts
     public const string LessonTapSkill = "locale:5021";
     public const string LessonYouLead = "locale:5022";
     public const string LessonRage = "locale:5023";
+    public const string LessonHoldCards = "locale:7154";
     public const string LessonTrophies = "locale:5024";
 }

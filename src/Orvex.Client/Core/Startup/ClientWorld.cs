@@ -8,6 +8,9 @@ public sealed partial class ClientWorld : World
     /// <summary>The coming battle is a sandbox battle.</summary>
     public bool isSandbox;
 
+    /// <summary>The campaign mission that the coming battle plays, named before its battlefield loads; 0 for other battles.</summary>
+    public ushort campaignMission;
+
     public ClientWorld(string name) : base(name)
     {
         Instance = this;
@@ -77,7 +80,7 @@ public sealed partial class ClientWorld : World
     public void ServerConnect(in ServerConnectionRequest server) =>
         Create(server, new ServerConnectionAuthorization { player = Profile.index });
 
-    public void StartRatingBattle() => isSandbox = false;
+    public void StartRatingBattle() => (isSandbox, campaignMission) = (false, 0);
 
     public void StartLocalBattle(in ObserverBattle battle)
     {

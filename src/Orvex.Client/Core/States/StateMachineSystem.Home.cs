@@ -83,6 +83,7 @@ public sealed partial class StateMachineSystem
 
     private void StartCampaign(ObserverBattle battle)
     {
+        _client.campaignMission = battle.campaign.mission;
         if (!TryFindMissionScene(battle.campaign.mission, out var scene))
         {
             return;

@@ -29,7 +29,7 @@ internal static class TextViews
                 .AtEnd(() => banner.SetActive(false)))));
     }
 
-    public static MessageView HeroBubble(string text)
+    public static MessageView HeroBubble(string text, float seconds = RemarkSeconds)
     {
         var view = new MessageView();
         var bubble = view.Root.Add(new MinionBubble
@@ -37,7 +37,7 @@ internal static class TextViews
             tutorialMessage = view.Message,
             heroMessagePrefab = new Template(() => Bubble(text)),
             minionID = Mentor.Unit,
-            bubbleTime = (ushort)RemarkSeconds,
+            bubbleTime = (ushort)seconds,
         });
         return view.OnCue(bubble.ShowMinionBubble);
     }

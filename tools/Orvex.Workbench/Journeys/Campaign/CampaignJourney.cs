@@ -12,7 +12,7 @@ internal static class CampaignJourney
         player.WaitForHome();
         var (campaign, rating) = (Campaigns.Instance.Values[0], player.Profile.Rating);
 
-        player.StartBattle(withBot: true);
+        player.StartBattle(withBot: true, whileOpening: () => SeesMission(player, campaign, 0));
         var firstField = Stage.Scene.Name;
         player.GiveZephyl();
         player.PlayCard(0, -4, 5);
@@ -29,11 +29,23 @@ internal static class CampaignJourney
         player.GoHome();
         player.Check(player.Profile.FinishedMissions[campaign.index].SequenceEqual([campaign.missions[0]]));
 
-        player.StartBattle();
+        player.StartBattle(whileOpening: () => SeesMission(player, campaign, 1));
         player.Check(Stage.Scene.Name != firstField, "the next mission is fought elsewhere");
         player.LoseBattle();
         player.GoHome();
         player.CheckEqual(1, player.Profile.FinishedMissions[campaign.index].Count);
         player.CheckEqual(rating, player.Profile.Rating);
+    }
+
+    // The opening names the mission and its goal, not the arena of the player's rating.
+    private static void SeesMission(Player player, BinaryCampaign campaign, int place)
+    {
+        Missions.Instance.Get(campaign.missions[place], out var mission);
+        player.WaitFor("ArenaBanner/MissionGoal");
+        player.Wait(0.8f);
+        player.Reads("ArenaBanner/ArenaName", mission.title);
+        player.Reads("ArenaBanner/ArenaNumber", Locales.Get(Texts.MissionNumber, $"{place + 1}/{campaign.missions.Count}"));
+        player.Reads("ArenaBanner/MissionGoal", mission.description);
+        player.Shot($"mission {place + 1}");
     }
 }

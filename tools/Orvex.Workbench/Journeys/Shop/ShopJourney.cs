@@ -166,6 +166,11 @@ internal static class ShopJourney
         player.Click(
             Deal(player, player.Profile.Deals.Offers.FindIndex(deal => deal is { Kind: DealKind.Coins, IsBought: false })));
         player.Shot("coin deal");
+        player.Reads("ConfirmPurchasePopUp/Deal/Name", Texts.Coins);
+        player.Check(
+            player.Find("ConfirmPurchasePopUp/Deal").GetInChildren<CardViewBehaviour>()!.Icon.Sprite
+                == VisualContent.Instance.CardIconsAtlas.Find("Soft"),
+            "coins, not a purse, on a deal of coins");
         player.Strike(Key.Escape);
         BuyChestDeal(player);
 

@@ -26,6 +26,10 @@ internal static class LessonJourney
         player.Release();
         player.Step(2);
         player.CheckNear(0, Vector2.Distance(spot, player.PlaceOf("Minions/Orc")), 15);
+        player.WaitFor("HeroBubble");
+        player.Wait(0.4f);
+        player.Reads("HeroBubble", Texts.LessonHoldCards);
+        player.CheckEqual("0000", Colours(player), "the grey hand that the mentor's words explain");
         player.WaitFor("Battle1Summon/Pointer");
         player.CheckEqual((0, -7f, 3.5f), OnlyPlay(player));
         player.HasSent(Wire.Tap, times: 1);

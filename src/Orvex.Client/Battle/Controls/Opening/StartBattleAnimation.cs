@@ -24,6 +24,9 @@ public sealed class StartBattleAnimation : StagedSequence<StartBattleStates>
     public required Animator ArenaViewer;
     public required Label ArenaName;
     public required Label ArenaNumber;
+
+    /// <summary>What a campaign mission asks for; hidden in other battles.</summary>
+    public required Label MissionGoal;
     public required SoundSource audioSource;
     public required SoundClip battleOpenClip;
 
@@ -140,12 +143,35 @@ public sealed class StartBattleAnimation : StagedSequence<StartBattleStates>
 
     private void NameArena()
     {
+        MissionGoal.Object.SetActive(false);
+        if (NameMission())
+        {
+            return;
+        }
+
         var arenas = Settings.Instance.Get<ArenaSettings>();
         if (arenas.RatingBattlefield(Profile.Rating.current, out var battlefield))
         {
             ArenaName.Text = Locales.Get(battlefield.title);
             ArenaNumber.Text = Locales.Get(Texts.ArenaNumber, Profile.CurrentArena.number + 1);
         }
+    }
+
+    // A mission is fought on its own battlefield, whatever the player's rating, and says what it asks for.
+    private bool NameMission()
+    {
+        var id = ClientWorld.Instance.campaignMission;
+        var missions = Campaigns.Instance.Values.FirstOrDefault(campaign => campaign.missions.Contains(id)).missions;
+        if (id == 0 || missions is null || !Missions.Instance.Get(id, out var mission))
+        {
+            return false;
+        }
+
+        ArenaName.Text = Locales.Get(mission.title);
+        ArenaNumber.Text = Locales.Get(Texts.MissionNumber, $"{missions.TakeWhile(other => other != id).Count() + 1}/{missions.Count}");
+        MissionGoal.Text = Locales.Get(mission.description);
+        MissionGoal.Object.SetActive(!string.IsNullOrEmpty(mission.description));
+        return true;
     }
 
     private void ShowStartTexts()

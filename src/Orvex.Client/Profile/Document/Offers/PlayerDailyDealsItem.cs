@@ -11,6 +11,14 @@ public sealed class PlayerDailyDealsItem : IProfileRecord
 
     public bool IsFree => hard == 0 && soft == 0;
 
+    /// <summary>The kind of reward that the deal is shown and dropped as; a chest counts as its cards.</summary>
+    public LootCardType RewardKind => type switch
+    {
+        DailyDealsTreasureType.Soft => LootCardType.Soft,
+        DailyDealsTreasureType.Hard => LootCardType.Hard,
+        _ => LootCardType.Cards,
+    };
+
     public void Deserialize(ref NetworkMessageRaw data)
     {
         buyed = data.ReadBool();

@@ -109,11 +109,6 @@ public sealed class DailyDealsPanelBehaviour : OffersPanelBehaviour<DailyDealsOf
             return;
         }
 
-        RewardParticlesBehaviour.Instance.Drop(offer.Object.Position, ParticleCount, offer.offer.type switch
-        {
-            DailyDealsTreasureType.Soft => LootCardType.Soft,
-            DailyDealsTreasureType.Hard => LootCardType.Hard,
-            _ => LootCardType.Cards,
-        });
+        RewardParticlesBehaviour.Instance.Drop(offer.Object.Position, ParticleCount, offer.offer.RewardKind);
     }
 }

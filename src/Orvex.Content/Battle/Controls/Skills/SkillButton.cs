@@ -42,7 +42,8 @@ public static class SkillButton
             TimerText = seconds,
             TimerObject = seconds,
         };
-        var arrow = Kit.Image(OneArrow).Pinned(Anchor.TopRight, 8, 10).Pivoted(Anchor.Centre)
+        // Above the ring, clear of it: over its edge the arrows' outline cut into the charge.
+        var arrow = Kit.Image(OneArrow).Pinned(Anchor.Top, 0, 72).Pivoted(Anchor.Centre)
             .With(new SpeedUpSkilArrowController { Arrow_1 = OneArrow, Arrow_2 = TwoArrows });
         var castPoint = new SceneObject("CastPoint");
         return Kit.Node($"Skill {index}").Sized(Size, Size)

@@ -16,9 +16,9 @@ public static class SkillArt
 
     /// <summary>The edge of an area, with a faint filling.</summary>
     public static Texture Rim { get; } = Paint(Square()
-        .Radial(Disc(246), White.WithAlpha(0.1f), White.WithAlpha(0.12f), White.WithAlpha(0.18f), White.WithAlpha(0.5f))
-        .Line(Disc(243), Edge, 24)
-        .Line(Disc(243), White, 14));
+        .Radial(Disc(246), White.WithAlpha(0.16f), White.WithAlpha(0.2f), White.WithAlpha(0.3f), White.WithAlpha(0.65f))
+        .Line(Disc(241), Edge, 30)
+        .Line(Disc(241), White, 18));
 
     public static Texture Sigil { get; } = Paint(Wheel(
         Square().Line(Disc(240), White, 9).Line(Disc(184), White, 7).Line(Disc(62), White, 7)
@@ -27,7 +27,7 @@ public static class SkillArt
         i => Square().Line(i % 2 == 0 ? "M256 28L270 44L256 60L242 44z" : "M244 58V32L256 46L268 32V58", White, 7)));
 
     public static Texture Sights { get; } = Paint(Wheel(
-        Square().Line(Disc(132), Edge, 20).Line(Disc(132), White, 10).Flat(Disc(20), White),
+        Square().Line(Disc(132), Edge, 26).Line(Disc(132), White, 15).Flat(Disc(22), Edge).Flat(Disc(16), White),
         spokes: 4,
         _ => Square().Solid("M222 40H290L256 108z", White)));
 

@@ -10,9 +10,12 @@ public static class SkillPreviews
     private const float FieldDepth = 16;
     private const float TotemReach = 3.5f;
 
+    /// <summary>Stands out on grass, sand and stone alike, where a pale ring is lost on the paths.</summary>
+    private static readonly Color Aim = Palette.Gold;
+
     public static void Register()
     {
-        Add("Radius", () => Preview(Area(Palette.Cream).As(out var area)).With(new DragRadiusScale { scaleGO = area }));
+        Add("Radius", () => Preview(Area(Aim).As(out var area)).With(new DragRadiusScale { scaleGO = area }));
         Add("MagmaBall", MagmaBall);
         Add("PiercingArrow", PiercingArrow);
         Add("Traps", Traps);
@@ -56,7 +59,7 @@ public static class SkillPreviews
 
     private static ParticleEmitter PiercingArrow()
     {
-        var point = Group("Point", Area(Palette.Cream).Scaled(1.2f));
+        var point = Group("Point", Area(Aim).Scaled(1.2f));
         return Preview(point).With(new PiercingArrowDragBehaviour { Point = point });
     }
 

@@ -49,7 +49,7 @@ internal static class PurchasePopUps
     private static SceneObject Showcase(ISceneNode goods, float y) =>
         Kit.Node("Showcase").At(0, y, 0).Holding(Kit.Sunburst(540, Palette.Gold.WithAlpha(0.4f)), goods);
 
-    // A deal of a currency has no card to show, and keeps the purse and the hidden bar that it is built with.
+    // A deal whose card is unknown keeps the purse that it is built with; the bar is hidden for every deal.
     private static ConfirmPurchaseCardBehaviour Deal()
     {
         var card = LootCards.Parts();
