@@ -34,6 +34,7 @@ internal static class TrackJourney
 
         var farPicture = player.Find($"{Point(3, 5)}/Coins");
         player.ScrollTo("Panel 3/Heroes");
+        player.RestsOnOneArena();
         player.Check(player.IsGrey("Panel 3/Figure") && !player.IsGrey("Panel 2/Figure"), "only heroes ahead to be grey");
         player.Reads("Panel 3/StartRating", "700");
         player.CheckEqual(0, farPicture.LocalScale.X);
