@@ -40,9 +40,9 @@ internal static class BattlePassJourney
         player.CheckEqual(1, player.ChestsIn("Level 0/Free"));
         player.Shot("claimed");
 
-        player.Drag(Screen.Size * new Vector2(0.9f, 0.4f), Screen.Size * new Vector2(0.3f, 0.4f));
-        player.Wait(1);
+        BringIntoView(player, "Level 8/Free");
         player.CheckEqual(1, player.Find("Level 8/Free").Require<BattlePassBasicRewardBehaviour>().rewardForScale.LocalScale.X);
+        BringIntoView(player, "Level 5/Free");
         player.Click("Level 5/Free");
         player.Check(player.ChestsIn("ChestPopUp") == 1 && !player.Shows("Actions"), "the contents of a free chest ahead");
         player.Strike(Key.Escape);
@@ -61,6 +61,17 @@ internal static class BattlePassJourney
         player.Click("PassButton", pause: 1.5f);
         player.CheckEqual(2, player.All("Free/Taken").Count());
         player.HasReported("reward_id:501,reward_type:Soft,amount:100,reward_order:1,type:Free");
+    }
+
+    // Drags the levels, as often as the screen's shape needs, until a level stands in the middle of the screen's right half.
+    private static void BringIntoView(Player player, string level)
+    {
+        for (var drags = 0; drags < 4 && player.PlaceOf(level).X / Screen.Size.X is var x && x is < 0.5f or > 0.8f; drags++)
+        {
+            var way = Math.Clamp(0.65f - x, -0.45f, 0.45f);
+            player.Drag(Screen.Size * new Vector2(0.5f - way / 2, 0.4f), Screen.Size * new Vector2(0.5f + way / 2, 0.4f));
+            player.Wait(1);
+        }
     }
 
     [Journey("battle-pass/new-day")]
