@@ -62,6 +62,12 @@ internal static class TrackJourney
         player.Wait(2);
         player.SeesText(Texts.TutorialArenaHeading, under: "Panel 0");
         player.Shot("tutorial-arena");
+
+        // A press while the track settles holds it up only until the player lets go.
+        var grip = Screen.Size * new Vector2(0.7f, 0.35f);
+        player.Drag(grip, grip - new Vector2(Screen.Size.X * 0.3f, 0));
+        player.ClickAt(Screen.Size * new Vector2(0.5f, 0.03f), pause: 0.05f);
+        player.RestsOnOneArena();
     }
 
     [Journey("arenas/coins")]

@@ -29,6 +29,7 @@ public sealed partial class ArenaListBehaviour
     private Vector2 currentPosition;
     private int arenaIndexInView;
     private bool isMovedByPlayer;
+    private bool isSettling;
     private int heading;
     private float? dragStart;
 
@@ -195,8 +196,8 @@ public sealed partial class ArenaListBehaviour
 
     private void SettleOnOneArena()
     {
-        if (!isMovedByPlayer || mainScrollRect.IsDragged || !mainScrollRect.Horizontal
-            || MathF.Abs(mainScrollRect.Velocity.X) > SettleSpeed)
+        if (!isMovedByPlayer || mainScrollRect.IsDragged || !mainScrollRect.Horizontal || Input.AnyHeld
+            || Input.Touches.Count > 0 || MathF.Abs(mainScrollRect.Velocity.X) > SettleSpeed)
         {
             return;
         }
@@ -206,7 +207,7 @@ public sealed partial class ArenaListBehaviour
         if (MathF.Abs(x - ContentPosition.X) >= 1)
         {
             mainScrollRect.Velocity = Vector2.Zero;
-            (snapSpeedTemp, targetPosition) = (snapSpeed, ContentPosition with { X = x });
+            (snapSpeedTemp, targetPosition, isSettling) = (snapSpeed, ContentPosition with { X = x }, true);
             StartScrolling();
         }
     }
@@ -216,20 +217,24 @@ public sealed partial class ArenaListBehaviour
         mainScrollRect.Velocity = Vector2.Zero;
         ContentPosition = ContentPosition with { X = x };
         currentPosition = targetPosition = ContentPosition with { X = x + Nudge };
-        isMovedByPlayer = false;
+        (isMovedByPlayer, isSettling) = (false, false);
     }
 
     private void HeadFor(float x)
     {
-        (targetPosition, arenaIndexInView, isMovedByPlayer) = (ContentPosition with { X = x }, ratingData.number, false);
+        (targetPosition, arenaIndexInView) = (ContentPosition with { X = x }, ratingData.number);
+        (isMovedByPlayer, isSettling) = (false, false);
         StartScrolling();
     }
 
     private void ScrollOn()
     {
-        var isTakenOver = Input.AnyPressed || Input.Touches.Count > 0 || (Input.Wheel != Vector2.Zero && !fader.ActiveSelf);
+        var isTakenOver = Input.AnyPressed || Input.Touches.Count > 0 || mainScrollRect.IsDragged
+            || (Input.Wheel != Vector2.Zero && !fader.ActiveSelf);
         if (isTakenOver)
         {
+            // A settling that a press cuts short settles again once the player lets go.
+            (isMovedByPlayer, isSettling) = (isMovedByPlayer || isSettling, false);
             StopScrolling();
         }
         else if (Vector2.DistanceSquared(ContentPosition, targetPosition) >= ArrivalDistanceSquared)
@@ -238,7 +243,7 @@ public sealed partial class ArenaListBehaviour
         }
         else
         {
-            ContentPosition = targetPosition;
+            (ContentPosition, isSettling) = (targetPosition, false);
             StopScrolling();
             TakeIntoView(arenaIndexInView);
         }
