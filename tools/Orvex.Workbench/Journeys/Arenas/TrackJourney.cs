@@ -70,6 +70,20 @@ internal static class TrackJourney
         player.RestsOnOneArena();
     }
 
+    [Journey("arenas/shapes")]
+    public static void Shapes(Player player)
+    {
+        player.LaunchToHome(Rated(450));
+        player.OpenTrack();
+        foreach (var size in (Vector2[])[new(1760, 800), new(1280, 960), new(1440, 960), new(1280, 720)])
+        {
+            player.Host.PixelSize = size;
+            player.RestsOnOneArena();
+            var rewards = player.Find("Panel 2/Rewards").Rect.ScreenBounds;
+            player.Check(rewards.Size.Y > 0.5f * Screen.Size.Y, $"the rewards to take the height of a {size} screen");
+        }
+    }
+
     [Journey("arenas/coins")]
     public static void Coins(Player player)
     {

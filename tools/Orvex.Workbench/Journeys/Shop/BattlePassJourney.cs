@@ -63,6 +63,29 @@ internal static class BattlePassJourney
         player.HasReported("reward_id:501,reward_type:Soft,amount:100,reward_order:1,type:Free");
     }
 
+    [Journey("battle-pass/shapes")]
+    public static void Shapes(Player player)
+    {
+        string[] head = ["Head/Title", "Head/Timer", "Head/Stars", "Head/NextLevel", "Head/BuyLevel"];
+        Launch(player, TimeSpan.FromDays(1.5), profile => profile.Pass.Stars = 25);
+        player.Click("PassButton", pause: 1.5f);
+        foreach (var size in (Vector2[])[new(1280, 960), new(1440, 960), new(1760, 800), new(1280, 720)])
+        {
+            player.Host.PixelSize = size;
+            player.Wait(1);
+            var areas = head.ToDictionary(part => part, part => player.Find(part).Rect.ScreenBounds);
+            foreach (var (part, area) in areas)
+            {
+                player.Check(area.Min.X >= 0 && area.Max.X <= Screen.Size.X, $"{part} on a {size} screen");
+                var meeting = head.Where(other => !areas[other].Intersect(area).IsEmpty);
+                player.CheckEqual(part, string.Join(" and ", meeting), $"its place on a {size} screen");
+            }
+
+            var board = player.Find("Season/Board").Rect.ScreenBounds;
+            player.Check(board.Size.Y > 0.65f * Screen.Size.Y, $"the levels to take the height of a {size} screen");
+        }
+    }
+
     // Drags the levels, as often as the screen's shape needs, until a level stands in the middle of the screen's right half.
     private static void BringIntoView(Player player, string level)
     {

@@ -145,10 +145,12 @@ public sealed partial class ArenaListBehaviour
 
     protected override void Step()
     {
+        // A window of a new shape measures the arenas anew, and settles on one of them.
         if (mainRect.Width != fittedWidth && arenasContentByNumber.Count > 0)
         {
             SetArenasPositions();
             RefreshView();
+            (isMovedByPlayer, heading) = (!isScrollingToMyRating, 0);
         }
 
         NoteThePlayer(ContentPosition.X - currentPosition.X);
