@@ -18,6 +18,21 @@ public class LayoutTests : UiTest
         AssertNear(new Rect(90, 0, 50, 80), last.Rect.ScreenBounds);
     }
 
+    [Theory]
+    [InlineData(0, 500, 500, 0.8f, "without a least width it keeps its own and only shrinks")]
+    [InlineData(0, 800, 500, 1, "it is never scaled up")]
+    [InlineData(600, 800, 700, 1, "with one it spreads to the room")]
+    [InlineData(600, 580, 600, 0.8f, "and below it keeps the least width and shrinks")]
+    public void A_shrinking_object_fits_its_parent_less_the_margins(
+        float least, float parent, float width, float scale, string because)
+    {
+        var row = Box("Row", 500, 50).With(new ShrinkToWidth { Margin = 50, LeastWidth = least });
+        Show(Box("Parent", parent, 100).Holding(row).Pinned(Anchor.BottomLeft));
+        Host.Step();
+
+        Assert.True(row.Rect.Width == width && MathF.Abs(row.Object.LocalScale.X - scale) < 0.001f, because);
+    }
+
     [Fact]
     public void Flexible_children_share_what_is_left()
     {

@@ -34,6 +34,7 @@ internal static class TrackJourney
 
         var farPicture = player.Find($"{Point(3, 5)}/Coins");
         player.ScrollTo("Panel 3/Heroes");
+        player.RestsOnOneArena();
         player.Check(player.IsGrey("Panel 3/Figure") && !player.IsGrey("Panel 2/Figure"), "only heroes ahead to be grey");
         player.Reads("Panel 3/StartRating", "700");
         player.CheckEqual(0, farPicture.LocalScale.X);
@@ -61,6 +62,26 @@ internal static class TrackJourney
         player.Wait(2);
         player.SeesText(Texts.TutorialArenaHeading, under: "Panel 0");
         player.Shot("tutorial-arena");
+
+        // A press while the track settles holds it up only until the player lets go.
+        var grip = Screen.Size * new Vector2(0.7f, 0.35f);
+        player.Drag(grip, grip - new Vector2(Screen.Size.X * 0.3f, 0));
+        player.ClickAt(Screen.Size * new Vector2(0.5f, 0.03f), pause: 0.05f);
+        player.RestsOnOneArena();
+    }
+
+    [Journey("arenas/shapes")]
+    public static void Shapes(Player player)
+    {
+        player.LaunchToHome(Rated(450));
+        player.OpenTrack();
+        foreach (var size in (Vector2[])[new(1760, 800), new(1280, 960), new(1440, 960), new(1280, 720)])
+        {
+            player.Host.PixelSize = size;
+            player.RestsOnOneArena();
+            var rewards = player.Find("Panel 2/Rewards").Rect.ScreenBounds;
+            player.Check(rewards.Size.Y > 0.5f * Screen.Size.Y, $"the rewards to take the height of a {size} screen");
+        }
     }
 
     [Journey("arenas/coins")]

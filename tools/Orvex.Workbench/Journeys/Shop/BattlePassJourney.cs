@@ -40,9 +40,9 @@ internal static class BattlePassJourney
         player.CheckEqual(1, player.ChestsIn("Level 0/Free"));
         player.Shot("claimed");
 
-        player.Drag(Screen.Size * new Vector2(0.9f, 0.4f), Screen.Size * new Vector2(0.3f, 0.4f));
-        player.Wait(1);
+        BringIntoView(player, "Level 8/Free");
         player.CheckEqual(1, player.Find("Level 8/Free").Require<BattlePassBasicRewardBehaviour>().rewardForScale.LocalScale.X);
+        BringIntoView(player, "Level 5/Free");
         player.Click("Level 5/Free");
         player.Check(player.ChestsIn("ChestPopUp") == 1 && !player.Shows("Actions"), "the contents of a free chest ahead");
         player.Strike(Key.Escape);
@@ -61,6 +61,40 @@ internal static class BattlePassJourney
         player.Click("PassButton", pause: 1.5f);
         player.CheckEqual(2, player.All("Free/Taken").Count());
         player.HasReported("reward_id:501,reward_type:Soft,amount:100,reward_order:1,type:Free");
+    }
+
+    [Journey("battle-pass/shapes")]
+    public static void Shapes(Player player)
+    {
+        string[] head = ["Head/Title", "Head/Timer", "Head/Stars", "Head/NextLevel", "Head/BuyLevel"];
+        Launch(player, TimeSpan.FromDays(1.5), profile => profile.Pass.Stars = 25);
+        player.Click("PassButton", pause: 1.5f);
+        foreach (var size in (Vector2[])[new(1280, 960), new(1440, 960), new(1760, 800), new(1280, 720)])
+        {
+            player.Host.PixelSize = size;
+            player.Wait(1);
+            var areas = head.ToDictionary(part => part, part => player.Find(part).Rect.ScreenBounds);
+            foreach (var (part, area) in areas)
+            {
+                player.Check(area.Min.X >= 0 && area.Max.X <= Screen.Size.X, $"{part} on a {size} screen");
+                var meeting = head.Where(other => !areas[other].Intersect(area).IsEmpty);
+                player.CheckEqual(part, string.Join(" and ", meeting), $"its place on a {size} screen");
+            }
+
+            var board = player.Find("Season/Board").Rect.ScreenBounds;
+            player.Check(board.Size.Y > 0.65f * Screen.Size.Y, $"the levels to take the height of a {size} screen");
+        }
+    }
+
+    // Drags the levels, as often as the screen's shape needs, until a level stands in the middle of the screen's right half.
+    private static void BringIntoView(Player player, string level)
+    {
+        for (var drags = 0; drags < 4 && player.PlaceOf(level).X / Screen.Size.X is var x && x is < 0.5f or > 0.8f; drags++)
+        {
+            var way = Math.Clamp(0.65f - x, -0.45f, 0.45f);
+            player.Drag(Screen.Size * new Vector2(0.5f - way / 2, 0.4f), Screen.Size * new Vector2(0.5f + way / 2, 0.4f));
+            player.Wait(1);
+        }
     }
 
     [Journey("battle-pass/new-day")]

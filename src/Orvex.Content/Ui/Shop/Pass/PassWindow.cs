@@ -4,6 +4,7 @@ namespace Orvex.Content;
 internal static class PassWindow
 {
     private const float HeadHeight = 150;
+    private const float HeadWidth = 1920 - 2 * 24;
     private const float LegendWidth = 330;
 
     private static readonly Color PremiumLane = Color.Hex(0x8a3fc4);
@@ -34,6 +35,7 @@ internal static class PassWindow
         {
             contentBehaviour = content,
             scrollRect = view,
+            AspectScaler = ScaleByAspect.Sideways,
             upPanelElements = [UpPanelItem.Soft, UpPanelItem.Hard, UpPanelItem.PlusButtons],
         };
         return Kit.Layer("Pass", ShopWindow.MenuBand("Season", content.topPanelBehaviour, board)).With(content)
@@ -57,14 +59,19 @@ internal static class PassWindow
             buttonTitleText = caption[0].Object.Require<Label>(),
             buttonPriceText = price,
         };
-        return Kit.Tile(0, 0).Named("Head").Spanning(Anchor.TopLeft, Anchor.TopRight, new Edges(24, 0, 24, -HeadHeight)).Holding(
+
+        // Laid out for the widest head that a 16:9 screen gives, it spreads on a wider screen and shrinks on a narrower one.
+        var row = Kit.Node("Row").Sized(HeadWidth, HeadHeight).Pinned(Anchor.Centre).With(new ShrinkToWidth { LeastWidth = HeadWidth })
+            .Holding(
                 Kit.Icon(Treasures.Ticket, 210).Pinned(Anchor.Left, 10, 4),
                 head.seasonTitleText,
                 head.timer,
                 head.progressBar,
                 Kit.Tile(170, 90, Palette.Azure).Pinned(Anchor.Right, -336, 2).Holding(head.nextLevelText),
-                Kit.Button(Kit.ButtonFace(Tone.Off, caption), head.BuyLevelButtonClick).Named("BuyLevel").Sized(296, 122).Pinned(Anchor.Right, -20, 2))
-            .Object.Add(head);
+                Kit.Button(Kit.ButtonFace(Tone.Off, caption), head.BuyLevelButtonClick).Named("BuyLevel").Sized(296, 122)
+                    .Pinned(Anchor.Right, -20, 2));
+        return Kit.Tile(0, 0).Named("Head").Spanning(Anchor.TopLeft, Anchor.TopRight, new Edges(24, 0, 24, -HeadHeight))
+            .Holding(row).Object.Add(head);
     }
 
     private static BattlePassPremiumPassPanelBehaviour Legend()

@@ -133,7 +133,12 @@ public sealed partial class ArenaContentBehaviour : Behaviour
 
     public float GetEndPosition() => panelStartPosition - panelWidth;
 
-    public void SetMainPanelWidth(float width) => parentPanelWidth = width;
+    /// <summary>Gives the panel the track's width as its view, and at least so much width as that the view fits in it.</summary>
+    public void SetMainPanelWidth(float width, float leastWidth)
+    {
+        parentPanelWidth = width;
+        mainPanelRect.Object.Require<FitToContent>().Min = new Vector2(leastWidth, 0);
+    }
 
     public void SetPosition(float x)
     {

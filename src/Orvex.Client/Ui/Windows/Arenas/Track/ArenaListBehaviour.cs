@@ -20,6 +20,7 @@ public sealed partial class ArenaListBehaviour : Behaviour
     private ArenaRating rating;
     private ushort tutorialArena;
     private float panelQuarterWidth;
+    private float fittedWidth;
 
     /// <summary>Where the shown rating falls in the arena queue.</summary>
     public EventArenaData ratingData { get; private set; }
@@ -67,12 +68,15 @@ public sealed partial class ArenaListBehaviour : Behaviour
     public void SetArenasPositions()
     {
         LayoutPass.RebuildAll();
+        fittedWidth = mainRect.Width;
+        panelQuarterWidth = fittedWidth / 4;
+
+        // Each arena is at least a view wide and shows no neighbour's pillar when the track rests on it.
+        arenasContentByNumber.ForEach(panel => panel.SetMainPanelWidth(fittedWidth, fittedWidth + 2 * PastPillar));
         LayoutPass.Rebuild(parentScrollContainer);
-        panelQuarterWidth = mainRect.Width / 4;
         foreach (var (key, panel) in arenasContentByNumber.Index())
         {
             panel.UpdateWidth();
-            panel.SetMainPanelWidth(mainRect.Width);
             panel.SetPosition(GetPanelPositionX(key));
             panel.SetPanelPositionForArenaInView(panel.GetStartPosition());
         }

@@ -12,7 +12,6 @@ public static class ArenaPanel
     public const float SliderY = 150;
 
     private const float TitleY = 300;
-    private const float LeastWidth = 1920;
 
     // It is stretched over a panel of any width, so it has only level bands.
     private static readonly Sprite Air = new Picture(8, 540)
@@ -48,7 +47,9 @@ public static class ArenaPanel
         var points = Layout.Row(36, slider.Floating()).Within(height: RowHeight).Named("Rewards");
         var row = Layout.Row(60, heroes, cards, Layout.Row(0, points, markers).Named("Road"))
             .Padded(new Edges(110, 370, 110, 0)).Within(height: 0).Named("Panel");
-        row.Require<FitToContent>().Min = new Vector2(LeastWidth, 0);
+
+        // The track gives it its least width, which follows the screen's.
+        row.Require<FitToContent>();
         var separator = Kit.Image(Pillar).Named("Separator").Floating()
             .Spanning(Anchor.BottomLeft, Anchor.TopLeft, Edges.Symmetric(-20, 0));
         Kit.Layer("Scenery", background, Ground()).Floating().As(out var scenery).SetParent(row, keepWorldPlace: false);

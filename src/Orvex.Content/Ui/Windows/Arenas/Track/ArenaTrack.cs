@@ -27,6 +27,7 @@ public static class ArenaTrack
         {
             arenasList = list,
             durationNewHeroShow = 2.3f,
+            AspectScaler = ScaleByAspect.Sideways,
             upPanelElements = [UpPanelItem.Soft, UpPanelItem.Hard],
         };
 
