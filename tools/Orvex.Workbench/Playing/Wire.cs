@@ -67,4 +67,7 @@ public static class Wire
     public const string Tap = "10";
     public const string EditUnit = "12";
     public const string LeaveSandbox = "13";
+
+    /// <summary>The bytes of a message start as this table writes it.</summary>
+    public static byte[] Bytes(string start) => Convert.FromHexString(start.Replace(" ", ""));
 }
