@@ -33,7 +33,12 @@ internal static class ContentCheck
     private static int Report(List<string> problems, string success)
     {
         problems.ForEach(Console.WriteLine);
-        Console.WriteLine(problems.Count == 0 ? success : $"The content has {problems.Count} problems.");
+        Console.WriteLine(problems.Count switch
+        {
+            0 => success,
+            1 => "The content has 1 problem.",
+            var count => $"The content has {count} problems.",
+        });
         return problems.Count == 0 ? 0 : 1;
     }
 

@@ -65,6 +65,11 @@ internal sealed class TreeCheck
                 CheckChildren(address, window);
             }
 
+            if (component is WindowManager manager)
+            {
+                CheckPlaces(address, manager);
+            }
+
             if (component is Label { Text: var key } && key.StartsWith("locale:") && Locales.Get(key) == key)
             {
                 _problems.Add($"{address}: {component} shows {key}, which has no text");
@@ -109,11 +114,29 @@ internal sealed class TreeCheck
     // A window finds its children by place, so content that gives others than it opens would fail only when a player taps.
     private void CheckChildren(string address, WindowBehaviour window)
     {
+        // A child that was never added leaves a hole, which the manager's places name.
+        if (window.childs_windows.Any(child => child is null))
+        {
+            return;
+        }
+
         var given = window.childs_windows.Select(child => child.Place);
         if (!given.SequenceEqual(window.Opens))
         {
             _problems.Add($"{address}: the {window.Place} window is given the children {Listed(given)}, " +
                 $"but it opens {Listed(window.Opens)}, in that order");
+        }
+    }
+
+    // The manager prepares every window by its place as the menus start, so an empty place would stop them.
+    private void CheckPlaces(string address, WindowManager manager)
+    {
+        foreach (var place in Enum.GetValues<MenuWindow>())
+        {
+            if (manager.Windows.ElementAtOrDefault((int)place) is null)
+            {
+                _problems.Add($"{address}: the menus have no {place} window");
+            }
         }
     }
 

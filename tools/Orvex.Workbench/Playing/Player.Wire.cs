@@ -23,7 +23,7 @@ public sealed partial class Player
 
     private List<byte[]> Messages(bool fromClient, string start)
     {
-        var bytes = Convert.FromHexString(start.Replace(" ", ""));
+        var bytes = Wire.Bytes(start);
         return [.. _traffic.Where(message => message.FromClient == fromClient && message.Bytes.StartsWith(bytes)).Select(message => message.Bytes)];
     }
 }

@@ -76,5 +76,5 @@ public sealed class ScriptedLobby(MemoryNetwork network, int lobbyPort)
     }
 
     // Only the keep-alive byte goes unreliably.
-    private static Delivery DeliveryOf(byte[] message) => message is [51] ? Delivery.Unreliable : Delivery.Reliable;
+    private static Delivery DeliveryOf(byte[] message) => message is [Wire.KeepAliveId] ? Delivery.Unreliable : Delivery.Reliable;
 }

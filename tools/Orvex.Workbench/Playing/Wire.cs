@@ -19,16 +19,17 @@ public static class Wire
     public const string Document = "48";
     public const string BotBattle = "4D";
 
-    // The same lobby ids as bytes, for the scripted lobbies, which match and write messages byte by byte.
-    public const byte KeepAliveId = 51;
-    public const byte LoginId = 53;
-    public const byte SearchId = 54;
-    public const byte NoOpponentId = 57;
-    public const byte CommandId = 62;
-    public const byte LootResultId = 66;
-    public const byte GuideProgressId = 70;
-    public const byte StartLessonId = 71;
-    public const byte DocumentId = 72;
+    // The same lobby ids as bytes, written in hexadecimal too so that each reads as its text above, for the scripted
+    // lobbies, which match and write messages byte by byte.
+    public const byte KeepAliveId = 0x33;
+    public const byte LoginId = 0x35;
+    public const byte SearchId = 0x36;
+    public const byte NoOpponentId = 0x39;
+    public const byte CommandId = 0x3E;
+    public const byte LootResultId = 0x42;
+    public const byte GuideProgressId = 0x46;
+    public const byte StartLessonId = 0x47;
+    public const byte DocumentId = 0x48;
 
     // The lobby's commands: 62, a category and a command.
     public const string ChooseDeck = "3E 00 00";
@@ -67,4 +68,7 @@ public static class Wire
     public const string Tap = "10";
     public const string EditUnit = "12";
     public const string LeaveSandbox = "13";
+
+    /// <summary>The bytes of a message start as this table writes it.</summary>
+    public static byte[] Bytes(string start) => Convert.FromHexString(start.Replace(" ", ""));
 }

@@ -41,6 +41,8 @@ public sealed partial class ClientWorld : World
             input,
             battle,
             new MenuTriggerSystem(this),
+
+            // After the battle's phases: these read the effects and the tutorial cursor that they brought in this frame.
             new SkillStealthSystem(this),
             new WaveTransformSystem(this),
             new TutorialSnapshotSystem(this),

@@ -49,6 +49,7 @@ internal static class SkillJourney
     }
 
     private static IEnumerable<string> Actions(Player player) => player.Traffic
-        .Where(message => message is { FromClient: true, Bytes: [0x0A or 0x0B or 0x10, ..] })
-        .Select(message => $"{message.Bytes[0]:X2}");
+        .Where(message => message is { FromClient: true, Bytes.Length: > 0 })
+        .Select(message => $"{message.Bytes[0]:X2}")
+        .Where(id => id is Wire.PlayCard or Wire.CastSkill or Wire.Tap);
 }

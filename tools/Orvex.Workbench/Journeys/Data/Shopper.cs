@@ -10,7 +10,7 @@ internal sealed class Shopper : IDisposable
     public const uint CoinsPerGem = 16;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
-    private static readonly byte[] BuyCoins = [Wire.CommandId, 0x05, 0x04, (byte)CoinsPerGem, 0, 0, 0];
+    private static readonly byte[] BuyCoins = [.. Wire.Bytes(Wire.BuyCoins), (byte)CoinsPerGem, 0, 0, 0];
 
     private readonly ILink _link;
 

@@ -93,8 +93,8 @@ internal sealed class PlainLobby
         var reader = new WireReader(message.AsSpan(1));
         switch (message[0])
         {
-            case 53:
-                Send(new WireWriter().U8(53).Write(Profile).U8(0));
+            case Wire.LoginId:
+                Send(new WireWriter().U8(Wire.LoginId).Write(Profile).U8(0));
                 break;
             case Wire.GuideProgressId or Wire.DocumentId:
                 SendDocument();

@@ -5,8 +5,6 @@ namespace Orvex.Workbench;
 /// <summary>Lobbies and content servers that refuse, cut short or fall silent: every wait ends on a screen that says why.</summary>
 internal static class StallsJourney
 {
-    private const byte ChestCommand = 2;
-    private const byte Collect = 1;
     private const string Trouble = "LoadingScreen/TroubleWindow";
 
     [Journey("stalls/search-refused")]
@@ -53,7 +51,7 @@ internal static class StallsJourney
 
         // The lobby refuses the collect with its document alone, and no loot result.
         player.ScriptedLobby.FromClient = (message, _) =>
-            message is [Wire.CommandId, ChestCommand, Collect, ..] ? [Wire.DocumentId] : message;
+            message.AsSpan().StartsWith(Wire.Bytes(Wire.CollectChest)) ? [Wire.DocumentId] : message;
         player.Launch();
         player.WaitForHome();
         player.Click("Slot 1");
