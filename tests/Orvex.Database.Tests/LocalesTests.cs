@@ -72,4 +72,24 @@ public sealed class LocalesTests : EngineTest
         Locales.Load(language, new StringReader(language == Language.ru ? "unit,м" : "unit,m"));
         Assert.Equal(expected, Locales.Measure(value, "unit"));
     }
+
+    [Theory]
+    [InlineData(Language.en, 1.9f, "1.9")]
+    [InlineData(Language.ru, 1.9f, "1,9")]
+    [InlineData(Language.es, 0.8333333f, "0,8333333")]
+    [InlineData(Language.pt, 1200f, "1200")]
+    public void An_editable_number_has_the_language_s_mark_and_reads_back_the_same_in_any_language(
+        Language language, float value, string expected)
+    {
+        Locales.Load(language, TextReader.Null);
+        var written = Locales.Editable(value);
+
+        Assert.Equal(expected, written);
+        foreach (var other in Enum.GetValues<Language>())
+        {
+            Locales.Load(other, TextReader.Null);
+            Assert.True(Locales.TryReadNumber(written, out var read) && read == value, $"{written} in {other}");
+            Assert.True(Locales.TryReadNumber(written.Replace(',', '.'), out read) && read == value);
+        }
+    }
 }

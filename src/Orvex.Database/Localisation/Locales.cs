@@ -30,8 +30,14 @@ public static class Locales
     public static string Get(string? LocaleKey, int param) => Get(LocaleKey, param.ToString());
 
     /// <summary>A number with the decimal mark of the current language, and no trailing zeros.</summary>
-    public static string Number(float value) =>
-        value.ToString("0.###", CultureInfo.InvariantCulture).Replace('.', CurrentLanguage == Language.en ? '.' : ',');
+    public static string Number(float value) => Marked(value.ToString("0.###", CultureInfo.InvariantCulture));
+
+    /// <summary>A number to be edited: every digit that reading it back needs, with the decimal mark of the current language.</summary>
+    public static string Editable(float value) => Marked(value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Reads a typed number, whichever decimal mark it was typed with.</summary>
+    public static bool TryReadNumber(string text, out float value) =>
+        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
     /// <summary>A number and the text of a unit's key, one space apart: "2.5 m", "2,5 м".</summary>
     public static string Measure(float value, string unitKey) => $"{Number(value)}{NoBreak}{Get(unitKey)}";
@@ -45,6 +51,8 @@ public static class Locales
         var forms = Get(key).Split('|');
         return forms[Math.Min(PluralForm(Math.Abs(count)), forms.Length - 1)].Replace(Placeholder, shown);
     }
+
+    private static string Marked(string invariant) => CurrentLanguage == Language.en ? invariant : invariant.Replace('.', ',');
 
     private static int PluralForm(long count) => CurrentLanguage switch
     {

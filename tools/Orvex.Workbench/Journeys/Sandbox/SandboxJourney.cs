@@ -64,11 +64,16 @@ internal static class SandboxJourney
         player.Drag("ScrollBar/Knob", to: new Vector2(Screen.Width / 2, 20));
         OpenEditor(player, LastCard);
         player.Shot("editor");
+        player.Check(!IsShown(PopupAlertBehaviour.alert), "the greeting waits while the editor is open");
         player.Reads("Editor/UnitName", "locale:3024");
         player.Reads("Editor/Count", "1");
         Enter(player, "Count", "3");
-        Enter(player, "Health", "777");
+
+        // Either decimal mark reads, whatever the language.
+        Enter(player, "Health", "777,5");
         player.Click("Editor/Save");
+        player.Step(2);
+        player.Check(IsShown(PopupAlertBehaviour.alert), "the greeting shows once the editor has closed");
         player.Check(
             player.Sent(Wire.EditUnit) is [{ Length: 30 } edit] && edit[^3] == 3, "one edit of 30 bytes names three units");
         player.PressAt(player.PlaceOf($"Cards/Card {LastCard}"));
@@ -84,7 +89,7 @@ internal static class SandboxJourney
         {
             OpenEditor(player, LastCard);
             player.Reads("Editor/Count", "3");
-            player.Reads("Editor/Health", "777");
+            player.Reads("Editor/Health", "777.5");
             Enter(player, field, text);
             player.Click("Editor/Save");
             player.SeesNo("Editor");
@@ -155,6 +160,8 @@ internal static class SandboxJourney
         player.Wait(0.6f);
         player.Check(Vector2.Distance(home, player.PlaceOf(button)) < 1, "the button is back in its place");
     }
+
+    private static bool IsShown(SceneObject? alert) => alert is { IsDestroyed: false } && alert.Require<CanvasGroup>().Alpha > 0;
 
     private static void OpenEditor(Player player, ushort card)
     {

@@ -32,9 +32,8 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
     public static bool ReadUShort(string text, out ushort value) =>
         Accept(ushort.TryParse(text, CultureInfo.InvariantCulture, out value), BadNumber + text);
 
-    public static bool ReadFloat(string text, out float value) => Accept(
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value) && value != 0,
-        BadAmount + text);
+    public static bool ReadFloat(string text, out float value) =>
+        Accept(Locales.TryReadNumber(text, out value) && float.IsFinite(value) && value != 0, BadAmount + text);
 
     public void OpenUnitStats(ushort cardIndex)
     {
@@ -96,8 +95,8 @@ public sealed class SandboxUnitEditorBehaviour : Behaviour
         return Accept(slot >= 0, $"Cant find card {card} in the sandbox deck");
     }
 
-    private static void Fill(TextInput field, IFormattable value) =>
-        field.Text = value.ToString(null, CultureInfo.InvariantCulture);
+    // Whole numbers read alike in every language; a decimal is written with the language's mark and read back with either.
+    private static void Fill(TextInput field, float value) => field.Text = Locales.Editable(value);
 
     private static T RecordOf<T>(ushort unit, string name) where T : unmanaged, IDatabase
     {

@@ -7,6 +7,7 @@ public static class SandboxHud
 {
     private const int AboveBattleHud = 10;
     private const float TrayHeight = 246;
+    private const float TopStripHeight = 110;
     private const float CardHeight = 184;
     private const int SkillColumns = 6;
     private const float SkillPitch = 112;
@@ -14,10 +15,13 @@ public static class SandboxHud
     public static Template Template { get; } = new(() =>
     {
         var editor = UnitEditorPanel.Build();
+        // Notices keep clear of the trays and of the strip of controls along the top, which stay in use beside the editor;
+        // with the editor open there is no room left between them, so a notice waits for it to close.
         var hud = Kit.Layer(
             "Sandbox",
-            Tray(Anchor.BottomLeft, Anchor.Bottom).Holding(CardList(editor)),
-            Tray(Anchor.Bottom, Anchor.BottomRight).Holding(SkillList()),
+            Tray(Anchor.BottomLeft, Anchor.Bottom).Holding(CardList(editor)).With(new KeepClear()),
+            Tray(Anchor.Bottom, Anchor.BottomRight).Holding(SkillList()).With(new KeepClear()),
+            Kit.Node("TopStrip").Spanning(Anchor.TopLeft, Anchor.TopRight, new Edges(Bottom: -TopStripHeight)).With(new KeepClear()),
             Buttons(),
             editor);
 

@@ -29,7 +29,7 @@ internal static class UnitEditorPanel
             Kit.Button(Texts.SandboxCancel, Tone.Danger, editor.Cancel, textSize: 40).Named("Cancel").Sized(300, 96),
             Kit.Button(Texts.SandboxSave, Tone.Positive, editor.Save, textSize: 40).Named("Save").Sized(300, 96));
         var panel = Kit.Panel(1150, 630).Named("Editor").Pinned(Anchor.Centre, y: 50).With(new KeepClear())
-            .Holding(Kit.Ribbon(editor.minionName, 640).Pinned(Anchor.Top, y: 44), grid, buttons.Pinned(Anchor.Bottom, y: 38));
+            .Holding(Kit.Ribbon(editor.minionName, 640).Pinned(Anchor.Top, y: 44).With(new KeepClear()), grid, buttons.Pinned(Anchor.Bottom, y: 38));
         var opening = Clip.Once("Open", 0.25f).Scale(panel, (0, 0.8f), (0.25f, 1, Ease.OutBack))
             .At(0, Sounds.WindowOpen.PlayInBattle);
         return panel.With(ClipPlayer.Playing(opening)).Hidden().Object.Add(editor);
