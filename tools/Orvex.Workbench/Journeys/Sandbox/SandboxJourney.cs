@@ -64,6 +64,9 @@ internal static class SandboxJourney
         player.Drag("ScrollBar/Knob", to: new Vector2(Screen.Width / 2, 20));
         OpenEditor(player, LastCard);
         player.Shot("editor");
+        var captions = player.Find("Editor").GetAllInChildren<Label>().Where(label => label.Object.Parent?.Name == "Row").ToList();
+        player.CheckEqual(10, captions.Count);
+        player.Check(captions.All(caption => caption.ShownFontSize == caption.FontSize), "every caption reads at its full size");
         player.Check(!IsShown(PopupAlertBehaviour.alert), "the greeting waits while the editor is open");
         player.Reads("Editor/UnitName", "locale:3024");
         player.Reads("Editor/Count", "1");
@@ -89,7 +92,7 @@ internal static class SandboxJourney
         {
             OpenEditor(player, LastCard);
             player.Reads("Editor/Count", "3");
-            player.Reads("Editor/Health", "777.5");
+            player.Reads("Editor/Health", Locales.Editable(777.5f));
             Enter(player, field, text);
             player.Click("Editor/Save");
             player.SeesNo("Editor");

@@ -5,7 +5,7 @@ internal static class UnitEditorPanel
 {
     private const int LongestNumber = 8;
 
-    private static readonly Vector2 Cell = new(520, 70);
+    private static readonly Vector2 Cell = new(540, 70);
 
     public static SandboxUnitEditorBehaviour Build()
     {
