@@ -77,6 +77,7 @@ internal static class SandboxJourney
         player.Click("Editor/Save");
         player.Step(2);
         player.Check(IsShown(PopupAlertBehaviour.alert), "the greeting shows once the editor has closed");
+        player.Shot("greeting");
         player.Check(
             player.Sent(Wire.EditUnit) is [{ Length: 30 } edit] && edit[^3] == 3, "one edit of 30 bytes names three units");
         player.PressAt(player.PlaceOf($"Cards/Card {LastCard}"));
