@@ -54,6 +54,8 @@ internal static class TrackJourney
         player.SeesText(Texts.ComingSoon, under: "Panel 4/Heading");
         player.Check(player.IsGrey("Panel 4/Background"));
         player.SeesNo("Panel 4/Heading/Picture");
+        var ungrouped = player.Labels.Select(label => label.PlainText).Where(text => text.Length >= 4 && text.All(char.IsAsciiDigit));
+        player.Check(!ungrouped.Any(), $"every rating on the track written with its thousands apart, not {string.Join(", ", ungrouped)}");
         player.Shot("locked");
         player.Click(Point(4, 1));
         player.SeesText(Texts.ComingSoon, under: "Alert");

@@ -168,7 +168,7 @@ public sealed partial class LootBoxBehaviour : Behaviour
     private void UpdatePrice(uint secondsToOpen)
     {
         PlayerBox.secondsToOpen = secondsToOpen;
-        HardPriceText.Text = Loots.PriceToSkip(secondsToOpen, settings).ToString();
+        HardPriceText.Text = OrvexHelpers.FormatByDigits(Loots.PriceToSkip(secondsToOpen, settings).ToString());
         if (isBoost && !arenaBoosterTime.IsActive)
         {
             DiscardBooster();

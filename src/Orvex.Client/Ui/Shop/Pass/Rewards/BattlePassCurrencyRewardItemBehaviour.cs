@@ -7,7 +7,7 @@ public sealed class BattlePassCurrencyRewardItemBehaviour : BattlePassRewardItem
     public required SceneObject regularItem;
     public required SceneObject scaledItem;
 
-    public void Init(ushort amount) => count.Text = amount.ToString();
+    public void Init(ushort amount) => count.Text = OrvexHelpers.FormatByDigits(amount.ToString());
 
     public override void ScaleToCurrentState() => Show(isCurrent: true);
 

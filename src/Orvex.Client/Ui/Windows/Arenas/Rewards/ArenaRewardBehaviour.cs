@@ -113,7 +113,7 @@ public sealed partial class ArenaRewardBehaviour : Behaviour
     private void SetRating(ushort rating)
     {
         RewardRatingValue = rating;
-        RewardRating.ForEach(label => label.Text = rating.ToString());
+        RewardRating.ForEach(label => label.Text = OrvexHelpers.FormatByDigits(rating.ToString()));
     }
 
     private (RewardType, ArenaBasicRewardBehaviour?) CreatePicture(BinaryReward reward) => reward switch

@@ -21,7 +21,7 @@ public sealed class ArenaRatingEventBehaviour : Behaviour
         UpdateEvent();
     }
 
-    public void UpdateEvent() => RatingText.Text = rating.ToString();
+    public void UpdateEvent() => RatingText.Text = OrvexHelpers.FormatByDigits(rating.ToString());
 
     public void Show(bool show) => RatingElementalLayout.SetActive(show);
 
