@@ -18,11 +18,12 @@ public static class ArenaButton
 
     private static ArenaButtonBehaviour Build()
     {
-        var name = Kit.Text("", 27, Palette.Cream).Named("ArenaName").OnOneLine().Stretched(new Edges(52, 8, 16, 50));
+        // Two lines' room, so that a long name takes a second line where the canvas is shown small (4:3) rather than shrink.
+        var name = Kit.Text("", 27, Palette.Cream).Named("ArenaName").Stretched(new Edges(52, 2, 16, 44));
         var rating = Kit.Text("", 30).Named("Rating").OnOneLine().Stretched();
         var fill = Kit.Image(Skins.BarFill, Palette.Gold).Named("Fill").Rimmed(0.7f).Spanning(Anchor.BottomLeft, Anchor.TopLeft);
         var hold = new DelayedRewardTargetBehaviour { type = DelayedRewardTargetBehaviour.RewardType.Rating };
-        var bar = Kit.Image(Skins.BarTrack).Named("Bar").Stretched(new Edges(50, 46, 16, 12)).Rimmed(0.8f).With(hold)
+        var bar = Kit.Image(Skins.BarTrack).Named("Bar").Stretched(new Edges(50, 54, 16, 10)).Rimmed(0.8f).With(hold)
             .Holding(Kit.Layer("Track", fill).Stretched(4), rating)
             .Object.Add(new ProgressBarChangeValueBehaviour { Filler = fill.Rect, AfterBattleTarget = hold });
         var cup = Kit.Icon(Icons.Trophy, 96).Pinned(Anchor.Left);
