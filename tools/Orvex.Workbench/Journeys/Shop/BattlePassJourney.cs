@@ -50,6 +50,9 @@ internal static class BattlePassJourney
         player.WaitUntilGone("Alert");
         player.Click("BuyLevel");
         player.Reads("Alert", Texts.PassLevelsNotSold);
+        player.Check(
+            player.Find("Alert").Rect.ScreenBounds.Intersect(player.Find("Season/Head").Rect.ScreenBounds).IsEmpty,
+            "the answer to \"Buy level\" clear of the pass's head");
         player.Shot("levels not sold");
         player.WaitUntilGone("Alert");
         player.Click("Activate");

@@ -70,8 +70,9 @@ internal static class PassWindow
                 Kit.Tile(170, 90, Palette.Azure).Pinned(Anchor.Right, -336, 2).Holding(head.nextLevelText),
                 Kit.Button(Kit.ButtonFace(Tone.Off, caption), head.BuyLevelButtonClick).Named("BuyLevel").Sized(296, 122)
                     .Pinned(Anchor.Right, -20, 2));
+        // The answers to its buttons stand clear of it, so the bar and the price they speak of stay in view.
         return Kit.Tile(0, 0).Named("Head").Spanning(Anchor.TopLeft, Anchor.TopRight, new Edges(24, 0, 24, -HeadHeight))
-            .Holding(row).Object.Add(head);
+            .With(new KeepClear()).Holding(row).Object.Add(head);
     }
 
     private static BattlePassPremiumPassPanelBehaviour Legend()
