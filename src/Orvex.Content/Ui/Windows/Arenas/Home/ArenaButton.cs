@@ -19,11 +19,11 @@ public static class ArenaButton
     private static ArenaButtonBehaviour Build()
     {
         // Two lines' room, so that a long name takes a second line where the canvas is shown small (4:3) rather than shrink.
-        var name = Kit.Text("", 27, Palette.Cream).Named("ArenaName").Stretched(new Edges(52, 2, 16, 44));
+        var name = Kit.Text("", 27, Palette.Cream).Named("ArenaName").Stretched(new Edges(52, 6, 16, 42));
         var rating = Kit.Text("", 30).Named("Rating").OnOneLine().Stretched();
         var fill = Kit.Image(Skins.BarFill, Palette.Gold).Named("Fill").Rimmed(0.7f).Spanning(Anchor.BottomLeft, Anchor.TopLeft);
         var hold = new DelayedRewardTargetBehaviour { type = DelayedRewardTargetBehaviour.RewardType.Rating };
-        var bar = Kit.Image(Skins.BarTrack).Named("Bar").Stretched(new Edges(50, 54, 16, 10)).Rimmed(0.8f).With(hold)
+        var bar = Kit.Image(Skins.BarTrack).Named("Bar").Stretched(new Edges(50, 56, 16, 10)).Rimmed(0.8f).With(hold)
             .Holding(Kit.Layer("Track", fill).Stretched(4), rating)
             .Object.Add(new ProgressBarChangeValueBehaviour { Filler = fill.Rect, AfterBattleTarget = hold });
         var cup = Kit.Icon(Icons.Trophy, 96).Pinned(Anchor.Left);
