@@ -70,6 +70,16 @@ public class LabelTests : UiTest
     public void A_hyphen_ends_a_line_only_after_a_part_that_can_stand_alone(string text, int lines) =>
         Assert.Equal(lines, Text(text, 200, 300).LineCount);
 
+    // Each width holds the line up to its one-letter word, but not the word after it.
+    [Theory]
+    [InlineData("Добывайте звёзды в боях!", 450, "Добывайте звёзды|в боях!")]
+    [InlineData("Gana cofres y ábrelos", 300, "Gana cofres|y ábrelos")]
+    [InlineData("Junte ouro e gemas", 300, "Junte ouro|e gemas")]
+    [InlineData("Open a chest", 200, "Open|a chest")]
+    [InlineData("Я победил", 200, "Я|победил")] // alone on its line, the letter still lets the line break rather than split a word
+    public void A_one_letter_word_goes_down_with_the_word_after_it(string text, float width, string lines) =>
+        Assert.Equal(lines.Split('|'), Text(text, width, 400).ShownLines);
+
     [Fact]
     public void Tags_size_and_colour_only_their_own_letters_and_the_outline_stays_ink()
     {

@@ -66,6 +66,10 @@ public sealed class Label : Graphic, IMeasurable
 
     public int LineCount => Block.Lines.Count;
 
+    /// <summary>The shown lines, without their tags.</summary>
+    public IEnumerable<string> ShownLines => Block.Lines.Select(
+        line => string.Concat(Letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.CodePoint))));
+
     /// <summary>True when the text sticks out of its rectangle even at its smallest.</summary>
     public bool Overflows => !Block.Fits(Room);
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvex.Engine;
 
 /// <summary>Letters broken into lines at one font size.</summary>
@@ -105,6 +107,7 @@ internal sealed class TextBlock
     {
         var width = 0f;
         var lastBreak = start;
+        var heldBreak = start;
         var wordStart = start;
         for (var i = start; i < Letters.Count; i++)
         {
@@ -117,12 +120,19 @@ internal sealed class TextBlock
 
             if (width > wrapWidth + Tolerance && !letter.IsSpace && i > start)
             {
-                _splitsWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
+                // After a lone letter only when nothing else but splitting a word is left.
+                var end = lastBreak > start ? lastBreak : heldBreak;
+                _splitsWord |= end == start;
+                return end > start ? end : i;
             }
 
+            // A word of one letter ("в", "y", "a", "I") never ends a line: it goes down with the word that it leads.
             // A hyphen may end a line only after a part long enough to stand alone: never "Orc-" over the rest.
-            if (letter.IsSpace || (letter.CodePoint == '-' && i - wordStart >= ShortestHyphenPart))
+            if (letter.IsSpace && IsLoneLetter(wordStart, i))
+            {
+                heldBreak = i + 1;
+            }
+            else if (letter.IsSpace || (letter.CodePoint == '-' && i - wordStart >= ShortestHyphenPart))
             {
                 lastBreak = i + 1;
             }
@@ -132,6 +142,8 @@ internal sealed class TextBlock
 
         return Letters.Count;
     }
+
+    private bool IsLoneLetter(int wordStart, int end) => end - wordStart == 1 && Rune.IsLetter(new Rune(Letters[wordStart].CodePoint));
 
     /// <summary>A run of letters; the baseline counts down from the top of the block.</summary>
     public readonly record struct Line(int Start, int End, float Width, float Baseline, float FontSize);

@@ -7,6 +7,11 @@ public sealed class HeroStudio
     public const float FeetBelowCentre = 300;
 
     private const int PictureSize = 900;
+
+    /// <summary>Film above the square in which the hero stands, so that a jump with a raised weapon stays in the picture.</summary>
+    private const int Headroom = 300;
+
+    private const int FilmHeight = PictureSize + Headroom;
     private const float ViewHeight = 5;
     private const float HeroHeight = 3.4f;
     private const float Distance = 14;
@@ -19,14 +24,17 @@ public sealed class HeroStudio
 
     internal HeroStudio(Action onClick)
     {
-        var film = new RenderTexture("MenuHero", PictureSize, PictureSize);
+        var film = new RenderTexture("MenuHero", PictureSize, FilmHeight);
+        var filmHeight = ViewHeight * FilmHeight / PictureSize;
         var camera = new SceneObject("HeroCamera").Turned(x: Pitch).Add(new Camera
         {
-            FieldOfView = 2 * MathF.Atan(ViewHeight / 2 / Distance) * Maths.DegreesPerRadian,
+            FieldOfView = 2 * MathF.Atan(filmHeight / 2 / Distance) * Maths.DegreesPerRadian,
             Layers = Layers.Showcase,
             Target = film,
         });
-        camera.At(Vector3.UnitY * (ViewHeight * FeetBelowCentre / PictureSize) - camera.Object.Forward * Distance);
+        // The headroom lifts the film's centre, and the camera with it, so the hero keeps her place in the square.
+        var lift = camera.Object.Up * (ViewHeight * Headroom / 2 / PictureSize);
+        camera.At(Vector3.UnitY * (ViewHeight * FeetBelowCentre / PictureSize) + lift - camera.Object.Forward * Distance);
         var container = new SceneObject("HeroContainer");
         Heroes = new SceneObject("MenuHeroes").OnLayer(Layers.Showcase).Holding(camera, container)
             .Add(new MenuHeroesBehaviour { RenderCamera = camera, HeroContainer = container });
@@ -39,8 +47,10 @@ public sealed class HeroStudio
                 onClick();
             }
         });
-        var image = new TextureImage { Texture = film, PointerMargin = new Edges(-230, -120, -230, -150) };
-        Picture = Kit.Node("Render3D").Sized(PictureSize, PictureSize)
+        var image = new TextureImage { Texture = film, PointerMargin = new Edges(-230, -120 - Headroom, -230, -150) };
+
+        // Pivoted on the square's centre, where the windows place the hero and around which they scale her.
+        Picture = Kit.Node("Render3D").Sized(PictureSize, FilmHeight).Pivoted(new Vector2(0.5f, PictureSize / 2f / FilmHeight))
             .With(image, trigger, new Render3DBehaviour(), new RotateHeroBehaviour { rotateIntensity = -0.6f })
             .Rect;
     }
