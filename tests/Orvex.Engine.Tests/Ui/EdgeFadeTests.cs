@@ -5,8 +5,10 @@ public class EdgeFadeTests : UiTest
     [Fact]
     public void Tiles_cut_by_the_viewport_fade_and_whole_ones_do_not_even_inside_nested_layouts()
     {
+        // A layer laid over the grid, as tall as all of it, is no tile of it and stays as it is.
+        var over = Box("Over", 300, 600).With(new LayoutItem { IsIgnored = true });
         var grid = new SceneObject("Grid").With(new GridLayout { Columns = 1, CellSize = new(300, 200) }, new FitToContent())
-            .Holding(Box("A", 300, 200), Box("B", 300, 200), Box("C", 300, 200));
+            .Holding(Box("A", 300, 200), Box("B", 300, 200), Box("C", 300, 200), over);
         var content = new SceneObject("Content").With(new LineLayout { Axis = Axis.Vertical }, new FitToContent())
             .Holding(Box("Heading", 300, 50), grid).Pinned(Anchor.Top);
         var view = new ScrollView { Content = content.Rect, Vertical = true };
@@ -19,6 +21,7 @@ public class EdgeFadeTests : UiTest
         Assert.Equal((1f, 1f, 0f), (Opacity("Heading"), Opacity("A"), Opacity("C")));
         Assert.InRange(Opacity("B"), 0.05f, 0.4f);
         Assert.Null(grid.Get<FadeScope>());
+        Assert.Null(over.Object.Get<FadeScope>());
     }
 
     [Theory]

@@ -2,7 +2,8 @@ namespace Orvex.Engine;
 
 /// <summary>
 /// Fades the items of a scrolled list as they pass its viewport's ends, so that the list never ends on a hard cut through
-/// a tile. The items are the children of the content's rows, columns and grids, however deeply nested.
+/// a tile. The items are the children of the content's rows, columns and grids, however deeply nested; a child that the
+/// layout ignores lies over the line, often as wide as it is, and is not one of its items.
 /// </summary>
 public sealed class EdgeFade : Behaviour
 {
@@ -37,6 +38,6 @@ public sealed class EdgeFade : Behaviour
     }
 
     private static IEnumerable<SceneObject> Items(SceneObject list) =>
-        list.Children.Where(child => child.IsActive && child.Get<UiRect>() is not null)
+        list.Children.Where(child => child.IsActive && child.Get<UiRect>() is not null && child.Get<LayoutItem>() is not { IsIgnored: true })
             .SelectMany(child => child.Get<LineLayout>() is not null || child.Get<GridLayout>() is not null ? Items(child) : [child]);
 }

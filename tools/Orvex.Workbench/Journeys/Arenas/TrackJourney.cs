@@ -31,6 +31,13 @@ internal static class TrackJourney
         player.SeesText(Locales.Get(Texts.RatingNeeded, 500));
         player.HasSent(Wire.TakeArenaReward, times: 0);
         player.Shot("rewards");
+        var faded = 1f;
+        for (var node = player.Find("Panel 2/Marker"); node is not null; node = node.Parent)
+        {
+            faded = MathF.Min(faded, node.Get<FadeScope>()?.Opacity ?? 1);
+        }
+
+        player.CheckEqual(1, faded, "the player's marker drawn whole, not faded with the tiles cut at the view's edges");
 
         var farPicture = player.Find($"{Point(3, 5)}/Coins");
         player.ScrollTo("Panel 3/Heroes");
