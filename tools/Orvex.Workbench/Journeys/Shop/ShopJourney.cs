@@ -160,6 +160,10 @@ internal static class ShopJourney
         player.Check(!player.Shows("ConfirmPurchasePopUp") && player.FlyingParticles == 10);
 
         player.Click(Deal(player, 1));
+        var (flyers, window) = (player.Find("RewardParticles").Require<Canvas>(), player.Find("ConfirmPurchasePopUp").Require<Canvas>());
+        player.Check(
+            player.FlyingParticles > 0 && (flyers.SortingLayer, flyers.SortingOrder).CompareTo((window.SortingLayer, window.SortingOrder)) < 0,
+            "the rewards still in the air to pass beneath the window that opened");
         player.Shot("card deal");
         player.Click("Buy");
         player.HasSent($"{Wire.BuyDeal} 01 00");

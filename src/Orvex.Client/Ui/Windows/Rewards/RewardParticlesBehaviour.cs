@@ -1,6 +1,9 @@
 namespace Orvex.Client;
 
-/// <summary>Sends what the player has gained flying to its counter, at once or one swarm after another.</summary>
+/// <summary>
+/// Sends what the player has gained flying to its counter, at once or one swarm after another. Rewards fly over the pop-ups
+/// from which they are taken, and beneath those that open while they are in the air.
+/// </summary>
 public sealed class RewardParticlesBehaviour : Behaviour
 {
     public required ParticleToTargetBehaviour Soft;
@@ -21,6 +24,9 @@ public sealed class RewardParticlesBehaviour : Behaviour
     private readonly Queue<Swarm> tupleQueue = [];
     private Swarm? currentTuple;
     private float timer;
+
+    // The pop-ups that were open when the rewards now in the air took off; none while nothing flies.
+    private HashSet<PopUpWindowBehaviour>? openAtTakeOff;
 
     public static RewardParticlesBehaviour Instance { get; private set; } = null!;
 
@@ -52,7 +58,35 @@ public sealed class RewardParticlesBehaviour : Behaviour
         }
     }
 
-    private void Launch(Swarm swarm) => swarm.Flyer.DropParticles(swarm.Position, swarm.Count, OnParticleCame);
+    protected override void LateStep()
+    {
+        if (openAtTakeOff is null)
+        {
+            return;
+        }
+
+        var canvas = Require<Canvas>();
+        if (Flyers.All(flyer => flyer.Finished))
+        {
+            (openAtTakeOff, canvas.SortingLayer) = (null, SortingLayer.Alerts);
+        }
+        else if (OpenPopUps().Any(popUp => !openAtTakeOff.Contains(popUp)))
+        {
+            canvas.SortingLayer = SortingLayer.PopUpWindows;
+        }
+    }
+
+    private static IEnumerable<PopUpWindowBehaviour> OpenPopUps() =>
+        Stage.FindAll<PopUpWindowBehaviour>().Where(popUp => popUp.IsOpen && popUp.Object.IsActive);
+
+    private IEnumerable<ParticleToTargetBehaviour> Flyers =>
+        [Soft, Hard, Shards, Exp, Stars, HeroExp, CardsCommon, CardsRare, CardsEpic, CardsLegendary, Rating];
+
+    private void Launch(Swarm swarm)
+    {
+        openAtTakeOff ??= [.. OpenPopUps()];
+        swarm.Flyer.DropParticles(swarm.Position, swarm.Count, OnParticleCame);
+    }
 
     private Swarm SwarmOf(Vector3 position, long count, LootCardType type, CardRarity rarity) =>
         new(FlyerOf(type, rarity), position, byte.CreateSaturating(count));

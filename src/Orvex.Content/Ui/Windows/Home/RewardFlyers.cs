@@ -23,6 +23,7 @@ public static class RewardFlyers
 
     internal static RewardParticlesBehaviour Build(TopBar bar, TargetParticlesBehaviour stars)
     {
+        // The order keeps them beneath the pop-ups' own order when they pass under one.
         var layer = Kit.Layer("RewardParticles").Lifted(SortingLayer.Alerts, order: -1);
         return layer.Add(new RewardParticlesBehaviour
         {
