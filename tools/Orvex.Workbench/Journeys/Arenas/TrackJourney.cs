@@ -68,7 +68,6 @@ internal static class TrackJourney
         player.Shot("locked");
         player.Click(Point(4, 1));
         player.SeesText(Texts.ComingSoon, under: "TileNotice");
-        player.Shot("coming-soon");
 
         player.Wheel(Screen.Size / 2, 100);
         player.Wait(2);
