@@ -12,18 +12,6 @@ public static partial class Kit
             .Object.Add(new PopupAlertBehaviour { message = message, back = back });
     });
 
-    /// <summary>A bubble of text, as large as its text, that stands beside the tile it is put on.</summary>
-    public static Template<TileNoticeBehaviour> TileNotice { get; } = new(() =>
-    {
-        var text = Prose("", 36, Palette.Ink).Fitted(520);
-        var tail = Image(Skins.BubbleTail).Named("Tail").Floating();
-        var back = new Image { Sprite = Skins.Bubble, CatchesPointer = false };
-        var body = Layout.Row(0, text, tail).Padded(new Edges(40, 24, 40, 32)).Named("Body").With(back);
-        var callout = new Callout { Body = body.Rect, Tail = tail.Rect, Rows = [] };
-        return Node("TileNotice").Holding(body).With(new Canvas { SortingOrder = 50, CatchesPointer = false }, callout)
-            .Add(new TileNoticeBehaviour { Message = text, Back = back, Callout = callout });
-    });
-
     /// <summary>A countdown after a small clock, as large as its content. It shows itself when it is given a time.</summary>
     public static UITimerBehaviour Timer(float textSize = 34, byte units = 2, bool hasClock = true)
     {

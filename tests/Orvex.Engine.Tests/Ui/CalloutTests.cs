@@ -59,27 +59,6 @@ public class CalloutTests : UiTest
         Assert.True(tail.Rect.ScreenBounds.X < placed.X, "the tail stands out of the bubble's left edge");
     }
 
-    [Fact]
-    public void A_bubble_stands_by_the_part_that_is_the_tile_to_the_eye()
-    {
-        // Tall points, each with its picture low in it and room above for what the point shows when it is taken.
-        static Image Point(string name) => Box(name, 300, 600).Holding(Box("Picture", 280, 340).Pinned(Anchor.Bottom, y: 40));
-        var row = Show(Row("Row", Point("A"), Point("B"), Point("C")).Pinned(Anchor.Centre, y: -200));
-        var tail = Box("Tail", 64, 48);
-        var body = Box("Body", Bubble.X, Bubble.Y).Holding(tail);
-        var bubble = Show(new SceneObject("Bubble").Holding(body)
-            .With(new Callout { Body = body.Rect, Tail = tail.Rect, Rows = [row.Rect], Part = "Picture" }));
-        Host.Step();
-
-        var picture = row.Children[1].Find("Picture")!.Rect;
-        bubble.Position = row.Children[1].Rect.WorldPoint(Anchor.Centre);
-        Host.Step();
-
-        var placed = body.Rect.ScreenBounds;
-        Assert.True(placed.Intersect(picture.ScreenBounds).IsEmpty, "the picture is covered");
-        Assert.Equal(picture.ScreenBounds.Max.Y + Reach, placed.Y, 0.5f);
-    }
-
     private static SceneObject Row(string name, params ISceneNode[] tiles) =>
         new SceneObject(name).With(new LineLayout { Axis = Axis.Horizontal }, new FitToContent()).Holding(tiles);
 }

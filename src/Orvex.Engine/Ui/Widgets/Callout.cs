@@ -16,12 +16,6 @@ public sealed class Callout : Behaviour
     /// <summary>The lines whose children are the tiles: the one that the bubble stands on, and those it should not hide.</summary>
     public required UiRect[] Rows;
 
-    /// <summary>
-    /// Where a tile is taller or wider than what it shows, the name of the part within it that is the tile to the eye; the
-    /// children without that part are no tiles.
-    /// </summary>
-    public string? Part;
-
     /// <summary>Between a tile's edge and the bubble's, the room that the tail spans.</summary>
     public float Reach = 30;
 
@@ -64,10 +58,7 @@ public sealed class Callout : Behaviour
     {
         var root = Object.Rect;
         var rects = Rows.SelectMany(row => row.Object.Children)
-            .Where(tile => tile.IsActive)
-            .Select(tile => Part is null ? tile : tile.Tree().FirstOrDefault(part => part.Name == Part && part.IsActive))
-            .OfType<SceneObject>()
-            .Where(tile => tile.Get<UiRect>() is not null)
+            .Where(tile => tile.IsActive && tile.Get<UiRect>() is not null)
             .Select(tile => Local(root, tile.Rect.ScreenBounds))
             .ToList();
         if (rects.Count == 0)

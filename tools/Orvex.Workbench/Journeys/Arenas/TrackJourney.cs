@@ -28,10 +28,8 @@ internal static class TrackJourney
         player.ScrollTo(Point(2, 3));
         player.Reads($"{Point(2, 2)}/Active", Texts.Take);
         player.Click(Point(2, 4));
-        player.SeesText(Locales.Get(Texts.RatingNeeded, 500), under: "TileNotice");
+        player.SeesText(Locales.Get(Texts.RatingNeeded, 500));
         player.HasSent(Wire.TakeArenaReward, times: 0);
-        var notice = player.Find("TileNotice/Body").Rect.ScreenBounds;
-        player.Check(notice.Intersect(player.Find($"{Point(2, 4)}/Face/Stand/Socket").Rect.ScreenBounds).IsEmpty, "the bubble beside the picture it explains");
         player.Shot("rewards");
         var faded = 1f;
         for (var node = player.Find("Panel 2/Marker"); node is not null; node = node.Parent)
@@ -67,7 +65,7 @@ internal static class TrackJourney
         player.Check(!ungrouped.Any(), $"every rating on the track written with its thousands apart, not {string.Join(", ", ungrouped)}");
         player.Shot("locked");
         player.Click(Point(4, 1));
-        player.SeesText(Texts.ComingSoon, under: "TileNotice");
+        player.SeesText(Texts.ComingSoon, under: "Alert");
 
         player.Wheel(Screen.Size / 2, 100);
         player.Wait(2);

@@ -3,9 +3,6 @@ namespace Orvex.Client;
 /// <summary>A point on an arena's slider: a reward, or without one the arena's start or end. Its state is set once.</summary>
 public sealed partial class ArenaRewardBehaviour : Behaviour
 {
-    /// <summary>The name of the part that is a reward's picture to the eye, which the bubble keeps in view.</summary>
-    public const string PicturePart = "Socket";
-
     private const float ActiveScale = 1.1f;
 
     public required UiRect RewardTransform;
@@ -28,9 +25,6 @@ public sealed partial class ArenaRewardBehaviour : Behaviour
     public required Template<ArenaRewardMaterialBehaviour> ShardsPrefab;
     public required Template<ArenaRewardCardsBehaviour> CardsPrefab;
     public required Template<ArenaRewardLootBehaviour> LootPrefab;
-
-    /// <summary>The bubble that says why a locked reward cannot be taken, beside its picture; none on a point without one.</summary>
-    public Template<TileNoticeBehaviour>? NoticePrefab;
 
     private ArenaContentBehaviour? arenaContent;
     private ProfileInstance Profile = null!;
@@ -157,16 +151,7 @@ public sealed partial class ArenaRewardBehaviour : Behaviour
     {
         Enter(RewardState.Locked, canTake: false);
         rewardButton.isLocked = true;
-        var why = Locales.Get(IsPanelLocked ? Texts.ComingSoon : Texts.RatingNeeded, RewardRatingValue);
-        if (NoticePrefab is { } notice)
-        {
-            rewardButton.LoockedOnClick = () => TileNoticeBehaviour.Show(notice, Object, PicturePart, why);
-        }
-        else
-        {
-            rewardButton.localeAlert = why;
-        }
-
+        rewardButton.localeAlert = Locales.Get(IsPanelLocked ? Texts.ComingSoon : Texts.RatingNeeded, RewardRatingValue);
         rewardObject?.SetLockedState();
     }
 

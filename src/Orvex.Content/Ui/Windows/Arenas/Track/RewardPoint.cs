@@ -38,11 +38,11 @@ public static class RewardPoint
         var holder = Kit.Node("Picture");
         var (ready, taken, reveal) = (Ready(), Taken(), Reveal(out var cardBack));
         var stand = Kit.Node("Stand").Pinned(Anchor.Bottom, y: ArenaPanel.SliderY + PictureY)
-            .Holding(ready, Shade(ArenaRewardBehaviour.PicturePart, 0.75f), holder, reveal, taken);
+            .Holding(ready, Shade("Socket", 0.75f), holder, reveal, taken);
         var stem = Kit.Image(null, Palette.Ink).Named("Stem").Sized(14, 90).Pinned(Anchor.Bottom, y: ArenaPanel.SliderY);
         var point = Point(RewardWidth, stem, stand);
         (point.PictureHolder, point.ReadyEffect, point.GetEffect) = (holder, ready, taken);
-        (point.CardOpenEffect, point.CardOpenEffectImage, point.NoticePrefab) = (reveal, cardBack, Kit.TileNotice);
+        (point.CardOpenEffect, point.CardOpenEffectImage) = (reveal, cardBack);
         point.CompleteCheck.Holding(
             Shade("Spent", 0.35f).Pinned(Anchor.Centre, y: PictureY),
             Kit.Icon(Icons.Tick, 130).Pinned(Anchor.Centre, 112, PictureY + 150));
